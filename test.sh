@@ -1,0 +1,15 @@
+#!/usr/bin/env bash
+# Checks the format, builds everything and runs every test, those in a real window included.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+tools/require-packages.sh libgl1 libgl1-mesa-dri libx11-6 xvfb xauth xdotool openssl
+
+if grep -rnE --include='*.cs' --include='*.glsl' '^.{121,}' src tests tools; then
+  echo "The lines above are longer than 120 columns." >&2
+  exit 1
+fi
+
+dotnet build -c Release --nologo -v quiet
+dotnet format --verify-no-changes --no-restore
+xvfb-run -a -s '-screen 0 1920x1080x24' dotnet test -c Release --no-build --nologo
