@@ -1,1 +1,3 @@
 namespace Rotwick.Engine;
+
+public static class Placeholderengine;

@@ -1,1 +1,3 @@
 namespace Corvane;
+
+public static class Placeholderframework;

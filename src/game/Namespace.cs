@@ -1,1 +1,3 @@
 namespace Rotwick.Game;
+
+public static class Placeholdergame;

@@ -1,0 +1,11 @@
+namespace Rotwick.Content;
+
+/// <summary>Everything that Rotwick is made of.</summary>
+public static class GameContent
+{
+    public static Catalog CreateCatalog()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Rotwick.Platform;
+
+/// <summary>The host's seeded generator. What only the eye sees draws from an <see cref="Rng"/> of its own.</summary>
+public static class Dice
+{
+    static Rng rng = new(0);
+
+    /// <inheritdoc cref="Rng.Value"/>
+    public static float Value() => rng.Value();
+
+    /// <inheritdoc cref="Rng.Range(int, int)"/>
+    public static int Range(int min, int max) => rng.Range(min, max);
+
+    public static float Range(float min, float max) => rng.Range(min, max);
+
+    /// <summary>A seed for another generator, so that one seed decides the whole run.</summary>
+    public static int NextSeed() => rng.Range(0, int.MaxValue);
+
+    internal static void Seed(int seed) => rng = new Rng(seed);
+}

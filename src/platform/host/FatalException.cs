@@ -1,0 +1,4 @@
+namespace Rotwick.Platform;
+
+/// <summary>The one failure that the loop lets through. The program ends with its message, meant for players.</summary>
+public sealed class FatalException(string message, Exception? cause = null) : Exception(message, cause);

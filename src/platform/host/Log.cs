@@ -1,0 +1,48 @@
+namespace Rotwick.Platform;
+
+public enum LogLevel { Info, Warning, Error, Exception }
+
+public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace = "");
+
+/// <summary>The host's log. It keeps nothing and prints nothing: whoever wants the lines listens.</summary>
+public static class Log
+{
+    static readonly Lock Gate = new();
+
+    static Log() => Host.AtEveryShutdown(() => Written = null);
+
+    /// <summary>Raised for every line, one at a time, on the thread that wrote it.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
+
+    public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
+
+    /// <summary>Errors carry no trace: some are routine in a battle, and taking one would cost a frame.</summary>
+    public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
+
+    public static void Exception(Exception exception) => Write(new LogEntry(
+        LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+
+    /// <summary>Calls game code from the loop: a failure is logged and the loop goes on.</summary>
+    public static void Guard(Action? action) => Guard(action, static call => call?.Invoke());
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(T argument, Action<T> action)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception exception) when (exception is not FatalException)
+        {
+            Exception(exception);
+        }
+    }
+
+    static void Write(LogEntry entry)
+    {
+        lock (Gate)
+            Written?.Invoke(entry);
+    }
+}

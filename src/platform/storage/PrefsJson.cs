@@ -1,0 +1,58 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Rotwick.Platform;
+
+/// <summary>The preferences as one flat JSON object of integers and strings.</summary>
+static class PrefsJson
+{
+    static readonly JsonWriterOptions Readable = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static byte[] Write(IReadOnlyDictionary<string, object> values)
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, Readable))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                if (value is int number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+            json.WriteEndObject();
+        }
+        return bytes.ToArray();
+    }
+
+    public static bool TryRead(byte[] bytes, out Dictionary<string, object> values)
+    {
+        try
+        {
+            // Read as a stream, which skips the byte-order mark that an editor may have added.
+            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            values = [];
+            foreach (var entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = ValueOf(entry.Value);
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            values = [];
+            return false;
+        }
+    }
+
+    // A value of any other kind is kept as its text, so that it costs neither itself nor the rest of the file.
+    static object ValueOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        _ => value.GetRawText(),
+    };
+}
