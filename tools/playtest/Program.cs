@@ -1,1 +1,6 @@
-return 0;
+namespace Rotwick.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
