@@ -48,13 +48,15 @@ public sealed class Host : IDisposable
 
         Lifecycle.RunFrames();
         Routine.ResumeDue();
-        // Tweens, animators.
+        Tween.AdvanceAll();
+        Animator.AdvanceAll();
         Lifecycle.RunStarts();
         Lifecycle.RunLateFrames();
 
         // Layout.
         Routine.ResumeAtEndOfFrame();
         Lifecycle.RunDestruction();
+        Mixer.FollowSources();
         Prefs.SaveChanges();
     }
 

@@ -4,6 +4,7 @@ public abstract partial class Component
 {
     static readonly Dictionary<Type, Steps> StepsByType = [];
 
+    bool isActive;
     bool isCreated;
     bool isStarted;
     bool awaitsStart;
@@ -29,7 +30,11 @@ public abstract partial class Component
             Log.Guard(this, static self => self.Created());
         }
 
-        if (!SceneObject.IsActiveInScene)
+        var wasActive = isActive;
+        isActive = SceneObject.IsActiveInScene;
+        if (wasActive && !isActive)
+            Deactivated();
+        if (!isActive)
             StopAllRoutines();
 
         var shouldRun = isEnabled && !isDying && SceneObject.IsActiveInScene;
@@ -97,6 +102,9 @@ public abstract partial class Component
         IsDestroyed = true;
         SceneObject.Forget(this);
     }
+
+    /// <summary>The object has become inactive, whether or not this component was enabled.</summary>
+    private protected virtual void Deactivated() { }
 
     void Enlist()
     {
