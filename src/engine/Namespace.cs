@@ -1,3 +1,0 @@
-namespace Rotwick.Engine;
-
-public static class Placeholderengine;

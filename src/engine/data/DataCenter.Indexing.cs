@@ -1,0 +1,126 @@
+namespace Rotwick.Engine;
+
+// Every index is filled by Add or ToDictionary, so that a key that comes twice stops the start.
+public sealed partial class DataCenter
+{
+    static Dictionary<TKey, List<TValue>> Grouped<TRow, TKey, TValue>(
+        IEnumerable<TRow> rows, Func<TRow, TKey> keyOf, Func<TRow, TValue> valueOf) where TKey : notnull =>
+        rows.GroupBy(keyOf, valueOf).ToDictionary(group => group.Key, group => group.ToList());
+
+    static Dictionary<int, Dictionary<int, AILevelCfg>> ByRoleAndLevel(List<AILevelCfg> rows) =>
+        rows.GroupBy(row => row.Id).ToDictionary(role => role.Key, role => role.ToDictionary(row => row.Level));
+
+    void IndexRoles(List<RoleCfg> rows)
+    {
+        RoleDataList = rows;
+        RoleDataDic = rows.ToDictionary(row => row.Id, row => new RoleData(row, []));
+        UnlockRole = Grouped(rows, row => row.Unlock, row => row.Id);
+    }
+
+    void IndexRoleLevels(List<RoleLevelCfg> rows) =>
+        rows.ForEach(row => RoleDataDic.GetValueOrDefault(row.Id)?.LevelArgsDic.Add(row.Level, row));
+
+    void IndexMonsters(List<MonsterCfg> rows) =>
+        MonsterDataDic = rows.ToDictionary(row => row.Name, row => new MonsterData(row, []));
+
+    void IndexMonsterLevels(List<MonsterLevelCfg> rows) =>
+        rows.ForEach(row => MonsterDataDic.GetValueOrDefault(row.Name)?.LevelArgsDic.Add(row.Level, row));
+
+    void IndexWeapons(List<WeaponCfg> rows) =>
+        WeaponDic = rows.ToDictionary(row => row.Name, row => new WeaponData(row, []));
+
+    void IndexWeaponLevels(List<WeaponLevelCfg> rows) =>
+        rows.ForEach(row => WeaponDic[row.Name].LevelArgsDic.Add(row.Level, row));
+
+    void IndexMaps(List<MapCfg> rows)
+    {
+        MapList = [];
+        MapFunctionDic = [];
+        MapCfg? previous = null;
+        foreach (var row in rows)
+        {
+            var opensMap = row.Index != previous?.Index;
+            if (opensMap)
+            {
+                MapList.Add(new MapInfo { Id = row.Id, Index = row.Index, BgmList = [.. row.Bgms.Split('#')] });
+                MapFunctionDic.Add(row.Id, []);
+            }
+
+            var sets = MapFunctionDic[row.Id];
+            if (opensMap || row.Function != previous?.Function)
+                sets.Add(new() { OrdinaryMaxNum = row.Ordinary, EliteMaxNum = row.Elite, BossMaxNum = row.Boss });
+            AddMonster(sets[^1], row);
+            previous = row;
+        }
+    }
+
+    static void AddMonster(MapFunctionInfo set, MapCfg row)
+    {
+        var monsters = (MonsterType)row.MonsterType switch
+        {
+            MonsterType.Ordinary => set.OrdinaryList,
+            MonsterType.Elite => set.EliteList,
+            MonsterType.Boss => set.BossList,
+            _ => null,
+        };
+        monsters?.Add(new MapMonsterInfo
+        {
+            MonsterId = row.MonsterId,
+            StartDay = row.StartDay,
+            EndDay = row.EndDay,
+            IsSocial = row.IsSocial,
+            MaxNumber = row.MaxNumber,
+        });
+    }
+
+    void IndexHonour(List<RankHonorCfg> rows)
+    {
+        RankHonorList = rows;
+        ExpList = [];
+        foreach (var row in rows)
+        {
+            if (row.Level == ExpList.Count)
+                ExpList.Add(row);
+        }
+    }
+
+    void IndexPreviews(List<RankHonorPreviewCfg> rows) => RankHonorPreviewDictionary = rows.ToDictionary(row => row.Id);
+
+    void IndexModes(List<ModeCfg> rows)
+    {
+        ModeList = rows;
+        ModeDictionnary = rows.ToDictionary(row => row.Name);
+        UnlockMode = Grouped(rows, row => row.UnlockLevel, row => row.Name);
+    }
+
+    void IndexRivalGuns(List<AIUseWeapon> rows)
+    {
+        AIUseWeaponDic = [];
+        foreach (var row in rows)
+        {
+            foreach (var entry in row.Mode.Split('&'))
+            {
+                if (entry.Split('_') is not [var mode, var first, var last, ..])
+                    throw new FormatException($"\"{entry}\" is not a mode with its first and last level.");
+
+                AIUseWeaponDic.TryAdd(mode, []);
+                for (var level = int.Parse(first); level <= int.Parse(last); level++)
+                {
+                    AIUseWeaponDic[mode].TryAdd(level, []);
+                    AIUseWeaponDic[mode][level].Add(row);
+                }
+            }
+        }
+    }
+
+    void IndexAirDrops(List<ECDrop> rows)
+    {
+        ecDropList = rows;
+        foreach (var row in rows)
+            row.RangeList = [row.Drink, row.Grenade, row.Drug, row.Ammo, row.Gemp, row.Weapon];
+    }
+
+    void IndexPlacings(List<RankHonorAdd> rows) => rankHonorAdd = rows
+        .GroupBy(row => row.Mode)
+        .ToDictionary(mode => mode.Key, mode => mode.ToDictionary(row => row.Num, row => row.RankHonorNum));
+}

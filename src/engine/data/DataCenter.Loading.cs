@@ -1,0 +1,83 @@
+namespace Rotwick.Engine;
+
+public sealed partial class DataCenter
+{
+    readonly Encryption encryption = new();
+    string key = "";
+
+    /// <summary>Reads and indexes every table, then says so.</summary>
+    /// <exception cref="FatalException">A table is missing, does not decrypt or contradicts itself.</exception>
+    public override void Init()
+    {
+        key = encryption.MD5Key(Define.Key);
+
+        Load<LanguageCfg>("Language", rows => languageList = [.. rows.ToDictionary(row => row.Id).Values]);
+        Load<AINameStoreCfg>("AINameStore", rows => aiNameList = rows);
+        Load<NewAIName>("AIName", rows => newAINameList = rows);
+        Language.Instance.Init();
+        Load<RoleCfg>("Role", IndexRoles);
+        Load<RoleLevelCfg>("RoleLevel", IndexRoleLevels);
+        Load<BuffData>("Buff", rows => BuffDataDic = rows.ToDictionary(row => (BuffType)row.Id));
+        Load<MonsterCfg>("Monster", IndexMonsters);
+        Load<MonsterLevelCfg>("MonsterLevel", IndexMonsterLevels);
+        Load<MapCfg>("Map", IndexMaps);
+        Load<WeaponCfg>("Weapon", IndexWeapons);
+        Load<WeaponLevelCfg>("WeaponLevel", IndexWeaponLevels);
+        Load<RankHonorCfg>("RankHonor", IndexHonour);
+        Load<RankHonorPreviewCfg>("RankHonorPreview", IndexPreviews);
+        Load<ModeCfg>("Mode", IndexModes);
+        Load<ItemCfg>("Item", rows => (ItemList, ItemDic) = (rows, rows.ToDictionary(row => row.Id)));
+        Load<AILevelCfg>("ECAILevel", rows => ECAILevelDic = ByRoleAndLevel(rows));
+        Load<AILevelCfg>("GPAILevel", rows => GPAILevelDic = ByRoleAndLevel(rows));
+        Load<AIUseWeapon>("AIUseWeapon", IndexRivalGuns);
+        Load<Sgin>("Sgin", rows => sginsDictionary = Grouped(rows, row => row.SginType, row => row));
+        Load<Shop>("Shop", rows => shopsDictionary = Grouped(rows, row => row.ShopType, row => row));
+        Load<IOAchievement>("Achievement", rows => achievementDictionary = Grouped(rows, row => row.Name, row => row));
+        Load<ECAIDrop>("ECAIDrop", rows => ecAIDropList = rows);
+        Load<ECDrop>("ECDrop", IndexAirDrops);
+        Load<RankHonorAdd>("RankHonorAdd", IndexPlacings);
+
+        DataInited = true;
+        EventCenter.Instance.SendEvent(Define.EvtId_OnDataInited);
+    }
+
+    /// <summary>Appends a record for each row of the enciphered table at <paramref name="path"/>.</summary>
+    public void parseFromTxtFile<T>(List<T> list, string path) where T : class, new()
+    {
+        var text = encryption.AesDecrypt(Resources.Require<string>(path), key);
+        using var lines = new StringReader(text ?? throw new InvalidDataException("It is empty."));
+        var header = lines.ReadLine()?.Split(',') ?? [];
+        while (lines.ReadLine() is { } line)
+            list.Add(createDataModule<T>(header, line.Split(',')));
+    }
+
+    /// <summary>Makes the record of one row. A bad cell is logged, and ends the filling of that record.</summary>
+    public static T createDataModule<T>(string[] header, string[] cells) where T : class, new()
+    {
+        var record = new T();
+        try
+        {
+            TableRecord<T>.Fill(record, header, cells);
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            Log.Exception(failure);
+        }
+
+        return record;
+    }
+
+    void Load<T>(string table, Action<List<T>> index) where T : class, new()
+    {
+        try
+        {
+            var rows = new List<T>();
+            parseFromTxtFile(rows, $"Configs/{table}");
+            index(rows);
+        }
+        catch (Exception failure)
+        {
+            throw new FatalException($"The table {table} cannot be read: {failure.Message}", failure);
+        }
+    }
+}

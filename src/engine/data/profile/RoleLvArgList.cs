@@ -1,0 +1,7 @@
+namespace Rotwick.Engine;
+
+/// <summary>The owned roles.</summary>
+public sealed class RoleLvArgList
+{
+    public List<RoleLvlArg> UnlockRolesLvl = [];
+}

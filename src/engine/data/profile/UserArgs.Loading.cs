@@ -1,0 +1,123 @@
+namespace Rotwick.Engine;
+
+// Building the profile from the stored keys. Whatever is stored, the result is one that the tables can serve.
+public sealed partial class UserArgs
+{
+    const int TopQuality = 2;
+
+    public static UserArgs Load()
+    {
+        if (!Prefs.Has(GameDataKey.Music))
+        {
+            Store.SetInt(GameDataKey.Music, 1);
+            Store.SetInt(GameDataKey.Audio, 1);
+            Store.SetInt(GameDataKey.Quality, 1);
+        }
+
+        var profile = new UserArgs
+        {
+            Name = Store.GetString(GameDataKey.MyName),
+            Gold = StoredValue.Number(GameDataKey.Gold),
+            Gem = StoredValue.Number(GameDataKey.Gem),
+            Lv = Math.Max(StoredValue.Number(GameDataKey.Lv, max: Tables.RankHonorList[^1].Level), 1),
+            Exp = StoredValue.Number(GameDataKey.Exp),
+            thisLvExp = Math.Max(StoredValue.Number(GameDataKey.ThisLvExp, max: Tables.RankHonorList.Count - 1), 1),
+            isCompleteTutorial = StoredValue.Number(GameDataKey.IsCompleteTutorial, 0, 1),
+            sginType = StoredValue.Record<SginType>(GameDataKey.SginType, Mend),
+            achievementType = StoredValue.Record<MyAchievementType>(GameDataKey.AchievementType),
+            OptionMusic = StoredValue.Number(GameDataKey.Music, 0, 1),
+            OptionAudio = StoredValue.Number(GameDataKey.Audio, 0, 1),
+            SetQuality = StoredValue.Number(GameDataKey.Quality, 0, TopQuality),
+            EmitMode = StoredValue.Number(GameDataKey.EmitMode, 0, 1),
+            AutoType = StoredValue.Number(GameDataKey.AutoType, 0, 1),
+            receivedHonor = StoredValue.Record<ReceivedHonorLevelaward>(GameDataKey.ReceivedHonorLevelaward, Mend),
+            achievementReward = StoredValue.Record<AchievementReward>(GameDataKey.AchievementReward, Mend),
+            packageTypeList = StoredValue.Record<PackageTypeList>(GameDataKey.PackageType, Mend),
+            roleList = StoredValue.Record<RoleLvArgList>(GameDataKey.UnlockRolesLv, Mend),
+            weaponList = StoredValue.Record<WeaponLvArgList>(GameDataKey.UnlockWeapons, Mend),
+        };
+        profile.GrantStartingKit();
+        profile.Equip();
+        return profile;
+    }
+
+    /// <summary>The tutorial until it is done; then the mode chosen last, or else the battle royale.</summary>
+    public GameMode LoadMode()
+    {
+        if (isCompleteTutorial == 0)
+            return GameMode.XSJC;
+
+        var name = StoredValue.Choice(GameDataKey.GameMode, IsPlayable, nameof(GameMode.EatingChicken));
+        return Enum.Parse<GameMode>(name);
+
+        static bool IsPlayable(string mode) =>
+            Enum.IsDefined(typeof(GameMode), mode) && Tables.ModeDictionnary.ContainsKey(mode);
+    }
+
+    void GrantStartingKit()
+    {
+        if (Owned(Define.DefaultRoleId) is null)
+        {
+            roleList.UnlockRolesLvl.Add(new RoleLvlArg { roleid = Define.DefaultRoleId, level = 1 });
+            SaveRoles();
+        }
+
+        if (UnlockWeapon(Define.DefaultWeaponName))
+            SetIsNew(Define.DefaultWeaponName);
+        UnlockWeapon(Define.DefaultWeaponName2);
+    }
+
+    void Equip()
+    {
+        CurrectRole = StoredValue.Choice(GameDataKey.CurRole, role => GetRoleLevel(role) > 0, Define.DefaultRoleId);
+        CurrectWeapon = StoredValue.Choice(GameDataKey.CurWeapon, IsWeaponUnlocked, Define.DefaultWeaponName);
+        var melee = Tables.RoleDataDic[CurrectRole].StaticArgs.ColdWeaponId;
+        WeaponArgs4Roles = [new RoleWeaponArgs { ColdWeaponId = melee, HotWeaponId = CurrectWeapon }];
+    }
+
+    // JSON can put a null anywhere, whatever the fields declare.
+    static List<T> Present<T>(List<T>? list) => list?.FindAll(item => item is not null) ?? [];
+
+    static void Mend(SginType state)
+    {
+        if (!DateTimeUtil.CanRead(state.SginTime))
+        {
+            // Without a time no new day would ever begin, so today's reward must be open.
+            state.SginTime = "";
+            state.IsSgin = false;
+            state.SginDayWheel %= DaysInWheel;
+        }
+
+        state.SginDayWheel = Math.Clamp(state.SginDayWheel, 0, DaysInWheel);
+        state.SginReward = Math.Clamp(state.SginReward, 0, LastWeek);
+    }
+
+    static void Mend(ReceivedHonorLevelaward claimed) =>
+        claimed.receivedHonorLevelaward = Present(claimed.receivedHonorLevelaward);
+
+    static void Mend(AchievementReward claimed) =>
+        claimed.achievementRewardList = Present(claimed.achievementRewardList);
+
+    static void Mend(PackageTypeList packs)
+    {
+        packs.packageTypeList = Present(packs.packageTypeList);
+        foreach (var pack in packs.packageTypeList)
+            pack.BuyTime = Present(pack.BuyTime).FindAll(DateTimeUtil.CanRead);
+    }
+
+    static void Mend(RoleLvArgList owned)
+    {
+        owned.UnlockRolesLvl = Present(owned.UnlockRolesLvl)
+            .FindAll(role => role.level > 0 && Tables.RoleDataDic.ContainsKey(role.roleid));
+        foreach (var role in owned.UnlockRolesLvl)
+            role.level = Math.Min(role.level, Tables.RoleDataDic[role.roleid].LevelArgsDic.Count);
+    }
+
+    static void Mend(WeaponLvArgList owned)
+    {
+        owned.UnlockWeapons = Present(owned.UnlockWeapons)
+            .FindAll(weapon => weapon.Level > 0 && Tables.WeaponDic.ContainsKey(weapon.WeaponId ?? ""));
+        foreach (var weapon in owned.UnlockWeapons)
+            weapon.Level = Math.Min(weapon.Level, Tables.WeaponDic[weapon.WeaponId].LevelArgsDic.Count);
+    }
+}

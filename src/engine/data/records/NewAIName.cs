@@ -1,0 +1,8 @@
+namespace Rotwick.Engine;
+
+/// <summary>A name for a rival.</summary>
+public sealed class NewAIName
+{
+    public int Id;
+    public string Name = "";
+}

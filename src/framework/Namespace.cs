@@ -1,3 +1,0 @@
-namespace Corvane;
-
-public static class Placeholderframework;

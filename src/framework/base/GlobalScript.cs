@@ -1,0 +1,34 @@
+namespace Corvane;
+
+/// <summary>The lasting object on which managers run their routines, and the debug log's channel filter.</summary>
+public sealed class GlobalScript : Component
+{
+    static GlobalScript? singleton;
+
+    bool[] logFlagDic = [];
+
+    static GlobalScript() => Host.AtEveryShutdown(() => singleton = null);
+
+    public static GlobalScript s_Singleton
+    {
+        get
+        {
+            if (singleton.Exists())
+                return singleton;
+
+            var host = new SceneObject(nameof(GlobalScript));
+            host.KeepAcrossScenes();
+            return singleton = host.Add<GlobalScript>();
+        }
+    }
+
+    /// <summary>Logs the message if the resource "LogCfg" switches its channel on.</summary>
+    public void PrintLog(string logMsg, int index)
+    {
+        if (index >= 0 && index < logFlagDic.Length && logFlagDic[index])
+            Log.Info($"{DateTimeUtil.Instance.GetCurrentTimeString()}: {index} {logMsg}");
+    }
+
+    protected override void Created() =>
+        logFlagDic = Array.ConvertAll((Resources.Load<string>("LogCfg") ?? "").Split(','), field => field == "1");
+}

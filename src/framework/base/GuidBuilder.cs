@@ -1,0 +1,14 @@
+namespace Corvane;
+
+/// <summary>Rising ids for characters, weapons and dropped props.</summary>
+public sealed class GuidBuilder : Singleton<GuidBuilder>
+{
+    int guid;
+
+    public int GetGuid()
+    {
+        if (guid == int.MaxValue)
+            guid = 0;
+        return guid++;
+    }
+}

@@ -1,0 +1,88 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Runtime.ExceptionServices;
+using System.Text;
+
+namespace Corvane;
+
+/// <summary>A POST that is sent and read off the main thread, which only looks at its flags.</summary>
+public sealed class HttpPOST : HttpMethod
+{
+    const string FormType = "application/x-www-form-urlencoded";
+    const int LoggedCharacters = 400;
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
+
+    string? responsedJson;
+    Exception? exception;
+
+    string Body => Param.FormatParam == "" ? "unused_param"
+        : Param.NoSeg ? Param.FormatParam
+        : $"json={Param.FormatParam}";
+
+    public override void Execute()
+    {
+        if (IsExecuted)
+            return;
+
+        IsExecuted = true;
+        IsResponsed = false;
+        ScreenLog.PrintMsg($"Execute index={Index} url={Param.Url} json={Param.FormatParam}", LogLevel.Info);
+        try
+        {
+            // The thread ends by itself once the request is under way; the pool reads the answer.
+            new Thread(() => _ = Exchange()) { IsBackground = true }.Start();
+        }
+        catch (OutOfMemoryException failure)
+        {
+            throw new HttpRequestException("http请求线程启动异常！", failure);
+        }
+    }
+
+    public override void HandlerResponsed()
+    {
+        if (!IsResponsed)
+            throw new InvalidOperationException($"HttpPOST IsResponsed is false! Index = {Index}");
+        if (Param.ResponseHandler is null)
+            throw new InvalidOperationException($"HttpPOST responseHandler is null! Index = {Index}");
+        if (responsedJson is null)
+            throw new InvalidOperationException($"HttpPOST responsedJson is null! Index = {Index}");
+
+        var start = responsedJson[..Math.Min(LoggedCharacters, responsedJson.Length)];
+        ScreenLog.PrintMsg($"HandlerResponsed index={Index} responsed = {start}", LogLevel.Info);
+        Param.ResponseHandler(responsedJson);
+    }
+
+    public override void ThrowException() =>
+        ExceptionDispatchInfo.Throw(exception ?? new HttpRequestException("网络异常！"));
+
+    async Task Exchange()
+    {
+        try
+        {
+            using var client = new HttpClient { Timeout = Timeout };
+            using var request = Compose();
+            using var response = await client.SendAsync(request);
+            using var body = new StreamReader(await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync());
+            responsedJson = (await body.ReadToEndAsync()).Replace("\\", "");
+            IsResponsed = true;
+        }
+        catch (Exception failure)
+        {
+            exception = failure;
+            HasException = true;
+        }
+    }
+
+    HttpRequestMessage Compose()
+    {
+        var url = Param.Url;
+        ArgumentException.ThrowIfNullOrEmpty(url);
+        var isSecure = url.StartsWith("https", StringComparison.OrdinalIgnoreCase);
+        var type = MediaTypeHeaderValue.Parse(Param.ContentType == "" ? FormType : Param.ContentType);
+        return new HttpRequestMessage(System.Net.Http.HttpMethod.Post, url)
+        {
+            Version = isSecure ? HttpVersion.Version10 : HttpVersion.Version11,
+            Content = new ByteArrayContent(Encoding.UTF8.GetBytes(Body)) { Headers = { ContentType = type } },
+        };
+    }
+}
