@@ -64,7 +64,7 @@ public sealed partial class DataCenter : Singleton<DataCenter>
     /// <summary>The most of an item that a player can hold; -1 for an item without a row.</summary>
     public int GetItemMaxNum(int id) => ItemDic.TryGetValue(id, out var item) ? item.MaxNum : -1;
 
-    /// <summary>Grants the roles that a code such as "LV3" or "CJ1" unlocks, and announces them and new modes.</summary>
+    /// <summary>Grants the roles that a code such as "LV3" or "CJ1" unlocks, and announces what is new.</summary>
     public void UnlockString(string UnlockStr)
     {
         foreach (var roleId in UnlockRole.GetValueOrDefault(UnlockStr, []))

@@ -35,6 +35,7 @@ public sealed class GameLauncher : Component
         DataCenter.Instance.Init();
         StageMgr.Instance.Init();
         AudioMgr.Instance.Init();
+        AudioMgr.Instance.Init();
     }
 
     void OpenLog()

@@ -88,16 +88,26 @@ public sealed partial class UserArgs
     {
         switch (name)
         {
-            case Define.A_Kill_Monster: return ref achievementType.killMonster;
-            case Define.A_Kill_AI: return ref achievementType.killAI;
-            case Define.A_Kill_Boss: return ref achievementType.killBoss;
-            case Define.A_Win_GrabPoints: return ref achievementType.winGrabPoints;
-            case Define.A_Win_EatingChicken: return ref achievementType.winEatingChicken;
-            case Define.A_Use_SL: return ref achievementType.useSL;
-            case Define.A_Use_YX: return ref achievementType.useYX;
-            case Define.A_Dead: return ref achievementType.dead;
-            case Define.A_Get_Double: return ref achievementType.getDouble;
-            default: return ref otherwise;
+            case Define.A_Kill_Monster:
+                return ref achievementType.killMonster;
+            case Define.A_Kill_AI:
+                return ref achievementType.killAI;
+            case Define.A_Kill_Boss:
+                return ref achievementType.killBoss;
+            case Define.A_Win_GrabPoints:
+                return ref achievementType.winGrabPoints;
+            case Define.A_Win_EatingChicken:
+                return ref achievementType.winEatingChicken;
+            case Define.A_Use_SL:
+                return ref achievementType.useSL;
+            case Define.A_Use_YX:
+                return ref achievementType.useYX;
+            case Define.A_Dead:
+                return ref achievementType.dead;
+            case Define.A_Get_Double:
+                return ref achievementType.getDouble;
+            default:
+                return ref otherwise;
         }
     }
 }
