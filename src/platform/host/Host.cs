@@ -42,7 +42,8 @@ public sealed class Host : IDisposable
         while (Time.NextStep())
         {
             Lifecycle.RunSteps();
-            // Agents, contacts.
+            Navigation.Step();
+            Physics.Step();
             Lifecycle.RunStarts();
         }
 
