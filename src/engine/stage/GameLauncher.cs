@@ -35,7 +35,6 @@ public sealed class GameLauncher : Component
         DataCenter.Instance.Init();
         StageMgr.Instance.Init();
         AudioMgr.Instance.Init();
-        AudioMgr.Instance.Init();
     }
 
     void OpenLog()
