@@ -6,6 +6,7 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        Sounds.Register(catalog);
         return catalog;
     }
 }

@@ -79,7 +79,7 @@ static class CueSounds
     static Tone Horn(float hz) => Saw(hz, 0.2f).Below(hz * 6, hz * 3).Warble(6, 0.004f).Held(0.02f, 0.08f, 1) * 0.6f;
 
     static Tone[] Coins(float seconds) =>
-        [Crackle(70, seconds).Around(5200, q: 40).Held() * 1.5f, Crackle(50, seconds).Around(3700, q: 40).Held() * 1.5f];
+        [Crackle(70, seconds).Around(5200, q: 40).Held(), Crackle(50, seconds).Around(3700, q: 40).Held()];
 
     static Tone[] Rumble(float seconds) =>
     [

@@ -10,12 +10,12 @@ static class GunSounds
     static Sound[] Guns =>
     [
         .. Gun("M9", 0.5f, Magazine(1.15f), Report(crack: 2600, body: 210, 0.16f)),
-        .. Gun("P226", 0.5f, Magazine(1.25f), Report(crack: 3300, body: 250, 0.13f), Clack(4200).At(0.05f).Scaled(0.2f)),
+        .. Gun("P226", 0.5f, Magazine(1.25f), Report(crack: 3300, body: 250, 0.13f), Clack(4200).Scaled(0.2f)),
         .. Gun("MARK7", 0.6f, Magazine(1), Report(crack: 1900, body: 165, 0.26f), Clang(1250, 0.14f).Scaled(0.2f)),
         .. Gun("M500", 0.7f, Cylinder, Report(crack: 1400, body: 125, 0.42f), Clang(820, 0.3f).Scaled(0.2f)),
         .. Gun("WUZI", 0.36f, Magazine(1.3f), Report(crack: 3900, body: 290, 0.075f), Clack(3100).Scaled(0.4f)),
         .. Gun("MP5", 0.36f, Magazine(1.1f), Report(crack: 2200, body: 240, 0.09f), Noise(0.05f).Around(950)),
-        .. Gun("AK47", 0.48f, Magazine(0.8f), Report(crack: 1500, body: 150, 0.17f), Clack(1700).At(0.04f).Scaled(0.5f)),
+        .. Gun("AK47", 0.48f, Magazine(0.8f), Report(crack: 1500, body: 150, 0.17f), Clack(1700).At(0.04f)),
         .. Gun("M4A1", 0.44f, Magazine(0.95f), Report(crack: 2900, body: 185, 0.13f), Clang(2300, 0.07f).Scaled(0.2f)),
         .. Gun("M16", 0.46f, Magazine(0.88f), Report(crack: 3600, body: 160, 0.16f), Sine(900, 0.09f).To(500) * 0.2f),
         .. Gun("M134", 0.36f, Belt(1), Report(crack: 1800, body: 135, 0.08f), Saw(310, 0.1f).Below(2000).Held() * 0.2f),
@@ -28,7 +28,7 @@ static class GunSounds
         .. Gun("M82A1", 0.85f, Magazine(0.62f), Report(crack: 1700, body: 85, 0.85f), Clang(560, 0.4f).Scaled(0.3f)),
         .. Gun("RPG", 0.7f, Tube(1), Thump(130, 0.25f), Noise(0.8f).Around(500, 2400).Swell(0.08f).Flutter(34, 0.3f)),
         .. Gun("BoomCrossbow", 0.58f, Winch(0.8f), Twang(108), Crackle(900, 0.45f).Above(3000).Swell(0.1f) * 0.7f),
-        .. Gun("RocketPod", 0.55f, Tube(1.35f), Thump(220, 0.1f), Whoosh(900, 4200, 0.45f), Sine(700, 0.4f).To(1900) * 0.1f),
+        .. Gun("RocketPod", 0.55f, Tube(1.35f), Thump(220, 0.1f), Whoosh(900, 4200, 0.45f), Clack(1100)),
         Flame,
         .. Handling("Flamethrower", [.. Belt(0.7f), Noise(0.5f).Above(4000).Swell(0.2f).At(0.4f) * 0.2f]),
         .. Gun(

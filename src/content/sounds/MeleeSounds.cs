@@ -19,7 +19,7 @@ static class MeleeSounds
         .. Takes("Impact_Metal0", 3, 0.24f, p =>
             [.. Clang(1350 * p, 0.25f), Sine(3600 * p, 0.22f).To(1500 * p).Swell(0.1f) * 0.15f]),
         .. Takes("Move_Walk0", 5, 0.09f, Footfall, range: 18),
-        .. Takes("Move_Run0", 5, 0.13f, p => [.. Footfall(p * 1.2f), Crackle(500, 0.07f).Above(2500) * 0.2f], range: 22),
+        .. Takes("Move_Run0", 5, 0.13f, p => [.. Footfall(p * 1.2f), Noise(0.07f).Above(2500) * 0.1f], range: 22),
         new("Weapon_Grenade_Equip", 0.3f, Clack(3000), Clang(3900, 0.25f).At(0.08f).Scaled(0.6f)) { Range = 24 },
         new("Weapon_Grenade_Shoot", 0.35f, Whoosh(500, 1700, 0.28f), Clack(3400).Scaled(0.3f)) { Range = 30 },
         new("Weapon_Grenade_Cancel", 0.22f, Whoosh(1500, 600, 0.14f) * 0.4f, Clack(1700).At(0.1f)) { Range = 18 },
@@ -29,12 +29,12 @@ static class MeleeSounds
         [Thump(190 * pitch, 0.11f), Noise(0.08f).Around(1300 * pitch, 450 * pitch, q: 2.5f).Driven(3) * 0.8f];
 
     static Tone[] Footfall(float pitch) =>
-        [Thump(150 * pitch, 0.06f), Noise(0.05f).Around(900 * pitch) * 0.8f, Noise(0.05f).Around(2100).At(0.03f) * 0.2f];
+        [Thump(150 * pitch, 0.06f), Noise(0.05f).Around(900 * pitch), Noise(0.05f).Around(2100).At(0.03f) * 0.2f];
 
     static Sound[] Weapon(string weapon, string kind, float swish, float seconds, Func<float, Tone[]> blow) =>
     [
         new($"Weapon_{weapon}_Equip", 0.22f, Whoosh(swish, swish * 2, 0.15f), Clack(swish + 600).At(0.1f).Scaled(0.5f)),
-        new($"Weapon_{weapon}_Reload", 0.18f, Whoosh(swish * 2, swish, 0.15f), Clack(swish + 300).At(0.1f).Scaled(0.5f)),
+        new($"Weapon_{weapon}_Reload", 0.18f, Whoosh(swish * 2, swish, 0.15f), Clack(swish + 300).At(0.1f)),
         .. Takes($"Weapon_{kind}_Ready_0", 3, 0.4f, p =>
             [Whoosh(swish * p * 0.6f, swish * p * 1.8f, seconds), Whoosh(swish * p / 2, swish * p / 4, seconds)]),
         .. Takes($"Weapon_{kind}_Shoot_0", 3, 0.55f, blow),

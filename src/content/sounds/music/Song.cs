@@ -31,8 +31,9 @@ sealed class Song(string name, float barSeconds, string chords)
             {
                 var length = 1 + steps.Skip(step + 1).TakeWhile(next => next == "-").Count();
                 var level = new Vector2(1 - pan, 1 + pan) * (steps[step] == "o" ? gain * 0.45f : gain);
+                var start = bar * barSeconds + step * stepSeconds;
                 foreach (var key in Keys(steps[step], chordOfBar[bar], octave))
-                    notes.Add((instrument, Hz(key), bar * barSeconds + step * stepSeconds, length * stepSeconds, level));
+                    notes.Add((instrument, Hz(key), start, length * stepSeconds, level));
             }
         }
         return this;
