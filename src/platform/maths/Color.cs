@@ -37,10 +37,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
+    public Vector3 Rgb() => new(R, G, B);
+
     public Vector3 ToLinear() => new(MathF.Pow(R, 2.2f), MathF.Pow(G, 2.2f), MathF.Pow(B, 2.2f));
 
     /// <summary>Four bytes that lie in memory as red, green, blue, alpha.</summary>
-    public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
-
-    static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
+    public uint Pack() => Packed.FromFractions(ToVector());
 }

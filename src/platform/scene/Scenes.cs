@@ -41,6 +41,7 @@ public static class Scenes
         }
 
         Current = load.Scene;
+        Atmosphere.Current = new Atmosphere();
         SceneObject.BuildScene(load.Scene.Build);
         load.Finish();
         Announce(Loaded, load.Scene);
