@@ -1,0 +1,18 @@
+namespace Rotwick.Platform;
+
+/// <summary>Turns a toggle off when another one of the group is turned on.</summary>
+public sealed class ToggleGroup : Component
+{
+    Toggle? chosen;
+
+    /// <summary>Whether a click on the toggle that is on turns it off.</summary>
+    public bool AllowsNone { get; init; }
+
+    internal void Choose(Toggle toggle)
+    {
+        var previous = chosen;
+        chosen = toggle;
+        if (previous != toggle)
+            previous?.IsOn = false;
+    }
+}

@@ -1,0 +1,121 @@
+namespace Rotwick.Platform;
+
+/// <summary>Immediate-mode widgets for an <see cref="Overlay"/>. Rectangles are in pixels from the top left.</summary>
+public static class Gui
+{
+    const float SliderKnob = 24;
+
+    static readonly GuiStyle Plain = new(Color.White, FontSize: 18);
+    static readonly Color Face = Color.Hex(0x202438) with { A = 0.85f };
+    static readonly Color LitFace = Color.Hex(0x4A5484);
+    static readonly List<Overlay> overlays = [];
+    static readonly List<Item> items = [];
+    static Vector2 pressedAt;
+
+    static Gui() => Host.AtEveryShutdown(() =>
+    {
+        overlays.Clear();
+        items.Clear();
+        HasMouse = false;
+    });
+
+    /// <summary>The texts of the labels and buttons of the last frame.</summary>
+    public static IEnumerable<string> Texts => items.Select(item => item.Text).OfType<string>();
+
+    /// <summary>Whether the cursor was over a button or a slider in the last frame.</summary>
+    internal static bool HasMouse { get; private set; }
+
+    static Vector2 Mouse => new(Input.MousePosition.X, Screen.Height - Input.MousePosition.Y);
+
+    public static void Label(Rect rect, string text, GuiStyle? style = null) =>
+        items.Add(new(rect, style ?? Plain, text));
+
+    public static void Picture(Rect rect, Sprite? sprite) =>
+        items.Add(new(rect, Plain with { Color = sprite is null ? Face : Color.White }, Sprite: sprite));
+
+    /// <summary>Whether the button was clicked in this frame.</summary>
+    public static bool Button(Rect rect, string text)
+    {
+        var isUnderMouse = rect.Contains(Mouse);
+        HasMouse |= isUnderMouse;
+        Plate(rect, isUnderMouse ? LitFace : Face);
+        items.Add(new(rect, Plain, text, IsCentred: true));
+        return isUnderMouse && rect.Contains(pressedAt) && Input.WasReleased(Key.MouseLeft) && !Input.LostFocus;
+    }
+
+    /// <summary>The value after the player's dragging.</summary>
+    public static float VerticalSlider(Rect rect, float value, float top, float bottom)
+    {
+        HasMouse |= rect.Contains(Mouse);
+        var travel = rect.Height - SliderKnob;
+        var fraction = Maths.Clamp01(top == bottom ? 0 : (value - top) / (bottom - top));
+        var isHeld = Input.IsHeld(Key.MouseLeft) && rect.Contains(pressedAt);
+        if (isHeld)
+            fraction = Maths.Clamp01((Mouse.Y - rect.Y - SliderKnob / 2) / travel);
+
+        Plate(rect, Face);
+        Plate(new(rect.X, rect.Y + fraction * travel, rect.Width, SliderKnob), LitFace);
+        return isHeld ? float.Lerp(top, bottom, fraction) : Math.Clamp(value, Math.Min(top, bottom), Math.Max(top, bottom));
+    }
+
+    internal static void Add(Overlay overlay) => overlays.Add(overlay);
+
+    internal static void RunOverlays()
+    {
+        items.Clear();
+        HasMouse = false;
+        if (Input.WasPressed(Key.MouseLeft))
+            pressedAt = Mouse;
+
+        overlays.RemoveAll(static overlay => !overlay.Exists());
+        for (var i = 0; i < overlays.Count; i++)
+        {
+            try
+            {
+                if (overlays[i].IsRunning)
+                    overlays[i].Run();
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
+        }
+    }
+
+    internal static void Draw(DrawList list)
+    {
+        list.Pen = new(Matrix3x2.Identity, Opacity: 1);
+        foreach (var item in items)
+        {
+            var rect = new Rect(item.Rect.X, Screen.Height - item.Rect.Max.Y, item.Rect.Width, item.Rect.Height);
+            if (item.Text is null)
+                list.Add(item.Sprite?.Picture, rect, item.Sprite?.Uv ?? default, item.Style.Color);
+            else
+                Write(list, item.Text, item.Style, rect, item.IsCentred);
+        }
+    }
+
+    static void Plate(Rect rect, Color color) => items.Add(new(rect, Plain with { Color = color }));
+
+    static void Write(DrawList list, string text, GuiStyle style, Rect rect, bool isCentred)
+    {
+        var (font, size) = (Font.Default, style.FontSize);
+        var width = 0f;
+        foreach (var rune in text.EnumerateRunes())
+            width += font.Advance(rune.Value) * size;
+
+        var pen = isCentred
+            ? rect.Center - new Vector2(width, font.CapHeight * size) / 2
+            : new Vector2(rect.X, rect.Max.Y - size);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (font.GlyphOf(rune.Value, new((int)size, Outline: 0, IsSlanted: false)) is { } glyph)
+                list.Add(glyph.Picture, glyph.At(Vector2.Round(pen), size), glyph.Uv, style.Color);
+
+            pen.X += font.Advance(rune.Value) * size;
+        }
+    }
+
+    readonly record struct Item(
+        Rect Rect, GuiStyle Style, string? Text = null, Sprite? Sprite = null, bool IsCentred = false);
+}

@@ -1,0 +1,118 @@
+namespace Rotwick.Platform;
+
+/// <summary>Turns the mouse into pointer events, and keeps the current selection.</summary>
+public static class Pointers
+{
+    const float DragThreshold = 10;
+
+    // Widgets also move under a resting mouse, but looking for that in every frame would be the interface's main cost.
+    const int RestingPickInterval = 6;
+
+    static Pointer mouse = new();
+    static SceneObject? hit;
+    static SceneObject? hovered;
+    static SceneObject? dragged;
+    static bool isDragging;
+
+    static Pointers() => Host.AtEveryShutdown(() =>
+    {
+        mouse = new();
+        Selected = hit = hovered = dragged = null;
+        isDragging = HoldsLeftButton = false;
+    });
+
+    /// <summary>The control that was pressed last, which during a click is the one clicked.</summary>
+    public static SceneObject? Selected { get; set; }
+
+    /// <summary>Whether the left button went down on a widget, so that it is no finger on another control.</summary>
+    internal static bool HoldsLeftButton { get; private set; }
+
+    /// <summary>The control that a click at a screen position would press.</summary>
+    public static SceneObject? ControlAt(Vector2 position) => Picking.HandlerOf<IPressable>(Picking.At(position));
+
+    internal static void Update()
+    {
+        mouse.Delta = Input.MousePosition - mouse.Position;
+        mouse.Position = Input.MousePosition;
+        var (pressed, released) = (Input.WasPressed(Key.MouseLeft), Input.WasReleased(Key.MouseLeft));
+
+        var isStirring = pressed || released || mouse.Delta != Vector2.Zero || Input.Wheel != 0;
+        if (isStirring || Time.FrameCount % RestingPickInterval == 0)
+            Hover();
+
+        if (pressed)
+            Press();
+        else if (Input.LostFocus || (mouse.Pressed ?? dragged) is { } held && !Picking.IsExposed(held))
+            LetGo(isCancelled: true);
+        else if (released)
+            LetGo(isCancelled: false);
+        else if (dragged is not null && mouse.Delta != Vector2.Zero)
+            Drag();
+
+        if (released)
+            HoldsLeftButton = false;
+        if (Input.Wheel != 0)
+            mouse.Send<IPointerWheel>(Picking.HandlerOf<IPointerWheel>(hit), static (to, _) => to.OnWheel(Input.Wheel));
+    }
+
+    static void Hover()
+    {
+        hit = Picking.At(mouse.Position);
+
+        // A mouse that aims and fires sweeps over the controls without meaning any of them.
+        var next = Input.IsHeld(Key.MouseLeft) && !Input.WasPressed(Key.MouseLeft) && !HoldsLeftButton
+            ? null
+            : Picking.HandlerOf<IPointerHover>(hit);
+        if (next == hovered)
+            return;
+
+        mouse.Exit(hovered);
+        hovered = next;
+        mouse.Enter(hovered);
+    }
+
+    static void Press()
+    {
+        Selected = Picking.HandlerOf<IPressable>(hit);
+        dragged = Picking.HandlerOf<IPointerDrag>(hit);
+        HoldsLeftButton = Selected is not null || dragged is not null || hit?.Box?.Graphic is { BlocksPointer: true };
+        mouse.Press(Selected);
+    }
+
+    static void Drag()
+    {
+        if (!isDragging && Vector2.Distance(mouse.Position, mouse.PressPosition) < DragThreshold * Canvas.Scale)
+            return;
+
+        if (!isDragging)
+        {
+            isDragging = true;
+            if (mouse.Pressed != dragged)
+                mouse.Release(isCancelled: true);
+
+            mouse.Send<IPointerDrag>(dragged, static (handler, pointer) => handler.OnBeginDrag(pointer));
+        }
+
+        mouse.Send<IPointerDrag>(dragged, static (handler, pointer) => handler.OnDrag(pointer));
+    }
+
+    static void LetGo(bool isCancelled)
+    {
+        var control = mouse.Pressed;
+        mouse.Release(isCancelled);
+
+        if (isDragging)
+        {
+            if (!isCancelled)
+                mouse.Send<IPointerDrop>(Picking.HandlerOf<IPointerDrop>(hit), static (to, from) => to.OnDrop(from));
+
+            mouse.Send<IPointerDrag>(dragged, static (to, from) => to.OnEndDrag(from), evenIfDisabled: true);
+        }
+        else if (!isCancelled && control == Picking.HandlerOf<IPressable>(hit))
+        {
+            mouse.Click(control);
+        }
+
+        (dragged, isDragging) = (null, false);
+    }
+}
