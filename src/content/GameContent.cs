@@ -7,6 +7,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         Sounds.Register(catalog);
+        Sprites.Register(catalog);
         return catalog;
     }
 }

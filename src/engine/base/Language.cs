@@ -30,6 +30,9 @@ public sealed class Language : Singleton<Language>
     public string GetTextSplit(string id, char split) =>
         textDic.TryGetValue(id, out var text) ? text.Replace(split, '\n') : Undefined;
 
+    /// <summary>Shows the text whose id is the name of the control's object.</summary>
+    public void SetText(Text? text) => text?.Value = GetText(text.SceneObject.Name);
+
     /// <summary>Makes every name free again.</summary>
     public void ResetNameSegRecord() => usedIndexlistNewAIName.Clear();
 

@@ -36,7 +36,7 @@ public sealed class Host : IDisposable
         Time.BeginFrame();
         Scenes.Advance();
 
-        // Input.
+        Interface.HandleInput();
         Lifecycle.RunStarts();
 
         while (Time.NextStep())
@@ -54,7 +54,7 @@ public sealed class Host : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.RunLateFrames();
 
-        // Layout.
+        Interface.Arrange();
         Routine.ResumeAtEndOfFrame();
         Lifecycle.RunDestruction();
         Mixer.FollowSources();

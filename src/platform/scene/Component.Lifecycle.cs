@@ -16,6 +16,9 @@ public abstract partial class Component
 
     internal long CreationOrder { get; private set; }
 
+    /// <summary>For the platform's own components, which must work while a recipe still builds their object.</summary>
+    internal virtual void Attached() { }
+
     /// <summary>Runs whichever steps bring the component in line with its own and its object's state.</summary>
     internal void Synchronise()
     {

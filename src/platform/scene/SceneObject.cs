@@ -37,6 +37,9 @@ public sealed partial class SceneObject : IDestroyable
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The object's rectangle, if it is a widget.</summary>
+    public Box? Box { get; internal set; }
+
     /// <summary>The template that built this object, if it is the root of a copy.</summary>
     public Template? Source { get; private init; }
 
@@ -45,6 +48,7 @@ public sealed partial class SceneObject : IDestroyable
     {
         component.SceneObject = this;
         components.Add(component);
+        component.Attached();
         component.Synchronise();
         return component;
     }

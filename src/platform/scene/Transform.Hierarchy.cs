@@ -53,6 +53,7 @@ public sealed partial class Transform
             var kept = scale / (parent?.WorldScale ?? Vector3.One);
             LocalScale = float.IsFinite(kept.X + kept.Y + kept.Z) ? kept : LocalScale;
         }
+        SceneObject.Box?.Reparented(keepWorld);
         SceneObject.NoteNewParent(oldParent);
     }
 
@@ -74,7 +75,11 @@ public sealed partial class Transform
     public Transform Require(string path) =>
         Find(path) ?? throw new InvalidOperationException($"\"{SceneObject}\" has no \"{path}\" below it.");
 
-    internal void NoteChildrenChanged() => ChildrenVersion++;
+    internal void NoteChildrenChanged()
+    {
+        ChildrenVersion++;
+        SceneObject.Box?.Layout?.Invalidate();
+    }
 
     internal void Detach()
     {

@@ -1,6 +1,8 @@
 namespace Rotwick.Platform;
 
-/// <summary>The root of a tree of widgets. It covers the screen, scaled so that the reference size always fits.</summary>
+/// <summary>
+/// The root of a tree of widgets. It covers the screen, scaled so that the reference size always fits.
+/// </summary>
 public sealed class Canvas : Widget
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);

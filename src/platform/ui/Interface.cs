@@ -50,9 +50,8 @@ public static class Interface
         if (box?.Mask is { IsEnabled: true })
             list.Clip = outerClip.Intersect(box.ScreenRect);
 
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
-            Draw(children[i], opacity);
+        foreach (var child in node.ChildSpan)
+            Draw(child, opacity);
 
         list.Clip = outerClip;
     }

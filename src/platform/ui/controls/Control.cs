@@ -5,7 +5,9 @@ public abstract class Control : Widget, IPointerDown, IPointerUp, IPointerHover
 {
     int fingers;
 
-    /// <summary>Raised when <see cref="IsInteractable"/>, <see cref="IsHovered"/> or <see cref="IsPressed"/> changes.</summary>
+    /// <summary>
+    /// Raised when <see cref="IsInteractable"/>, <see cref="IsHovered"/> or <see cref="IsPressed"/> changes.
+    /// </summary>
     public event Action? StateChanged;
 
     public bool IsInteractable { get; set => Change(ref field, value); } = true;

@@ -65,10 +65,12 @@ public sealed class Joystick : Control
             return;
 
         MoveThumb(push);
-        Raise(Moved);
+        Log.Guard(Moved);
     }
 
-    /// <summary>A cancelled stick returns to the middle first, so that losing the focus fires and throws nothing.</summary>
+    /// <summary>
+    /// A cancelled stick returns to the middle first, so that losing the focus fires and throws nothing.
+    /// </summary>
     internal void LetGo(Pointer finger, bool isCancelled)
     {
         if (finger != holder)
@@ -80,7 +82,7 @@ public sealed class Joystick : Control
 
         finger.Enter(zone);
         holder = null;
-        Raise(Released);
+        Log.Guard(Released);
         finger.Send<IPointerHover>(zone, static (to, from) => to.OnPointerExit(from), evenIfDisabled: true);
         MoveThumb(Vector2.Zero);
         base.OnPointerUp(finger);
@@ -95,18 +97,6 @@ public sealed class Joystick : Control
             Push(holder, AxisUnder(holder));
         else
             LetGo(holder, isCancelled: true);
-    }
-
-    static void Raise(Action? listeners)
-    {
-        try
-        {
-            listeners?.Invoke();
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
-        }
     }
 
     Vector2 AxisUnder(Pointer pointer) => (Box.ToLocal(pointer.Position) - Box.Rect.Center) / Reach;

@@ -20,7 +20,7 @@ public sealed class DrawList
     {
         vertices.Clear();
         batches.Clear();
-        Clip = new(0, 0, Screen.Width, Screen.Height);
+        Clip = Screen.Rect;
     }
 
     /// <summary>Adds a rectangle that shows the part <paramref name="uv"/> of a picture.</summary>
@@ -45,7 +45,7 @@ public sealed class DrawList
             (low, high) = (Vector2.Min(low, points[i]), Vector2.Max(high, points[i]));
         }
 
-        if (!Clip.Overlaps(new(low.X, low.Y, high.X - low.X, high.Y - low.Y)))
+        if (!Clip.Overlaps(Rect.Between(low, high)))
             return;
 
         BatchFor(picture).QuadCount++;

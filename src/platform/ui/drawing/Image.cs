@@ -1,9 +1,13 @@
 namespace Rotwick.Platform;
 
-/// <summary>The way in which an image is uncovered as its fill grows: rightwards, upwards, or clockwise from 12.</summary>
+/// <summary>
+/// The way in which an image is uncovered as its fill grows: rightwards, upwards, or clockwise from 12.
+/// </summary>
 public enum FillMode { Horizontal, Vertical, Radial }
 
-/// <summary>Shows a sprite, or without one a plain colour. A sprite with a border is stretched only inside it.</summary>
+/// <summary>
+/// Shows a sprite, or without one a plain colour. A sprite with a border is stretched only inside it.
+/// </summary>
 public sealed class Image : Graphic
 {
     const int Octants = 8;
@@ -72,13 +76,12 @@ public sealed class Image : Graphic
 
     Rect Area(Sprite? sprite)
     {
-        var rect = ((Insets)(-Bleed)).Shrink(Box.Rect);
+        var rect = Box.Rect.Grow(Bleed);
         if (!KeepsAspect || sprite is null)
             return rect;
 
         var size = sprite.Size * MathF.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y);
-        var corner = rect.Center - size / 2;
-        return new(corner.X, corner.Y, size.X, size.Y);
+        return Rect.Around(rect.Center, size);
     }
 
     void DrawSliced(DrawList list, Sprite sprite, Rect rect)

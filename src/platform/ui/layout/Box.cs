@@ -63,8 +63,7 @@ public sealed class Box : Component
             var matrix = ToScreen;
             var across = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Rect.Width);
             var extent = across + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Rect.Height);
-            var corner = Vector2.Transform(Rect.Center, matrix) - extent / 2;
-            return new(corner.X, corner.Y, extent.X, extent.Y);
+            return Rect.Around(Vector2.Transform(Rect.Center, matrix), extent);
         }
     }
 
@@ -78,7 +77,7 @@ public sealed class Box : Component
     {
         get
         {
-            var world = Transform.WorldMatrix;
+            ref readonly var world = ref Transform.WorldMatrix;
             return new(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
         }
     }
@@ -105,12 +104,9 @@ public sealed class Box : Component
         Resize();
     }
 
-    /// <summary>Unless it keeps its place on the screen, a box that changes parent keeps its anchored position.</summary>
-    internal void Reparented(Transform? oldParent, bool keepWorld)
+    /// <summary>A box that does not keep its place on the screen keeps its anchored position.</summary>
+    internal void Reparented(bool keepWorld)
     {
-        oldParent?.SceneObject.Box?.Layout?.Invalidate();
-        InvalidateParentLayout();
-
         var newParentRect = Parent?.Rect ?? default;
         if (keepWorld)
         {
@@ -122,12 +118,6 @@ public sealed class Box : Component
             Reshape(anchor, pivot, size, newParentRect);
         }
     }
-
-    internal void InvalidateParentLayout() => Parent?.Layout?.Invalidate();
-
-    protected override void Enabled() => InvalidateParentLayout();
-
-    protected override void Disabled() => InvalidateParentLayout();
 
     void Reshape(Anchor newAnchor, Vector2 newPivot, Vector2 newSize, Rect newParentRect)
     {
@@ -148,15 +138,14 @@ public sealed class Box : Component
             return;
 
         Rect = rect;
-        var children = Transform.Children;
-        for (var i = 0; i < children.Count; i++)
+        foreach (var child in Transform.ChildSpan)
         {
-            if (children[i].SceneObject.Box is { } child)
-                child.Reshape(child.anchor, child.pivot, child.size, rect);
+            if (child.SceneObject.Box is { } box)
+                box.Reshape(box.anchor, box.pivot, box.size, rect);
         }
 
         Graphic?.Resized();
         Layout?.Invalidate();
-        InvalidateParentLayout();
+        Parent?.Layout?.Invalidate();
     }
 }

@@ -1,6 +1,8 @@
 namespace Rotwick.Platform;
 
-/// <summary>Places the active children of its box in sibling order, once in a frame in which any of them changed.</summary>
+/// <summary>
+/// Places the active children of its box in sibling order, once in a frame in which any of them changed.
+/// </summary>
 public abstract class Layout : Widget
 {
     static readonly Queue<Layout> stale = [];
@@ -69,10 +71,9 @@ public abstract class Layout : Widget
     List<Box> ActiveChildren()
     {
         items.Clear();
-        var children = Transform.Children;
-        for (var i = 0; i < children.Count; i++)
+        foreach (var child in Transform.ChildSpan)
         {
-            if (children[i].SceneObject is { IsActive: true, Box: { IgnoresLayout: false } box })
+            if (child.SceneObject is { IsActive: true, Box: { IgnoresLayout: false } box })
                 items.Add(box);
         }
 

@@ -55,7 +55,7 @@ public static class Gui
 
         Plate(rect, Face);
         Plate(new(rect.X, rect.Y + fraction * travel, rect.Width, SliderKnob), LitFace);
-        return isHeld ? float.Lerp(top, bottom, fraction) : Math.Clamp(value, Math.Min(top, bottom), Math.Max(top, bottom));
+        return float.Lerp(top, bottom, fraction);
     }
 
     internal static void Add(Overlay overlay) => overlays.Add(overlay);
@@ -70,15 +70,8 @@ public static class Gui
         overlays.RemoveAll(static overlay => !overlay.Exists());
         for (var i = 0; i < overlays.Count; i++)
         {
-            try
-            {
-                if (overlays[i].IsRunning)
-                    overlays[i].Run();
-            }
-            catch (Exception failure)
-            {
-                Log.Exception(failure);
-            }
+            if (overlays[i].IsRunning)
+                Log.Guard(overlays[i], static overlay => overlay.Run());
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Rotwick.Platform;
 
-/// <summary>A developers' aid that describes itself anew in every frame through <see cref="Gui"/>, over all canvases.</summary>
+/// <summary>
+/// A developers' aid that describes itself anew in every frame through <see cref="Gui"/>, over all canvases.
+/// </summary>
 public abstract class Overlay : Component
 {
     internal void Run() => DrawOverlay();

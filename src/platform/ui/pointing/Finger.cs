@@ -11,7 +11,7 @@ public abstract class Finger : Widget
     /// <summary>Whether a key that is already held takes the control as soon as that can be used.</summary>
     internal abstract bool TakesHeldKeys { get; }
 
-    internal virtual bool CanPress => CanHold && Box.ScreenRect.Overlaps(new(0, 0, Screen.Width, Screen.Height));
+    internal virtual bool CanPress => CanHold && Box.ScreenRect.Overlaps(Screen.Rect);
 
     internal virtual bool CanHold =>
         this.Exists() && IsEnabled && Get<Control>() is null or { CanUse: true } && Picking.IsExposed(SceneObject);

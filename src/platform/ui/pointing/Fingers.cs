@@ -79,7 +79,9 @@ static class Fingers
         Finger? top = null;
         foreach (var finger in enabled)
         {
-            if (finger.Uses(key) && finger.CanPress && (top is null || Picking.IsInFront(finger.Transform, top.Transform)))
+            if (!finger.Uses(key) || !finger.CanPress)
+                continue;
+            if (top is null || Picking.IsInFront(finger.Transform, top.Transform))
                 top = finger;
         }
 

@@ -85,7 +85,7 @@ static class Picking
         var components = widget.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is T and { IsEnabled: true })
+            if (components[i] is T && components[i].IsEnabled)
                 return true;
         }
 

@@ -1,6 +1,8 @@
 namespace Rotwick.Platform;
 
-/// <summary>A finger on the interface: the mouse, or a key that presses a control. Handlers get it with each event.</summary>
+/// <summary>
+/// A finger on the interface: the mouse, or a key that presses a control. Handlers get it with each event.
+/// </summary>
 public sealed class Pointer
 {
     /// <summary>In pixels from the bottom left of the screen.</summary>
@@ -14,7 +16,9 @@ public sealed class Pointer
     /// <summary>The control that it holds down.</summary>
     public SceneObject? Pressed { get; private set; }
 
-    /// <summary>Whether it is being let go without the player's doing: the focus was lost or the control went away.</summary>
+    /// <summary>
+    /// Whether it is being let go without the player's doing: the focus was lost or the control went away.
+    /// </summary>
     public bool IsCancelled { get; private set; }
 
     internal void Press(SceneObject? control)
@@ -48,17 +52,8 @@ public sealed class Pointer
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not T handler || !(components[i].IsEnabled || evenIfDisabled))
-                continue;
-
-            try
-            {
-                call(handler, this);
-            }
-            catch (Exception failure)
-            {
-                Log.Exception(failure);
-            }
+            if (components[i] is T handler && (components[i].IsEnabled || evenIfDisabled))
+                Log.Guard((call, handler, pointer: this), static it => it.call(it.handler, it.pointer));
         }
     }
 }

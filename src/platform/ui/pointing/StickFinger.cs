@@ -8,7 +8,7 @@ public abstract class StickFinger : Finger
 
     internal override bool TakesHeldKeys => true;
 
-    internal override bool CanPress => base.CanPress && Stick.IsFree;
+    internal override bool CanPress => base.CanPress && (IsDown || Stick.IsFree);
 
     private protected abstract Vector2 Axis { get; }
 

@@ -5,16 +5,8 @@ public sealed class StickKeys : StickFinger
 {
     public StickKeys() => Keys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Down, Key.Right];
 
-    private protected override Vector2 Axis
-    {
-        get
-        {
-            var push = new Vector2(
-                Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
-                Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
-            return push == Vector2.Zero ? push : Vector2.Normalize(push);
-        }
-    }
+    private protected override Vector2 Axis =>
+        new(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
 
     static int Held(Key letter, Key arrow) => Input.IsHeld(letter) || Input.IsHeld(arrow) ? 1 : 0;
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using System.Text;
 
@@ -22,7 +23,7 @@ public static class Markup
     public static string Literal(string text) => text.Replace("<", $"<{TagBreaker}");
 
     public static string Colored(string text, Color color) =>
-        $"<color=#{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}>{text}</color>";
+        $"<color=#{BinaryPrimitives.ReverseEndianness(color.Pack()):X8}>{text}</color>";
 
     /// <summary>What a reader sees of marked-up text.</summary>
     public static string Strip(string text)
@@ -85,6 +86,4 @@ public static class Markup
 
     static bool TryHex(ReadOnlySpan<char> digits, out uint value) =>
         uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out value);
-
-    static int Byte(float channel) => (int)MathF.Round(Maths.Clamp01(channel) * 255);
 }

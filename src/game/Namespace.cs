@@ -1,3 +1,0 @@
-namespace Rotwick.Game;
-
-public static class Placeholdergame;

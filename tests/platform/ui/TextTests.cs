@@ -1,0 +1,46 @@
+namespace Rotwick.Platform.Tests;
+
+public class TextTests : WidgetTest
+{
+    [Theory]
+    [InlineData("<color=#FF0000>a</color><size=60>b</size>", "ab")]
+    [InlineData("1 < 2 > 0 <b> </color> <color=#12>", "1 < 2 > 0 <b> </color> <color=#12>")]
+    public void Only_sound_tags_are_markup(string value, string seen) => Assert.Equal(seen, Markup.Strip(value));
+
+    [Fact]
+    public void A_name_cannot_open_or_close_a_tag()
+    {
+        const string name = "</color><size=99>X";
+        Place(Root).Add(new Text { Value = Markup.Colored(Markup.Literal(name), Color.Red) + "!" });
+
+        var colors = Interface.Draw().Vertices.ToArray().Select(vertex => vertex.Color).ToList();
+
+        Assert.Equal(4 * name.Length, colors.Count(color => color == Color.Red));
+        Assert.Equal(Color.White, colors[^1]);
+    }
+
+    [Theory]
+    [InlineData("aaaa bbbb cccc", true, TextFit.None, 90, false)]
+    [InlineData("aaaa bbbb cccc", false, TextFit.None, 140, true)]
+    [InlineData("aaaa bbbb cccc", false, TextFit.Shrink, 95.2f, false)]
+    [InlineData("aaaa bbbb cccc", false, TextFit.BoxWidth, 140, false)]
+    [InlineData("a\n\n\n\nb", true, TextFit.None, 10, true)]
+    public void Text_wraps_shrinks_or_is_cut(string value, bool wraps, TextFit fit, float width, bool isCut)
+    {
+        var text = Place(Root, size: 99).Add(new Text { Value = value, FontSize = 20, Wraps = wraps, Fit = fit });
+
+        Assert.Equal(width, text.ContentSize.X, 0.1);
+        Assert.Equal(isCut, text.IsCut);
+    }
+
+    [Fact]
+    public void A_field_takes_letters_and_backspaces_in_order_up_to_its_length()
+    {
+        var field = Place(Root).Add(new TextField { Label = Place(Root).Add<Text>(), MaxLength = 3 });
+
+        Feed(InputEvent.Character('a'), InputEvent.Character(0x1F600), Down(Key.Backspace), Up(Key.Backspace));
+        Feed([.. "\tbcd".Select(letter => InputEvent.Character(letter))]);
+
+        Assert.Equal("abc", field.Value);
+    }
+}
