@@ -1,22 +1,9 @@
 namespace Rotwick.Platform.Tests;
 
 /// <summary>A running host with walls, bodies and agents to put in it.</summary>
-public abstract class Yard : IDisposable
+public abstract class Yard : HostedTest
 {
     protected const float BodyRadius = 0.7f;
-
-    readonly Host host = new();
-
-    public void Dispose() => host.Dispose();
-
-    protected void Run(int frames = 1, Action? beforeEach = null)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            beforeEach?.Invoke();
-            host.RunFrame();
-        }
-    }
 
     protected static BoxCollider Wall(float x, float z, float width, float depth, float yaw = 0, float height = 4)
     {

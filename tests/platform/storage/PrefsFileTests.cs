@@ -1,0 +1,70 @@
+namespace Rotwick.Platform.Tests;
+
+public sealed class PrefsFileTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    readonly StringWriter complaints = new();
+
+    string FilePath => Path.Combine(folder, PrefsFile.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void What_one_run_stored_the_next_one_finds()
+    {
+        Play(() =>
+        {
+            Prefs.SetInt("gold", -7);
+            Prefs.SetString("name", "Zoë \"Z\"\n");
+            Prefs.SetInt("gone", 1);
+            Prefs.Delete("gone");
+        });
+        Play(() => Assert.Equal(
+            (-7, "Zoë \"Z\"\n", false), (Prefs.GetInt("gold"), Prefs.GetString("name"), Prefs.Has("gone"))));
+        Assert.Equal("", complaints.ToString());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gold\": 1")]
+    [InlineData("[1, 2]")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_serves(string damage)
+    {
+        Play(() => Prefs.SetInt("gold", 120));
+        File.WriteAllText(FilePath, damage);
+
+        Play(() => Assert.Equal(120, Prefs.GetInt("gold")));
+        Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged-1"));
+        Assert.Contains("last good copy", complaints.ToString());
+        Assert.Contains("120", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void A_value_of_a_strange_kind_does_not_cost_the_others()
+    {
+        File.WriteAllText(FilePath, "{\"gems\": 99999999999, \"gold\": 5}");
+        Play(() => Assert.Equal((5, "99999999999"), (Prefs.GetInt("gold"), Prefs.GetString("gems"))));
+    }
+
+    [Fact]
+    public void A_failing_disk_is_reported_once_and_the_old_file_stays_whole()
+    {
+        Play(() => Prefs.SetInt("gold", 1));
+        Directory.CreateDirectory(FilePath + ".tmp");
+
+        Play(() => Prefs.SetInt("gold", 2));
+        Assert.Single(complaints.ToString().Trim().Split('\n'));
+        Play(() => Assert.Equal(1, Prefs.GetInt("gold")));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_is_refused() => Play(() =>
+        Assert.Contains("running", Assert.Throws<FatalException>(() => new PrefsFile(folder, complaints)).Message));
+
+    void Play(Action play)
+    {
+        using var file = new PrefsFile(folder, complaints);
+        using var host = new Host(new HostOptions { Prefs = file });
+        play();
+    }
+}

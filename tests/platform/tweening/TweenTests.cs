@@ -1,0 +1,71 @@
+namespace Rotwick.Platform.Tests;
+
+public class TweenTests : HostedTest
+{
+    readonly Transform box = new SceneObject("Box").Transform;
+
+    [Fact]
+    public void Every_ease_runs_from_0_to_1_without_a_jump()
+    {
+        Assert.All(Enum.GetValues<Ease>(), ease => Assert.All(Enumerable.Range(0, 1000), i =>
+            Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.02f, 0.02f)));
+    }
+
+    [Fact]
+    public void Axes_are_tweened_apart_and_the_latest_tween_of_one_wins()
+    {
+        box.TweenX(100, 1);
+        box.TweenY(8, 1).WithEase(Ease.Linear);
+        box.TweenX(-4, 1).WithEase(Ease.Linear);
+        Run(60);
+        Assert.Equal(new Vector3(-4, 8, 0), box.Position);
+    }
+
+    [Fact]
+    public void A_tween_stands_still_in_a_pause_outlives_deactivation_and_ends_with_its_target()
+    {
+        var doomed = new SceneObject("Doomed");
+        doomed.Transform.TweenX(1, 0.5f).OnComplete(() => Log.Info("doomed"));
+        box.TweenPosition(box.Position, 0.5f).OnComplete(() => Log.Info("scaled"));
+        Tween.Delay(box, 0.5f).Unscaled().OnComplete(() => Log.Info("unscaled"));
+        box.SceneObject.SetActive(false);
+        doomed.Destroy();
+
+        Time.Scale = 0;
+        Run(60);
+        Assert.Equal("unscaled", TakeLog());
+        Time.Scale = 1;
+        Run(30);
+        Assert.Equal("scaled", TakeLog());
+        Assert.Equal(0, Tween.RunningCount);
+    }
+
+    [Fact]
+    public void A_path_passes_its_points_and_shakes_leave_no_offset()
+    {
+        Vector3[] points = [new(0, 5, 5), new(0, 5, 5), new(6, 0, 12)];
+        var nearest = float.MaxValue;
+        box.TweenPath(points, 2).WithEase(Ease.Linear);
+        Run(121, () => nearest = MathF.Min(nearest, Vector3.Distance(box.Position, points[0])));
+        Assert.InRange(nearest, 0, 0.1f);
+
+        box.Shake(0.5f, 2);
+        box.Shake(0.3f, 1).WithDelay(0.1f);
+        Run(10);
+        Assert.NotEqual(points[^1], box.Position);
+        Run(30);
+        Assert.Equal(0, Vector3.Distance(points[^1], box.Position), 1e-3);
+    }
+
+    [Fact]
+    public void A_player_turns_back_from_where_it_stands()
+    {
+        var slide = TweenPlayer.Moving(box, new Vector3(10, 0, 0));
+        var player = box.SceneObject.Add(new TweenPlayer { Apply = slide, Seconds = 1, Ease = Ease.Linear });
+        player.PlayForward();
+        Run(30);
+        player.PlayBackward();
+        Run(15);
+        Assert.Equal(2.5f, box.Position.X, 1e-3);
+    }
+}
