@@ -1,0 +1,11 @@
+namespace Rotwick.Engine;
+
+/// <summary>Who steers a player.</summary>
+public enum PlayerType
+{
+    None,
+    MainPlayer,
+    HostAI,
+    OtherPlayer,
+    ClientAI,
+}
