@@ -1,6 +1,7 @@
 namespace Rotwick.Engine;
 
-// Queries see only the living, players before monsters. Most skip whoever stands exactly on the spot: that is the asker.
+// Queries see only the living, players before monsters. Most skip whoever stands exactly on the spot: the asker.
+// Those who ask in every step hand in a list to be refilled.
 public partial class FightingObjectsManager
 {
     const float FarthestSearch = 9999;
@@ -8,13 +9,15 @@ public partial class FightingObjectsManager
 
     int CharacterCount => playerList.Count + monsterList.Count;
 
-    public List<CvnPlayer> GetPlayersInRange(Vector3 pos, float range, bool canZero = false) =>
-        Between(playerList, pos, canZero ? 0 : float.Epsilon, range);
+    public List<CvnPlayer> GetPlayersInRange(
+        Vector3 pos, float range, bool canZero = false, List<CvnPlayer>? into = null) =>
+        Between(playerList, pos, canZero ? 0 : float.Epsilon, range, into ?? []);
 
     public List<CvnMonster> GetMonstersInRange(Vector3 pos, float range, bool canZero = false) =>
-        Between(monsterList, pos, canZero ? 0 : float.Epsilon, range);
+        Between(monsterList, pos, canZero ? 0 : float.Epsilon, range, []);
 
-    public List<CvnPlayer> GetPlayersBetween(Vector3 pos, float min, float max) => Between(playerList, pos, min, max);
+    public List<CvnPlayer> GetPlayersBetween(Vector3 pos, float min, float max, List<CvnPlayer>? into = null) =>
+        Between(playerList, pos, min, max, into ?? []);
 
     public List<CvnCharacter> GetCharactersInRange(Vector3 pos, float range) =>
         [.. GetPlayersInRange(pos, range), .. GetMonstersInRange(pos, range)];
@@ -109,9 +112,10 @@ public partial class FightingObjectsManager
         return other.Guid != finder.Guid && other.IsAlive && distance > 0;
     }
 
-    static List<T> Between<T>(List<T> characters, Vector3 pos, float min, float max) where T : CvnCharacter
+    static List<T> Between<T>(List<T> characters, Vector3 pos, float min, float max, List<T> found)
+        where T : CvnCharacter
     {
-        List<T> found = [];
+        found.Clear();
         foreach (var character in characters)
         {
             var distance = Vector3.Distance(pos, character.GetPosition());

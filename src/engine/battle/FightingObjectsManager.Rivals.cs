@@ -32,7 +32,7 @@ public partial class FightingObjectsManager
         if (IsBattleRoyale)
             DropByParachute();
         else
-            GlobalScript.Instance.StartRoutine(startDP());
+            GlobalScript.s_Singleton.StartRoutine(startDP());
     }
 
     /// <summary>Creates one rival of a role, a little above or below the human's level.</summary>

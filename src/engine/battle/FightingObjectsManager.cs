@@ -131,7 +131,7 @@ public partial class FightingObjectsManager : Singleton<FightingObjectsManager>
 
     void eh_OnParachuteOver()
     {
-        GlobalScript.Instance.StartRoutine(startDP());
+        GlobalScript.s_Singleton.StartRoutine(startDP());
         Events.RemoveListener(Define.EvtId_OnParachuteOver, eh_OnParachuteOver);
     }
 
@@ -179,7 +179,7 @@ public partial class FightingObjectsManager : Singleton<FightingObjectsManager>
     {
         isDecided = true;
         TheMainPlayer.StartiDead();
-        GlobalScript.Instance.StartRoutine(eh_endFightIE());
+        GlobalScript.s_Singleton.StartRoutine(eh_endFightIE());
         Events.SendEvent(Define.EvtId_GameOver);
     }
 

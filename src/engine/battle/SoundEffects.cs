@@ -8,8 +8,10 @@ public static class SoundEffects
     /// <summary>The name of the template that holds a sound.</summary>
     public static string TemplateName(string sound) => $"SFX_{sound}_pfb";
 
-    public static AudioSource Attach(string sound, Transform parent) =>
-        Resources.Require<Template>(Define.P_EaxAudio + TemplateName(sound)).Instantiate(parent).Require<AudioSource>();
+    public static AudioSource Attach(string sound, Transform? parent) => AttachTemplate(TemplateName(sound), parent);
+
+    public static AudioSource AttachTemplate(string name, Transform? parent) =>
+        Resources.Require<Template>(Define.P_EaxAudio + name).Instantiate(parent).Require<AudioSource>();
 
     /// <summary>Attaches the numbered takes of a sound, from 01 up.</summary>
     public static AudioSource[] AttachTakes(string sound, int count, Transform parent) =>

@@ -151,18 +151,6 @@ public class CvnCharacter : Component
     protected void ShowNumber(int amount, DPSType style) =>
         UseBelletFont.Instance.UseFont(amount, GetPosition(), style, NumberTime);
 
-    protected void ShowHpBar(int beforeHp, int afterHp)
-    {
-        if (myHpBar == null)
-        {
-            myHpBar = HpManager.Instance.GetHpBar(this, HpBarType.Enemy);
-            myHpBar.SceneObject.SetActive(true);
-        }
-
-        myHpBar.Reast((float)beforeHp / MaxHp);
-        myHpBar.SetHp((float)afterHp / MaxHp);
-    }
-
     protected void OpenMeleeHit(CvnPlayer atker, string poolName)
     {
         if (PoolBase.Instance.GetPool(poolName)?.Spawn(null, Transform) is not { } flash)
@@ -189,6 +177,6 @@ public class CvnCharacter : Component
 
         MyAnim.SetLayerWeight(i, value);
         if (this is CvnPlayer { IsMainPlayer: false })
-            GlobalScript.PrintLog($"-----setAnimatorWeight--layer={i}---value={value}", 3);
+            GlobalScript.s_Singleton.PrintLog($"-----setAnimatorWeight--layer={i}---value={value}", 3);
     }
 }

@@ -113,8 +113,8 @@ public partial class CvnPlayer
     void TakeHit(int atkerGuid, int loss, bool isCrit, float scoreAtStake)
     {
         LoseHp(loss, isCrit);
-        if (!IsMainPlayer && atkerGuid != Guid)
-            MyAI?.OnDamage(Hp, loss, atkerGuid);
+        if (atkerGuid != Guid)
+            ActingBrain?.OnDamage(Hp, loss, atkerGuid);
 
         if (IsAlive)
             Flinch();

@@ -18,27 +18,27 @@ public partial class CvnPlayer
         inDangerZoneTime = 0;
         zoneSideMask |= zoneSide;
         hurtByDangerZone();
-        MyAI?.OnEnterDangerZone();
+        ActingBrain?.OnEnterDangerZone();
     }
 
     public void ExitDangerZone(int zoneSide)
     {
         zoneSideMask &= ~zoneSide;
         if (zoneSideMask == 0)
-            MyAI?.OnExitDangerZone();
+            ActingBrain?.OnExitDangerZone();
     }
 
     public void EnterDangerZoneWarning(int zoneSide)
     {
         zoneSideWarningMask |= zoneSide;
-        MyAI?.OnEnterDangerZoneWarning();
+        ActingBrain?.OnEnterDangerZoneWarning();
     }
 
     public void ExitDangerZoneWarning(int zoneSide)
     {
         zoneSideWarningMask &= ~zoneSide;
         if (zoneSideWarningMask == 0)
-            MyAI?.OnExitDangerZoneWarning();
+            ActingBrain?.OnExitDangerZoneWarning();
     }
 
     /// <summary>One breath of the fog. Nobody is credited if it kills.</summary>

@@ -27,7 +27,7 @@ public partial class CvnPlayer
 
     public override void ShowDamageView(
         int beforeHp, int afterHp, int wallop, Transform pos, float shakeTime, float shakeValue, bool isCrit) =>
-        ShowHpBar(beforeHp, afterHp);
+        HpBar.Show(this, beforeHp, afterHp);
 
     void LoadEffects()
     {

@@ -1,0 +1,17 @@
+namespace Rotwick.Game;
+
+/// <summary>A bullet's trails, of which each flight shows one.</summary>
+public sealed class TraManager : Component
+{
+    SceneObject? currectTra;
+
+    public required SceneObject[] tras { get; init; }
+
+    public void Open()
+    {
+        currectTra = tras[RandomUtil.Instance.Range(0, tras.Length)];
+        currectTra.SetActive(true);
+    }
+
+    public void Close() => currectTra?.SetActive(false);
+}

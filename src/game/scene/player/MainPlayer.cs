@@ -1,0 +1,128 @@
+namespace Rotwick.Game;
+
+/// <summary>The human's character: it reads the three sticks, and turns and walks by them.</summary>
+public sealed class MainPlayer : CvnPlayer
+{
+    public const string MoveStickTag = "MoveJoystick";
+    public const string ShotStickTag = "ShotJoystick";
+    public const string GrenadeStickTag = "GrenadeJoystick";
+
+    const float TurnDeadZone = 0.1f;
+    const float DeadZone = 0.2f;
+    const float TurnRatePerSpeed = 1.3f;
+    const float GunTurnRate = 11;
+    const float GrenadeTurnRate = 10;
+    const float MarkerHeight = 0.5f;
+
+    Joystick moveJoystick = null!;
+    Joystick shotJoystick = null!;
+    Joystick grenadeJoystick = null!;
+    Transform? listenTr;
+    Vector3 targetMovePos;
+    bool isInited;
+    bool isGrenadeOrWeapon;
+
+    static bool AimsByHand => ShotUI.CurEmitType == EmitType.ManualEmit;
+
+    public override void OnCreate(object? data)
+    {
+        base.OnCreate(data);
+        moveJoystick = Stick(MoveStickTag);
+        shotJoystick = Stick(ShotStickTag);
+        grenadeJoystick = Stick(GrenadeStickTag);
+
+        var followPlayer = Camera.Main!.Require<FollowPlayer>();
+        followPlayer.Init(SceneObject);
+        followPlayer.StartMove();
+        listenTr = followPlayer.Transform.Find("Listen");
+
+        var marker = Resources.Load<Template>("Prefabs/PlayerForward")?.Instantiate(Transform).At(0, MarkerHeight, 0);
+        MeleeAtkView = marker?.Transform.Children[0].SceneObject;
+
+        static Joystick Stick(string tag) => SceneObject.FindWithTag(tag)!.Require<Joystick>();
+    }
+
+    public override void StartDisplay()
+    {
+        base.StartDisplay();
+        isInited = true;
+        AudioMgr.Instance.PlayBGM();
+    }
+
+    public override void StopDisplay()
+    {
+        base.StopDisplay();
+        isInited = false;
+    }
+
+    public override void Process(float tick)
+    {
+        listenTr?.Position = GetPosition();
+        base.Process(tick);
+        if (!IsAlive)
+            return;
+
+        TurnToWalk(tick);
+        targetMovePos = new Vector3(MoveX, 0, MoveY);
+        var aim = new Vector3(ShotX, 0, ShotY);
+        Face(aim, new Vector3(GrenadeX, 0, GrenadeY), tick);
+
+        if (!IsPushed(targetMovePos, DeadZone))
+            return;
+
+        MyAnim.SetFloat(PlayerAnimation.BackOrForward, Vector3.Dot(targetMovePos, aim));
+        MyCharCtrl.SimpleMove(targetMovePos.Normalised() * MoveSpeed);
+    }
+
+    /// <summary>Keeps the avatar facing its shot for a moment, instead of turning back to where it walks.</summary>
+    public void ShotUINotify(CvnWeapon weapon)
+    {
+        isGrenadeOrWeapon = true;
+        After(weapon.MyInfo.StaticArgs.FireType == "MT" ? 0.4f : 0.1f, () => isGrenadeOrWeapon = false);
+    }
+
+    protected override void Step()
+    {
+        if (!isInited)
+            return;
+
+        (MoveX, MoveY) = (moveJoystick.Axis.X, moveJoystick.Axis.Y);
+        if (AimsByHand)
+            (ShotX, ShotY) = (shotJoystick.Axis.X, shotJoystick.Axis.Y);
+        (GrenadeX, GrenadeY) = (grenadeJoystick.Axis.X, grenadeJoystick.Axis.Y);
+        ChangeState(IsPushed(new Vector3(MoveX, 0, MoveY), DeadZone) ? StateType.PlayerMove : StateType.PlayerIdle);
+    }
+
+    /// <summary>Only one of the two aiming sticks is live at a time.</summary>
+    void Face(Vector3 gunAim, Vector3 grenadeAim, float tick)
+    {
+        if (AimsByHand && IsPushed(gunAim, DeadZone))
+        {
+            grenadeJoystick.IsActivated = false;
+            TurnTowards(gunAim, GunTurnRate * tick);
+        }
+        else if (IsPushed(grenadeAim, DeadZone))
+        {
+            shotJoystick.IsActivated = false;
+            TurnTowards(grenadeAim, GrenadeTurnRate * tick);
+        }
+        else if (!isGrenadeOrWeapon)
+        {
+            grenadeJoystick.IsActivated = shotJoystick.IsActivated = true;
+            TurnToWalk(tick);
+        }
+    }
+
+    void TurnToWalk(float tick)
+    {
+        // While the gun is aimed by hand, a pull towards the walk would leave the barrel pointing beside the shots.
+        var isAiming = AimsByHand && IsPushed(new Vector3(ShotX, 0, ShotY), DeadZone);
+        if (!isAiming && targetMovePos != Vector3.Zero && IsPushed(new Vector3(MoveX, 0, MoveY), TurnDeadZone))
+            TurnTowards(targetMovePos, MoveSpeed * TurnRatePerSpeed * tick);
+    }
+
+    void TurnTowards(Vector3 direction, float share) =>
+        Transform.Rotation = Rotations.Blend(Transform.Rotation, Rotations.Look(direction), share);
+
+    static bool IsPushed(Vector3 stick, float deadZone) => Math.Max(Math.Abs(stick.X), Math.Abs(stick.Z)) > deadZone;
+}

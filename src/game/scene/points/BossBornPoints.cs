@@ -1,0 +1,4 @@
+namespace Rotwick.Game;
+
+/// <summary>Places set aside for bosses.</summary>
+public sealed class BossBornPoints : PlayerBornPoints;
