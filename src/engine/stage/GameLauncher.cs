@@ -35,6 +35,10 @@ public sealed class GameLauncher : Component
         DataCenter.Instance.Init();
         StageMgr.Instance.Init();
         AudioMgr.Instance.Init();
+        WeaponMgr.Instance.Init();
+        HpManager.Instance.Init();
+        FightingObjectsManager.Instance.Init();
+        DropMgr.Instance.Init();
     }
 
     void OpenLog()

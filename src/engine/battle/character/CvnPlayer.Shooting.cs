@@ -44,7 +44,7 @@ public partial class CvnPlayer
     public void IsPlayerReloadAnimator()
     {
         if (CurWeapon is { IsMeleeWeapon: false } gun && MyAnim.IsIn(PlayerAnimation.WeaponLayer, gun.ReloadState))
-            MyAnim.Play(gun.IdleState, PlayerAnimation.WeaponLayer);
+            MyAnim.Play(gun.IdleState);
     }
 
     IEnumerator<Wait> ReloadNextFrame()

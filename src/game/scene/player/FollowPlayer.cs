@@ -73,10 +73,10 @@ public sealed class FollowPlayer : Component
     {
         Drone.SceneObject.SetActive(true);
         Drone.LocalPosition = Pos1;
+        Drone.LocalEulerAngles = Rot1;
         Drone.TweenLocalPosition(Pos2, DroneMoveTime).WithEase(Ease.Linear)
             .OnComplete(() => Drone.SceneObject.SetActive(false));
-        Tween.Value(Drone, Vector3.Zero, Rot2, DroneMoveTime, turn =>
-            Drone.LocalRotation = Rotations.Euler(Rot1) * Rotations.Euler(turn));
+        Drone.TweenTurnBy(Rot2, DroneMoveTime);
     }
 
     public void StartAni() => ani?.SetTrigger("Start");
