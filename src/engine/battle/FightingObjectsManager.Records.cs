@@ -100,7 +100,7 @@ public partial class FightingObjectsManager
         if (RecordOf(guid) is not { } record)
             return;
 
-        record.AliveTime = (int)MathF.Ceiling(Time.Now - startTime);
+        record.AliveTime = (int)Math.Ceiling(Time.Now - startTime);
         record.DeadTimes++;
     }
 

@@ -18,7 +18,7 @@ public partial class FightingObjectsManager : Singleton<FightingObjectsManager>
     float updateDelta;
     float oilDelta;
     float airdropDelta;
-    float startTime;
+    double startTime;
 
     /// <summary>The human's character. Its creator sets it; it stays set until the next battle replaces it.</summary>
     public CvnPlayer TheMainPlayer { get; set; } = null!;

@@ -6,7 +6,7 @@ public partial class CvnPlayer
     string meleeAtkTriggerName = "";
     SceneObject MeleeEftGo = null!;
     bool isMeleeBtnDown;
-    float startCdTime;
+    double startCdTime;
     float curCdTime;
 
     public bool InMeleeAtkAnim { get; private set; }

@@ -7,7 +7,7 @@ public sealed class CanYing : Component
 
     readonly List<SceneObject> objs = [];
     List<SkinnedRenderer> skinedMesheRneders = [];
-    float lastCombinedTime;
+    double lastCombinedTime;
     bool isCanYing;
 
     /// <summary>Seconds between two copies.</summary>

@@ -4,7 +4,7 @@ namespace Rotwick.Game;
 public sealed class FadInout : Component
 {
     Material mat = null!;
-    float startTime;
+    double startTime;
 
     public float lifeCycle { get; init; } = 2;
 

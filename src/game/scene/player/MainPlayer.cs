@@ -22,7 +22,15 @@ public sealed class MainPlayer : CvnPlayer
     bool isInited;
     bool isGrenadeOrWeapon;
 
-    static bool AimsByHand => ShotUI.CurEmitType == EmitType.ManualEmit;
+    static bool IsManual => ShotUI.CurEmitType == EmitType.ManualEmit;
+
+    Vector2 Walk => new(MoveX, MoveY);
+
+    Vector2 GunAim => new(ShotX, ShotY);
+
+    Vector2 GrenadeAim => new(GrenadeX, GrenadeY);
+
+    bool IsAimingByHand => IsManual && GunAim.IsBeyond(DeadZone);
 
     public override void OnCreate(object? data)
     {
@@ -63,14 +71,12 @@ public sealed class MainPlayer : CvnPlayer
             return;
 
         TurnToWalk(tick);
-        targetMovePos = new Vector3(MoveX, 0, MoveY);
-        var aim = new Vector3(ShotX, 0, ShotY);
-        Face(aim, new Vector3(GrenadeX, 0, GrenadeY), tick);
-
-        if (!IsPushed(targetMovePos, DeadZone))
+        targetMovePos = Walk.OnTheGround();
+        Face(tick);
+        if (!Walk.IsBeyond(DeadZone))
             return;
 
-        MyAnim.SetFloat(PlayerAnimation.BackOrForward, Vector3.Dot(targetMovePos, aim));
+        MyAnim.SetFloat(PlayerAnimation.BackOrForward, Vector2.Dot(Walk, GunAim));
         MyCharCtrl.SimpleMove(targetMovePos.Normalised() * MoveSpeed);
     }
 
@@ -87,24 +93,24 @@ public sealed class MainPlayer : CvnPlayer
             return;
 
         (MoveX, MoveY) = (moveJoystick.Axis.X, moveJoystick.Axis.Y);
-        if (AimsByHand)
+        if (IsManual)
             (ShotX, ShotY) = (shotJoystick.Axis.X, shotJoystick.Axis.Y);
         (GrenadeX, GrenadeY) = (grenadeJoystick.Axis.X, grenadeJoystick.Axis.Y);
-        ChangeState(IsPushed(new Vector3(MoveX, 0, MoveY), DeadZone) ? StateType.PlayerMove : StateType.PlayerIdle);
+        ChangeState(Walk.IsBeyond(DeadZone) ? StateType.PlayerMove : StateType.PlayerIdle);
     }
 
     /// <summary>Only one of the two aiming sticks is live at a time.</summary>
-    void Face(Vector3 gunAim, Vector3 grenadeAim, float tick)
+    void Face(float tick)
     {
-        if (AimsByHand && IsPushed(gunAim, DeadZone))
+        if (IsAimingByHand)
         {
             grenadeJoystick.IsActivated = false;
-            TurnTowards(gunAim, GunTurnRate * tick);
+            TurnTowards(GunAim.OnTheGround(), GunTurnRate * tick);
         }
-        else if (IsPushed(grenadeAim, DeadZone))
+        else if (GrenadeAim.IsBeyond(DeadZone))
         {
             shotJoystick.IsActivated = false;
-            TurnTowards(grenadeAim, GrenadeTurnRate * tick);
+            TurnTowards(GrenadeAim.OnTheGround(), GrenadeTurnRate * tick);
         }
         else if (!isGrenadeOrWeapon)
         {
@@ -116,13 +122,10 @@ public sealed class MainPlayer : CvnPlayer
     void TurnToWalk(float tick)
     {
         // While the gun is aimed by hand, a pull towards the walk would leave the barrel pointing beside the shots.
-        var isAiming = AimsByHand && IsPushed(new Vector3(ShotX, 0, ShotY), DeadZone);
-        if (!isAiming && targetMovePos != Vector3.Zero && IsPushed(new Vector3(MoveX, 0, MoveY), TurnDeadZone))
+        if (Walk.IsBeyond(TurnDeadZone) && targetMovePos != Vector3.Zero && !IsAimingByHand)
             TurnTowards(targetMovePos, MoveSpeed * TurnRatePerSpeed * tick);
     }
 
     void TurnTowards(Vector3 direction, float share) =>
         Transform.Rotation = Rotations.Blend(Transform.Rotation, Rotations.Look(direction), share);
-
-    static bool IsPushed(Vector3 stick, float deadZone) => Math.Max(Math.Abs(stick.X), Math.Abs(stick.Z)) > deadZone;
 }

@@ -1,0 +1,11 @@
+namespace Rotwick.Engine;
+
+/// <summary>A kind of health bar. Its name selects the template.</summary>
+public enum HpBarType
+{
+    Enemy = 1,
+    Boss,
+    MainPlayer,
+    OtherPlayer,
+    FriendPlayer,
+}

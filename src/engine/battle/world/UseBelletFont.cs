@@ -1,0 +1,55 @@
+namespace Rotwick.Engine;
+
+/// <summary>The short-lived feedback on the battle screen: numbers, counts, markers, names and the kill feed.</summary>
+public sealed partial class UseBelletFont : Singleton<UseBelletFont>
+{
+    readonly Template UIName = Load("UIName");
+    readonly Template KillTips = Load("KillTips");
+    Dictionary<int, SceneObject> UINameDictionary = [];
+    Transform tipsPos = null!;
+    Transform newPos = null!;
+
+    /// <summary>The layer of the battle interface that holds the feedback.</summary>
+    public Transform parentPos { get; private set; } = null!;
+
+    /// <summary>Binds the feedback to a new battle's interface.</summary>
+    public void SetPos(Transform tr)
+    {
+        parentPos = tr;
+        tipsPos = tr.Require("KillTipsPos");
+        newPos = tr.Require("KillTipsNewPos");
+        pool = new SceneObject("UseBelletFontPos").Transform;
+        pool.SceneObject.SetActive(false);
+        weaponTipsDictionary.Clear();
+    }
+
+    public void AddUIName(Transform tr)
+    {
+        if (DataCenter.Instance.m_GameArgs.Mode != GameMode.XSJC)
+            UIName.Instantiate(tr);
+    }
+
+    public void SetUIName(int key, SceneObject go) => UINameDictionary.Add(key, go);
+
+    public SceneObject GetUIName(int id) => UINameDictionary[id];
+
+    public void newUINameDictionnary() => UINameDictionary = [];
+
+    /// <summary>Slides "who killed whom" into the kill feed. Its anchors' texts are the seconds to slide and stay.</summary>
+    public void UseKillTips(string roleName, string killRoleName)
+    {
+        var entry = KillTips.Instantiate(tipsPos);
+        entry.Name = "killTips";
+        entry.Transform.LocalPosition = Vector3.Zero;
+        entry.Transform.Require("Text").SceneObject.Require<Text>().Value =
+            Markup.Literal(roleName) + Language.Instance.GetText("Kill") + Markup.Literal(killRoleName);
+
+        var slide = SecondsOn(tipsPos);
+        entry.Transform.TweenLocalPosition(tipsPos.InverseTransformPoint(newPos.Position), slide).WithEase(Ease.Linear);
+        entry.Destroy(slide + SecondsOn(newPos));
+    }
+
+    static float SecondsOn(Transform anchor) => float.Parse(anchor.SceneObject.Require<Text>().Value);
+
+    static Template Load(string name) => Resources.Require<Template>("UI/Prefabs/" + name);
+}

@@ -1,0 +1,8 @@
+namespace Rotwick.Game;
+
+/// <summary>Whom the automatic aim picks.</summary>
+public enum EmitSelectType
+{
+    NearestDis,
+    LowestHp,
+}

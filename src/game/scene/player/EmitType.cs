@@ -1,0 +1,8 @@
+namespace Rotwick.Game;
+
+/// <summary>Who aims the human's gun: the game, or the shoot stick.</summary>
+public enum EmitType
+{
+    AutoEmit,
+    ManualEmit,
+}
