@@ -14,7 +14,9 @@ public partial class FightingObjectsManager
 
     public KillInfoItem mainPlayerKii { get; private set; } = null!;
 
-    /// <summary>Credits a kill. <paramref name="deadNum"/> is the share of the victim's score that is at stake.</summary>
+    /// <summary>
+    /// Credits a kill. <paramref name="deadNum"/> is the share of the victim's score that is at stake.
+    /// </summary>
     public void AddKillNum(int playerGuid, KillType kt, int deadRoleGuid, float deadNum)
     {
         if (gameMode == GameMode.XSJC)

@@ -30,7 +30,9 @@ public sealed class KillInfoItem(int guid, string name) : IComparable<KillInfoIt
 
     public Dictionary<KillType, int> TypeDic { get; } = Enum.GetValues<KillType>().ToDictionary(kind => kind, _ => 0);
 
-    /// <summary>Counts a kill. <paramref name="num"/> is what was taken from the victim, if that was a player.</summary>
+    /// <summary>
+    /// Counts a kill. <paramref name="num"/> is what was taken from the victim, if that was a player.
+    /// </summary>
     public void Add(KillType kt, int num)
     {
         TypeDic[kt]++;

@@ -77,6 +77,9 @@ public sealed class Camera : Component
         return new Ray(origin, (ScreenToWorld(new Vector3(pixel, Far)) - origin).Normalised());
     }
 
+    public Tween TweenFieldOfView(float to, float seconds) =>
+        Tween.Value(this, FieldOfView, to, seconds, value => FieldOfView = value);
+
     protected override void Enabled() => Graphics.EnabledCameras.Add(this);
 
     protected override void Disabled() => Graphics.EnabledCameras.Remove(this);

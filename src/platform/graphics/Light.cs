@@ -22,6 +22,9 @@ public sealed class Light : Component
     /// <summary>A lamp that shines only as much as it is <see cref="Atmosphere.Night"/>.</summary>
     public bool IsNightOnly { get; set; }
 
+    public Tween TweenIntensity(float to, float seconds) =>
+        Tween.Value(this, Intensity, to, seconds, value => Intensity = value);
+
     protected override void Enabled() => Graphics.EnabledLights.Add(this);
 
     protected override void Disabled() => Graphics.EnabledLights.Remove(this);

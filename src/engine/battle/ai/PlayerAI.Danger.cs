@@ -12,7 +12,9 @@ public partial class PlayerAI
     bool inDangerWarningArea;
     bool inDangerZone;
 
-    /// <summary>The fog and late shots also reach the dead, and those whose battle is over. They must not walk off.</summary>
+    /// <summary>
+    /// The fog and late shots also reach the dead, and those whose battle is over. They must not walk off.
+    /// </summary>
     bool IsInCharge => isInited && IsEnabled && aiGetter.AI_AskIsAlive();
 
     public void OnDamage(int curHp, int dmg, int atkerGuid)

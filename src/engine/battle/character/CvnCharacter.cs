@@ -75,7 +75,9 @@ public class CvnCharacter : Component
 
     public void ShowMissTip() => ShowTip(Define.Tip_Miss);
 
-    /// <summary>Fades an animator layer in (1) or out (0). Of two fades that overlap, the later has the last word.</summary>
+    /// <summary>
+    /// Fades an animator layer in (1) or out (0). Of two fades that overlap, the later has the last word.
+    /// </summary>
     public void SetAnimatorWeight(int level, int value) => StartRoutine(setAnimatorWeight(level, value));
 
     /// <summary>Takes the creation record, before <see cref="Born"/>.</summary>
@@ -146,7 +148,8 @@ public class CvnCharacter : Component
 
     /// <summary>Floats a short word over the character.</summary>
     protected void ShowTip(string textId) =>
-        Events.SendEvent(Define.EvtId_ShowMessage_0o, new MessagInfoParams(Transform, textId, "", TipTime, Color.White, 1));
+        Events.SendEvent(
+            Define.EvtId_ShowMessage_0o, new MessagInfoParams(Transform, textId, "", TipTime, Color.White, 1));
 
     protected void ShowNumber(int amount, DPSType style) =>
         UseBelletFont.Instance.UseFont(amount, GetPosition(), style, NumberTime);

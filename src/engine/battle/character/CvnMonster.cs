@@ -5,7 +5,9 @@ public class CvnMonster : CvnCharacter
 {
     readonly Dictionary<int, float> dmgDic = [];
 
-    /// <summary>The record of this kind of monster. All of the kind share it, and the latest to spawn sets its level.</summary>
+    /// <summary>
+    /// The record of this kind of monster. All of the kind share it, and the latest to spawn sets its level.
+    /// </summary>
     public MonsterCfg myArgs { get; protected set; } = null!;
 
     public override void OnCreate(object? data)

@@ -27,6 +27,8 @@ public partial class CvnPlayer
 
     public void OnClipEvent(ClipEvent e) => ClipEvents.GetValueOrDefault(e.Name)?.Invoke(this, e);
 
-    /// <summary>One clip serves a whole family of guns, so an event that names no weapon means the chosen gun.</summary>
+    /// <summary>
+    /// One clip serves a whole family of guns, so an event that names no weapon means the chosen gun.
+    /// </summary>
     string WeaponNamedBy(ClipEvent e) => string.IsNullOrEmpty(e.Text) ? CurrentFarWeapon.MyInfo.Name : e.Text;
 }

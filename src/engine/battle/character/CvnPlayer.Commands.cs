@@ -73,7 +73,7 @@ public partial class CvnPlayer
     {
         if (!AIInMoving)
             return;
-        if (playerNav is { IsEnabled: true } agent && (agent.PathPending || agent.RemainingDistance > agent.StoppingDistance))
+        if (playerNav is { IsEnabled: true } nav && (nav.PathPending || nav.RemainingDistance > nav.StoppingDistance))
             return;
 
         AIInMoving = false;

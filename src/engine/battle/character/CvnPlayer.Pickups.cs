@@ -53,7 +53,9 @@ public partial class CvnPlayer
         }
     }
 
-    /// <summary>Takes a gun in exchange for the second one. A gun that somebody threw away is as they left it.</summary>
+    /// <summary>
+    /// Takes a gun in exchange for the second one. A gun that somebody threw away is as they left it.
+    /// </summary>
     public void PickupWeapon(DropItem item)
     {
         if (FarWeapon2 != null)

@@ -37,7 +37,8 @@ public partial class CvnPlayer
         return FarWeapon2?.HasAmmo() == true ? Math.Max(reach, FarWeapon2.AtkRange) : reach;
     }
 
-    public virtual float AI_GetMeleeAtkDistance(int multi) => MeleeWeapon.AtkRange * (multi is >= 2 and <= 6 ? multi : 1);
+    public virtual float AI_GetMeleeAtkDistance(int multi) =>
+        MeleeWeapon.AtkRange * (multi is >= 2 and <= 6 ? multi : 1);
 
     public virtual int AI_GetMaxRangeWeaponIndex()
     {

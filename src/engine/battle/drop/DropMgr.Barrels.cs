@@ -47,7 +47,8 @@ public sealed partial class DropMgr
 
     List<int> getRandomNoUsePoint(int number)
     {
-        var free = Enumerable.Range(0, points.Count).Where(site => points[site].IsNoUse && !points[site].IsPlayerNear());
+        var free = Enumerable.Range(0, points.Count)
+            .Where(site => points[site].IsNoUse && !points[site].IsPlayerNear());
         return Draw([.. free], number, Dice.Range);
     }
 

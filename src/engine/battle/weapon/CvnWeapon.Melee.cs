@@ -19,7 +19,9 @@ public partial class CvnWeapon
 
     public static string MonsterHitPool(string weaponName, int variant) => HitPool(weaponName, "Monster", variant);
 
-    /// <summary>Opens a swing: the blade hurts whoever it meets, or already touches, until the swing is closed.</summary>
+    /// <summary>
+    /// Opens a swing: the blade hurts whoever it meets, or already touches, until the swing is closed.
+    /// </summary>
     public void StartMeleeTrigger(int index)
     {
         meleePenetrateNum = MyInfo.LevelArgs.Penetrate;

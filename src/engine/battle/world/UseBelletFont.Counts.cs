@@ -45,7 +45,8 @@ public sealed partial class UseBelletFont
             reviveCB();
         });
 
-        T Part<T>(string name) where T : Component => window.Transform.Require(ReviveBox + name).SceneObject.Require<T>();
+        T Part<T>(string name) where T : Component =>
+            window.Transform.Require(ReviveBox + name).SceneObject.Require<T>();
 
         void ShowLeft(float seconds)
         {

@@ -35,7 +35,9 @@ public sealed partial class UseBelletFont : Singleton<UseBelletFont>
 
     public void newUINameDictionnary() => UINameDictionary = [];
 
-    /// <summary>Slides "who killed whom" into the kill feed. Its anchors' texts are the seconds to slide and stay.</summary>
+    /// <summary>
+    /// Slides "who killed whom" into the kill feed. Its anchors' texts are the seconds to slide and stay.
+    /// </summary>
     public void UseKillTips(string roleName, string killRoleName)
     {
         var entry = KillTips.Instantiate(tipsPos);

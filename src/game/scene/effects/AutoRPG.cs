@@ -44,5 +44,6 @@ public sealed class AutoRPG : BlastEffect
     public void Boom() => Blast(Transform.Position, BlastRadius);
 
     static Vector3 Stray(Vector3 point, float sideways, float lowest, float highest) =>
-        point + new Vector3(Dice.Range(-sideways, sideways), Dice.Range(lowest, highest), Dice.Range(-sideways, sideways));
+        point + new Vector3(
+            Dice.Range(-sideways, sideways), Dice.Range(lowest, highest), Dice.Range(-sideways, sideways));
 }

@@ -1,6 +1,8 @@
 namespace Rotwick.Game;
 
-/// <summary>A bolt that sticks in a zombie or in scenery and explodes a moment later. It flies through players.</summary>
+/// <summary>
+/// A bolt that sticks in a zombie or in scenery and explodes a moment later. It flies through players.
+/// </summary>
 public sealed class BoomCrossbow : BlastEffect
 {
     static readonly Vector3 InScenery = new(0, 2, 0.7f);

@@ -12,7 +12,9 @@ public enum Surface
 /// <summary>What every kind of shot does to the things that it meets.</summary>
 public static class Hits
 {
-    /// <summary>Blasts go off just above the ground, as the range queries miss whoever is exactly on their centre.</summary>
+    /// <summary>
+    /// Blasts go off just above the ground, as the range queries miss whoever is exactly on their centre.
+    /// </summary>
     public const float BlastHeight = 0.05f;
 
     public static bool IsBody(this Collider other) => other.SceneObject.Tag is Define.T_Player or Define.T_Enemy;

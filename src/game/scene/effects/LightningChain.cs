@@ -1,6 +1,8 @@
 namespace Rotwick.Game;
 
-/// <summary>A ball of lightning that seeks out somebody ahead, then leaps from one to the next while it has charges.</summary>
+/// <summary>
+/// A ball of lightning that seeks out somebody ahead, then leaps from one to the next while it has charges.
+/// </summary>
 public sealed class LightningChain : EffectBase
 {
     const float Reach = 20;

@@ -75,7 +75,7 @@ public sealed class NoPenetrateRemoteEffect : Component
             HitCover(other);
         else if (other.IsBarrel())
             HitBarrel(other);
-        else if (other.IsBody() && other.Get<CvnCharacter>() is { IsAlive: true } target && !effectInfo.IsShooter(other))
+        else if (other.Get<CvnCharacter>() is { IsAlive: true } target && !effectInfo.IsShooter(other))
             HitCharacter(target);
     }
 

@@ -1,6 +1,8 @@
 namespace Rotwick.Game;
 
-/// <summary>The battle camera. It trails the avatar, and climbs overhead when a building comes between the two.</summary>
+/// <summary>
+/// The battle camera. It trails the avatar, and climbs overhead when a building comes between the two.
+/// </summary>
 public sealed class FollowPlayer : Component
 {
     /// <summary>The layer of whatever can hide the avatar.</summary>
