@@ -8,6 +8,7 @@ public static class GameContent
         var catalog = new Catalog();
         Sounds.Register(catalog);
         Sprites.Register(catalog);
+        TestCard.Register(catalog);
         return catalog;
     }
 }

@@ -1,1 +1,88 @@
-return 0;
+using System.CommandLine;
+using Corvane;
+using Rotwick.Content;
+
+namespace Rotwick.Desktop;
+
+static class Program
+{
+    const int StartScene = 0;
+
+    static readonly Option<string> DataFolder = new("--data-dir")
+    {
+        Description = "The folder for the profile and the log",
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            GameWindow.Title),
+    };
+
+    static readonly Option<string?> Settings = new("--settings") { Description = "A file that overrides settings" };
+    static readonly Option<string?> SceneName = new("--scene") { Description = "Opens a scene by its name" };
+    static readonly Option<PixelSize?> Size = PixelSize.CreateOption("The size of the window");
+
+    static int Main(string[] arguments)
+    {
+        var command = new RootCommand("A twin-stick shooter in a harbour town, one week after the outbreak.")
+        {
+            DataFolder, Settings, SceneName, Size,
+        };
+        command.SetAction(Play);
+
+        try
+        {
+            var options = command.Parse(arguments);
+            return options.Errors is [var error, ..]
+                ? throw new FatalException($"{error.Message} Try --help.")
+                : options.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (FatalException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static void Play(ParseResult options)
+    {
+        var settings = new BuildSettings();
+        var shipped = Path.Combine(AppContext.BaseDirectory, "settings.json");
+        settings = File.Exists(shipped) ? settings.With(shipped) : settings;
+        BuildSettings.Current = options.GetValue(Settings) is { } path ? settings.With(path) : settings;
+
+        var catalog = GameContent.CreateCatalog();
+        var scene = options.GetValue(SceneName) is { } name ? FindScene(catalog, name) : StartScene;
+        var folder = options.GetRequiredValue(DataFolder);
+
+        using var prefs = new PrefsFile(folder, Console.Error);
+        using var window = GameWindow.Open(options.GetValue(Size));
+        using var host = new Host(new HostOptions
+        {
+            Catalog = catalog,
+            Seed = Environment.TickCount,
+            Prefs = prefs,
+            DataFolder = folder,
+            ScreenWidth = window.Size.Width,
+            ScreenHeight = window.Size.Height,
+            Clock = TimeProvider.System,
+            PreparesArt = true,
+        });
+        Log.Written += ReportException;
+        Scenes.Load(scene);
+
+        using var speaker = new Speaker();
+        using var painter = new Painter();
+        new GameLoop(host, window, painter).Run();
+    }
+
+    static int FindScene(Catalog catalog, string name) =>
+        catalog.Scenes.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.Index
+        ?? throw new FatalException(
+            $"There is no scene \"{name}\". There are: {string.Join(", ", catalog.Scenes.Select(s => s.Name))}.");
+
+    static void ReportException(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Exception)
+            Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}");
+    }
+}

@@ -1,6 +1,15 @@
+using System.CommandLine;
+
 namespace Rotwick.Playtest;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] arguments)
+    {
+        var root = new RootCommand("Plays, measures and photographs Rotwick.")
+        {
+            ShotsCommand.Create(),
+        };
+        return root.Parse(arguments).Invoke();
+    }
 }

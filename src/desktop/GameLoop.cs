@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Rotwick.Desktop;
+
+/// <summary>Runs the game at sixty frames a second, and draws as many of them as the machine can.</summary>
+sealed class GameLoop(Host host, GameWindow window, Painter painter)
+{
+    const int MostFramesPerPicture = 5;
+
+    /// <summary>
+    /// A frame may run this early, as a share of its length. Without the slack a screen of 60 Hz would get now two
+    /// frames and now none, as its clock jitters against ours.
+    /// </summary>
+    const double Slack = 0.2;
+
+    readonly Controls controls = new();
+
+    public void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        var played = 0.0;
+        while (!window.WantsToClose && !Application.WantsToQuit)
+        {
+            controls.Poll(window);
+            var now = clock.Elapsed.TotalSeconds * Time.FramesPerSecond;
+            played = Math.Max(played, now - MostFramesPerPicture);
+            if (now - played < 1 - Slack)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            var size = window.Size;
+            if (!window.IsMinimised)
+                Screen.Resize(size.Width, size.Height);
+            for (; now - played >= 1 - Slack && !Application.WantsToQuit; played++)
+                host.RunFrame();
+
+            if (!window.IsMinimised)
+                painter.Paint(window);
+        }
+    }
+}

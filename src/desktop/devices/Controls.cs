@@ -1,0 +1,106 @@
+using Raylib_cs;
+
+namespace Rotwick.Desktop;
+
+/// <summary>Tells <see cref="Input"/> what the keyboard and the mouse have done.</summary>
+sealed class Controls
+{
+    static readonly (Key Key, KeyboardKey Device)[] Keys =
+    [
+        .. Run(Key.A, Key.Z, KeyboardKey.A),
+        .. Run(Key.Digit0, Key.Digit9, KeyboardKey.Zero),
+        .. Run(Key.F1, Key.F12, KeyboardKey.F1),
+        (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
+        (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right),
+        (Key.Enter, KeyboardKey.Enter), (Key.Enter, KeyboardKey.KpEnter),
+        (Key.Shift, KeyboardKey.LeftShift), (Key.Shift, KeyboardKey.RightShift),
+        (Key.Control, KeyboardKey.LeftControl), (Key.Control, KeyboardKey.RightControl),
+        (Key.Space, KeyboardKey.Space), (Key.Escape, KeyboardKey.Escape),
+        (Key.Backspace, KeyboardKey.Backspace), (Key.Tab, KeyboardKey.Tab),
+    ];
+
+    static readonly (Key Key, MouseButton Device)[] Buttons =
+        [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
+
+    readonly HashSet<Key> held = [];
+    readonly HashSet<Key> stillHeld = [];
+    Vector2 cursor = Vector2.NaN;
+    bool hasFocus = true;
+
+    public void Poll(GameWindow window)
+    {
+        Raylib.PollInputEvents();
+        if (hasFocus != Raylib.IsWindowFocused())
+            Input.Feed(InputEvent.Focus(hasFocus = !hasFocus));
+
+        PollMouse(window.Size);
+        PollKeys(window);
+        while (Raylib.GetCharPressed() is var character and not 0)
+            Input.Feed(InputEvent.Character(character));
+
+        foreach (var key in held)
+        {
+            if (!stillHeld.Contains(key) && held.Remove(key))
+                Input.Feed(InputEvent.KeyUp(key));
+        }
+
+        stillHeld.Clear();
+    }
+
+    static IEnumerable<(Key, KeyboardKey)> Run(Key first, Key last, KeyboardKey device) =>
+        Enumerable.Range(0, last - first + 1).Select(i => (first + i, device + i));
+
+    void PollMouse(PixelSize size)
+    {
+        // On a dense screen the cursor may count in coarser units than the picture does.
+        var density = size.Width / (float)Math.Max(Raylib.GetScreenWidth(), 1);
+        var fromTopLeft = Raylib.GetMousePosition() * density;
+        var position = new Vector2(fromTopLeft.X, size.Height - fromTopLeft.Y);
+        if (position != cursor)
+            Input.Feed(InputEvent.MouseMove(cursor = position));
+
+        if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0)
+            Input.Feed(InputEvent.Wheel(notches));
+
+        foreach (var (key, button) in Buttons)
+        {
+            if (!Raylib.IsMouseButtonDown(button))
+                continue;
+
+            Press(key);
+            stillHeld.Add(key);
+        }
+    }
+
+    /// <summary>Presses come from the queue, which also holds those that began and ended between two polls.</summary>
+    void PollKeys(GameWindow window)
+    {
+        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
+        {
+            if (pressed == KeyboardKey.F11)
+                window.ToggleFullScreen();
+
+            foreach (var (key, device) in Keys)
+            {
+                if (device != pressed)
+                    continue;
+
+                if (held.Remove(key))
+                    Input.Feed(InputEvent.KeyUp(key));
+                Press(key);
+            }
+        }
+
+        foreach (var (key, device) in Keys)
+        {
+            if (Raylib.IsKeyDown(device))
+                stillHeld.Add(key);
+        }
+    }
+
+    void Press(Key key)
+    {
+        if (held.Add(key))
+            Input.Feed(InputEvent.KeyDown(key));
+    }
+}

@@ -1,0 +1,100 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Rotwick.Desktop;
+
+/// <summary>The window, and with it the OpenGL context. A process has one at a time.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Rotwick";
+
+    static readonly PixelSize Smallest = new(640, 360);
+    static readonly PixelSize Modest = new(1280, 720);
+
+    Target? surface;
+
+    GameWindow(PixelSize size, ConfigFlags flags)
+    {
+        KeepFreedMemory();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&WatchLog);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public PixelSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public bool WantsToClose => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    internal Target Surface => Target.Keep(ref surface, Size.Width, Size.Height, Target.Window);
+
+    /// <summary>Without a size it takes most of the monitor, unless the processor has to do the drawing.</summary>
+    public static GameWindow Open(PixelSize? size)
+    {
+        var window = new GameWindow(size ?? Modest, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
+        if (size is null && !Gl.IsSoftware)
+            FitToMonitor();
+        return window;
+    }
+
+    /// <summary>A window that is never shown, for drawing into pictures.</summary>
+    public static GameWindow OpenHidden() => new(Smallest, ConfigFlags.HiddenWindow);
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    static void FitToMonitor()
+    {
+        const float Share = 0.8f;
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = new Vector2(16, 9) * MathF.Floor(Math.Min(room.X / 16, room.Y / 9) * Share);
+        if (size.X <= Modest.Width)
+            return;
+
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>The library would crash just after these warnings, and nothing can be thrown through it.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void WatchLog(int level, sbyte* format, sbyte* arguments)
+    {
+        var line = new string(format);
+        var trouble = line.Contains("Failed to initialize GLFW") ? "no display was found"
+            : line.Contains("Failed to initialize Window") ? "the graphics driver does not offer OpenGL 3.3"
+            : null;
+        if (trouble is null)
+            return;
+
+        Console.Error.WriteLine($"{Title} cannot open its window: {trouble}.");
+        Environment.Exit(1);
+    }
+
+    /// <summary>
+    /// A software renderer takes and frees megabytes for every picture. Left to itself the C library hands them back
+    /// to the system each time, which can double the time that a picture takes.
+    /// </summary>
+    static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1, MapThreshold = -3, Megabyte = 1 << 20;
+
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out var entry))
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)entry;
+        setOption(TrimThreshold, 128 * Megabyte);
+        setOption(MapThreshold, 16 * Megabyte);
+    }
+}

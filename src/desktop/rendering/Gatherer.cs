@@ -1,0 +1,170 @@
+namespace Rotwick.Desktop;
+
+/// <summary>Goes through all renderers, and hands those that a view can see to the scenery, actors and veils.</summary>
+sealed class Gatherer(Scenery scenery, Actors actors, Veils veils)
+{
+    /// <summary>How far past its pose at rest a skinned mesh may reach, as a share of its height.</summary>
+    const float PoseReach = 0.8f;
+
+    static readonly Color PatchColor = Color.Hex(0x181430).WithAlpha(0.6f);
+
+    readonly Matrix4x4[] pose = new Matrix4x4[byte.MaxValue + 1];
+    readonly Material debris = new();
+    View view = null!;
+    Vector3 sunDirection;
+    bool hasShadows;
+
+    /// <summary>Round all meshes that were gathered, scenery apart.</summary>
+    public Bounds ActorBounds { get; private set; }
+
+    public void Gather(View through, Vector3 sun, bool withShadows)
+    {
+        (view, sunDirection, hasShadows, ActorBounds) = (through, sun, withShadows, Bounds.Empty);
+        scenery.Clear();
+        actors.Begin(view, sun);
+        veils.Begin(view);
+        for (var i = 0; i < Graphics.Renderers.Count; i++)
+        {
+            if (view.Includes(Graphics.Renderers[i]))
+                Add(Graphics.Renderers[i]);
+        }
+
+        actors.Upload();
+    }
+
+    void Add(Renderer renderer)
+    {
+        switch (renderer)
+        {
+            case MeshRenderer { Mesh: { } mesh, IsScenery: true, Material.IsSeeThrough: false } piece:
+                scenery.Add(piece, mesh);
+                break;
+            case MeshRenderer { Mesh: { } mesh } rigid:
+                var bounds = mesh.Bounds.Transformed(rigid.Transform.WorldMatrix);
+                if (view.DistanceTo(bounds) <= rigid.DrawDistance)
+                    AddMesh(rigid, mesh, bounds, rigid.CastsShadow);
+                break;
+            case SkinnedRenderer { Mesh: { } mesh } skinned:
+                var atRest = mesh.Bounds.Transformed(skinned.Transform.WorldMatrix);
+                AddMesh(skinned, mesh, atRest.Grown(atRest.Size.Y * PoseReach), skinned.CastsShadow);
+                break;
+            case LineRenderer line:
+                veils.AddLine(line);
+                break;
+            case TrailRenderer trail:
+                veils.AddBand(trail.Advance(), trail.Width, trail.Color, trail.Material);
+                break;
+            case ParticleEmitter emitter when IsInSight(emitter.Transform.Position, emitter.Reach):
+                foreach (var swarm in emitter.Advance())
+                    AddParticles(emitter, swarm);
+                break;
+        }
+    }
+
+    bool IsInSight(Vector3 place, float reach) => view.Frustum.Touches(Bounds.Around(place, reach));
+
+    void AddMesh(Renderer renderer, Mesh mesh, in Bounds bounds, bool castsShadow)
+    {
+        var material = renderer.Material;
+        var isSeen = view.Frustum.Touches(bounds);
+        var showsShadow = castsShadow && hasShadows
+            && view.Frustum.Touches(bounds, ShadowMap.Sweep(bounds, sunDirection));
+        if (!(isSeen || showsShadow) || material.Color.A <= 0)
+            return;
+
+        ActorBounds = ActorBounds.Including(bounds);
+        var bones = Pose(renderer);
+        if (!material.IsSeeThrough)
+            actors.Add(mesh, bones, material, isSeen, showsShadow);
+        if (!isSeen)
+            return;
+
+        if (material.IsSeeThrough)
+            veils.AddMesh(mesh.Opaque, bones, material, isSolid: true);
+        else if (castsShadow && !hasShadows && renderer is SkinnedRenderer)
+            AddDarkPatch(renderer.Transform.Position, mesh.Bounds.Transformed(renderer.Transform.WorldMatrix).Size.Y);
+        veils.AddMesh(mesh.SeeThrough, bones, material, isSolid: false);
+        veils.EndThing(bounds.Center);
+    }
+
+    ReadOnlySpan<Matrix4x4> Pose(Renderer renderer)
+    {
+        if (renderer is SkinnedRenderer { Bones.Length: > 0 } skinned)
+        {
+            skinned.GetPose(pose);
+            return pose.AsSpan(0, skinned.Bones.Length);
+        }
+
+        pose[0] = renderer.Transform.WorldMatrix;
+        return pose.AsSpan(0, 1);
+    }
+
+    void AddDarkPatch(Vector3 feet, float height)
+    {
+        var look = new VeilVertex(ParticleShape.Glow, 0, 0) { Color = PatchColor.Pack() };
+        veils.AddQuad(look, feet.WithY(0.15f), Vector3.UnitX * height * 0.6f, Vector3.UnitZ * height * 0.6f);
+        veils.EndThing(feet);
+    }
+
+    void AddParticles(ParticleEmitter emitter, ParticleSwarm swarm)
+    {
+        var style = swarm.Style;
+        var world = emitter.Transform.WorldMatrix;
+        var scale = world.X.AsVector3().Length();
+        var tint = emitter.Material.Color.ToVector();
+        var look = new VeilVertex(style.Shape, style.Glow, style.Additive);
+        foreach (var living in swarm.Particles)
+        {
+            var particle = style.IsLocal ? living.Transformed(world) : living;
+            var size = particle.Size * style.Growth[particle.Progress] * scale;
+            var color = style.Color[particle.Progress];
+            if (!IsInSight(particle.Position, size * Math.Max(style.Stretch, 1)))
+                continue;
+
+            if (style.Mesh is { } mesh)
+            {
+                AddDebris(mesh, particle, size, color, style.Glow);
+                continue;
+            }
+
+            look.Color = Packed.FromFractions(color.ToVector() * tint);
+            var (right, up) = Axes(style.Facing, particle, world);
+            (right, up) = (right * size / 2, up * size * style.Stretch / 2);
+            veils.AddQuad(look, particle.Position + (style.Facing == ParticleFacing.Upright ? up : default), right, up);
+        }
+
+        veils.EndThing(world.Translation);
+    }
+
+    void AddDebris(Mesh mesh, in Particle particle, float size, Color color, float glow)
+    {
+        var axis = new Vector3(particle.Heading.Z, particle.Heading.X + 0.1f, -particle.Heading.Y).Normalised();
+        var turn = Matrix4x4.CreateFromAxisAngle(axis, float.DegreesToRadians(particle.Angle));
+        pose[0] = Matrix4x4.CreateScale(size) * turn;
+        pose[0].Translation = particle.Position;
+        (debris.Color, debris.Glow) = (color, glow);
+        actors.Add(mesh, pose.AsSpan(0, 1), debris, isSeen: true, castsShadow: hasShadows);
+    }
+
+    (Vector3 Right, Vector3 Up) Axes(ParticleFacing facing, in Particle particle, in Matrix4x4 emitter)
+    {
+        var (right, up) = (view.Right, view.Up);
+        switch (facing)
+        {
+            case ParticleFacing.Motion:
+                up = particle.Velocity.LengthSquared() > 0.01f ? particle.Velocity.Normalised() : particle.Heading;
+                right = Vector3.Cross(up, particle.Position - view.Eye).Normalised();
+                break;
+            case ParticleFacing.Ground:
+                up = emitter.Z.AsVector3().Flat().Normalised();
+                right = Vector3.Cross(Vector3.UnitY, up);
+                break;
+            case ParticleFacing.Upright:
+                up = Vector3.UnitY;
+                break;
+        }
+
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
+        return (right * cos - up * sin, up * cos + right * sin);
+    }
+}

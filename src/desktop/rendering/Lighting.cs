@@ -1,0 +1,130 @@
+namespace Rotwick.Desktop;
+
+/// <summary>The lights that matter to one view, and its air, as the shaders take them.</summary>
+sealed class Lighting
+{
+    /// <summary>How much of a sun that casts no shadows is added to the light of the sky.</summary>
+    const float SkyShare = 0.12f;
+
+    /// <summary>The water and the poison repeat after this long, so that their clock stays precise.</summary>
+    const double ClockPeriod = 1000;
+
+    const float Boundless = 1e6f;
+
+    readonly Vector4[] lampPlaces = new Vector4[Tier.MostLamps];
+    readonly Vector4[] lampColors = new Vector4[Tier.MostLamps];
+    readonly List<(float Distance, Light Lamp)> lamps = [];
+    View view = null!;
+    Vector3 sunLight;
+    Vector3 skyLight;
+    int lampCount;
+
+    /// <summary>The way that the sun's rays go.</summary>
+    public Vector3 SunDirection { get; private set; }
+
+    public float ShadowStrength { get; private set; }
+
+    public void Gather(View seen, Tier tier)
+    {
+        view = seen;
+        skyLight = view.Atmosphere.AmbientSky.ToLinear();
+        lamps.Clear();
+
+        Light? sun = null;
+        for (var i = 0; i < Graphics.Lights.Count; i++)
+        {
+            var light = Graphics.Lights[i];
+            if (!view.Includes(light))
+                continue;
+
+            if (light.Kind == LightKind.Point)
+                ConsiderLamp(light);
+            else
+                ConsiderSun(light, ref sun);
+        }
+
+        SunDirection = sun?.Transform.Forward ?? -Vector3.UnitY;
+        sunLight = sun is null ? Vector3.Zero : Output(sun);
+        ShadowStrength = Math.Clamp(sun?.ShadowStrength ?? 0, 0, 1);
+        ChooseLamps(tier.Lamps);
+    }
+
+    /// <summary>Sets what air.glsl declares.</summary>
+    public void SetAir(Shader shader)
+    {
+        var air = view.Atmosphere;
+        shader.Set("toClip", view.ToClip);
+        shader.Set("eye", view.Eye);
+        shader.Set("fogColor", air.FogColor.Rgb());
+        shader.Set("fogRange", new Vector2(air.FogStart, air.HasFog ? 1 / Math.Max(air.FogEnd - air.FogStart, 1) : 0));
+        shader.Set("night", air.Night);
+        shader.Set("isCutOut", view.Camera.Target is null ? 0f : 1f);
+    }
+
+    public void SetForSurfaces(Shader shader)
+    {
+        var air = view.Atmosphere;
+        SetAir(shader);
+        shader.Set("towardsSun", -SunDirection);
+        shader.Set("sunLight", sunLight);
+        shader.Set("skyLight", skyLight);
+        shader.Set("groundLight", air.AmbientGround.ToLinear());
+        shader.Set("lamplight", air.Lamplight.Rgb());
+        shader.Set("lampCount", lampCount);
+        shader.Set("lampPlaces", lampPlaces);
+        shader.Set("lampColors", lampColors);
+        shader.Set("clock", (float)(Time.Now % ClockPeriod));
+        shader.Set("poisonColor", air.PoisonColor.Rgb());
+        shader.Set("safeArea", air.SafeArea is { } safe
+            ? new Vector4(safe.Center.X, safe.Center.Y, safe.Size.X / 2, safe.Size.Y / 2)
+            : new Vector4(0, 0, Boundless, Boundless));
+
+        var shadySide = Vector3.Dot(SunDirection, view.Right) < 0 ? -view.Right : view.Right;
+        shader.Set("towardsRim", Vector3.Normalize(shadySide * 0.6f + view.Up * 0.35f + view.Forward * 0.3f));
+    }
+
+    /// <summary>See-through things are all lit alike, as if they faced half to the sun.</summary>
+    public void SetForVeils(Shader shader)
+    {
+        SetAir(shader);
+        var light = Vector3.Min(skyLight + sunLight * 0.6f, Vector3.One);
+        shader.Set("brightness", Color.FromLinear(light.X, light.Y, light.Z).Rgb());
+    }
+
+    Vector3 Output(Light light) =>
+        light.Color.ToLinear() * Math.Max(light.Intensity, 0) * (light.IsNightOnly ? view.Atmosphere.Night : 1);
+
+    void ConsiderSun(Light light, ref Light? sun)
+    {
+        var lesser = light;
+        if (sun is null || light.ShadowStrength > sun.ShadowStrength)
+            (lesser, sun) = (sun, light);
+        if (lesser is not null)
+            skyLight += Output(lesser) * SkyShare;
+    }
+
+    void ConsiderLamp(Light lamp)
+    {
+        var place = lamp.Transform.Position;
+        if (view.Frustum.Touches(Bounds.Around(place, lamp.Range * 0.8f)) && Output(lamp) != Vector3.Zero)
+            lamps.Add((Vector3.Distance(place, view.Focus), lamp));
+    }
+
+    /// <summary>
+    /// Takes the nearest lamps. Those about to lose their place fade, so that none is seen to go out.
+    /// </summary>
+    void ChooseLamps(int most)
+    {
+        const float FadeDistance = 3;
+
+        lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        lampCount = Math.Min(lamps.Count, most);
+        var cutOff = lamps.Count > most ? lamps[most].Distance : float.MaxValue;
+        for (var i = 0; i < lampCount; i++)
+        {
+            var (distance, lamp) = lamps[i];
+            lampPlaces[i] = new Vector4(lamp.Transform.Position, 1 / Math.Max(lamp.Range, 0.01f));
+            lampColors[i] = new Vector4(Output(lamp) * Math.Min((cutOff - distance) / FadeDistance, 1), 0);
+        }
+    }
+}

@@ -1,0 +1,114 @@
+namespace Rotwick.Desktop;
+
+/// <summary>Draws the running game: render textures first, then the world, then the interface.</summary>
+public sealed class Painter : IDisposable
+{
+    static readonly Vector4 Ink = Color.Hex(0x14112A).ToVector();
+
+    readonly WorldPass world = new();
+    readonly FinishPass finish = new();
+    readonly InterfacePass widgets = new();
+    readonly Keeper<RenderTexture, Target> textures = new(CreateTarget);
+
+    /// <summary>
+    /// A graphics card smooths edges by sampling each pixel four times; a processor guesses afterwards.
+    /// </summary>
+    readonly bool multisamples = !Gl.IsSoftware;
+
+    Target? scene, samples, photo;
+    Scene? lastScene;
+
+    /// <summary>How many draws the last picture took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>How many triangles they held.</summary>
+    public int Triangles { get; private set; }
+
+    public void Paint(GameWindow window)
+    {
+        Paint(window.Surface);
+        window.Present();
+    }
+
+    /// <summary>Draws a picture of the screen's size without showing it.</summary>
+    public Picture Photograph()
+    {
+        var target = Target.Keep(ref photo, Screen.Width, Screen.Height, Target.Deep);
+        Paint(target);
+        return new Picture(target.Width, target.Height, target.Read());
+    }
+
+    public void Dispose()
+    {
+        IDisposable?[] parts = [world, finish, widgets, textures, scene, samples, photo];
+        foreach (var part in parts)
+            part?.Dispose();
+    }
+
+    static Target CreateTarget(RenderTexture texture)
+    {
+        var target = Target.Deep(texture.Width, texture.Height);
+        target.Clear(Vector4.Zero);
+        texture.Reader = () => target.IsDisposed ? texture.Pixels : target.Read();
+        return target;
+    }
+
+    void Paint(Target output)
+    {
+        var (draws, triangles) = (Geometry.Draws, Geometry.Triangles);
+        FreeWhatIsUnused();
+
+        Camera? onScreen = null;
+        for (var i = 0; i < Graphics.Cameras.Count; i++)
+        {
+            if (Graphics.Cameras[i] is not { Draws: true } camera)
+                continue;
+
+            if (camera.Target is { } texture)
+                DrawSmoothed(camera, textures[texture], Tier.High);
+            else if (camera.Priority >= (onScreen?.Priority ?? int.MinValue))
+                onScreen = camera;
+        }
+
+        if (onScreen is null)
+            output.Clear(Ink);
+        else
+            DrawWorld(onScreen, output, Tier.Current);
+
+        widgets.Draw(Interface.Draw(), output, textures);
+        (DrawCalls, Triangles) = ((int)(Geometry.Draws - draws), (int)(Geometry.Triangles - triangles));
+    }
+
+    void DrawWorld(Camera camera, Target output, Tier tier)
+    {
+        if (!tier.SmoothsEdges && !camera.Bloom && !camera.Vignette)
+        {
+            world.Draw(camera, output, tier);
+            return;
+        }
+
+        var unfinished = Target.Keep(ref scene, output.Width, output.Height, Target.Deep);
+        var isSampled = tier.SmoothsEdges && multisamples;
+        if (isSampled)
+            DrawSmoothed(camera, unfinished, tier);
+        else
+            world.Draw(camera, unfinished, tier);
+        finish.Draw(unfinished.Color!, output, camera, tier.SmoothsEdges && !isSampled);
+    }
+
+    void DrawSmoothed(Camera camera, Target output, Tier tier)
+    {
+        var target = Target.Keep(ref samples, output.Width, output.Height, Target.Multisampled);
+        world.Draw(camera, target, tier);
+        target.CopyTo(output);
+    }
+
+    void FreeWhatIsUnused()
+    {
+        if (lastScene != Scenes.Current)
+            world.ForgetScenery();
+        lastScene = Scenes.Current;
+        world.Sweep();
+        textures.Sweep();
+    }
+}

@@ -1,0 +1,133 @@
+namespace Rotwick.Desktop;
+
+/// <summary>Draws what a camera sees: shadows, then actors, scenery and sky, then all that is see-through.</summary>
+sealed class WorldPass : IDisposable
+{
+    const float ActorBrightness = 1.06f;
+
+    /// <summary>Actors take less of the poison's tint, so that they can still be made out in it.</summary>
+    const float ActorPoison = 0.5f;
+
+    const int SkySteps = 64;
+
+    readonly View view = new();
+    readonly Lighting lighting = new();
+    readonly ShadowMap shadows = new();
+    readonly Scenery scenery = new();
+    readonly Actors actors = new();
+    readonly Veils veils = new();
+    readonly Gatherer gatherer;
+
+    readonly Dictionary<int, Shader> surfaceShaders = [];
+    readonly Shader veilShader = new("veil");
+    readonly Shader skyShader = new("sky");
+    readonly Geometry screen = new([], isStreamed: false);
+    readonly Texture patterns = Patterns.Paint();
+    readonly Texture shapes = Shapes.Paint();
+    readonly Texture skyColors = Texture.ForColor(SkySteps, 1);
+
+    public WorldPass() => gatherer = new Gatherer(scenery, actors, veils);
+
+    /// <summary>The target's alpha tells how much each pixel glows; for a render texture, how much it covers.</summary>
+    public void Draw(Camera camera, Target target, Tier tier)
+    {
+        view.LookThrough(camera);
+        lighting.Gather(view, tier);
+        var hasShadows = tier.ShadowSize > 0 && lighting.ShadowStrength > 0;
+        gatherer.Gather(view, lighting.SunDirection, hasShadows);
+
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFace);
+        Gl.Disable(Gl.Blend);
+        Gl.FrontFace(Gl.Clockwise);
+        if (hasShadows)
+            DrawShadows(tier);
+
+        target.Clear(camera.Target is null ? new Vector4(view.Atmosphere.FogColor.Rgb(), 0) : default);
+        DrawOpaque(tier, hasShadows);
+
+        Gl.Disable(Gl.CullFace);
+        Gl.DepthMask(false);
+        if (view.Atmosphere.Sky is { } sky && camera.Target is null)
+            DrawSky(sky);
+        DrawSeeThrough();
+        Gl.Disable(Gl.DepthTest);
+    }
+
+    public void Sweep() => scenery.Sweep();
+
+    public void ForgetScenery() => scenery.Dispose();
+
+    public void Dispose()
+    {
+        IDisposable[] parts =
+            [shadows, scenery, actors, veils, veilShader, skyShader, screen, patterns, shapes, skyColors];
+        foreach (var part in parts.Concat(surfaceShaders.Values))
+            part.Dispose();
+    }
+
+    void DrawShadows(Tier tier)
+    {
+        var isStudio = view.Camera.Subject is not null && gatherer.ActorBounds != Bounds.Empty;
+        Bounds? subject = isStudio ? gatherer.ActorBounds : null;
+        var shader = shadows.Begin(view, lighting.SunDirection, tier.ShadowSize, subject);
+        shader.Set("toWorld", Matrix4x4.Identity);
+        actors.DrawShadows();
+        scenery.DrawShadows(view, shader, lighting.SunDirection);
+        shadows.End();
+    }
+
+    void DrawOpaque(Tier tier, bool hasShadows)
+    {
+        var shader = SurfaceShader(hasShadows ? tier.ShadowTaps : 0).Use();
+        lighting.SetForSurfaces(shader);
+        patterns.SetMinFilter(tier.PatternFilter);
+        shader.Set("patterns", patterns, 0);
+        if (hasShadows)
+            shadows.SetFor(shader, lighting.ShadowStrength);
+
+        shader.Set("toWorld", Matrix4x4.Identity);
+        shader.Set("tint", new Vector4(new Vector3(ActorBrightness), 0));
+        shader.Set("patternOffset", Vector2.Zero);
+        shader.Set("rimLight", view.Atmosphere.Rim.ToLinear());
+        shader.Set("poisonStrength", ActorPoison);
+        actors.Draw();
+
+        shader.Set("rimLight", Vector3.Zero);
+        shader.Set("poisonStrength", 1f);
+        scenery.DrawOpaque(view, shader);
+    }
+
+    Shader SurfaceShader(int taps) => surfaceShaders.TryGetValue(taps, out var shader)
+        ? shader
+        : surfaceShaders[taps] = new Shader("surface", $"SHADOW_TAPS {taps}", $"MOST_LAMPS {Tier.MostLamps}",
+            $"WATER {(int)Pattern.Water}.0", $"PATTERN_PERIOD {Patterns.Period}.0");
+
+    void DrawSky(Gradient sky)
+    {
+        Span<uint> colors = stackalloc uint[SkySteps];
+        for (var i = 0; i < SkySteps; i++)
+            colors[i] = sky[i / (SkySteps - 1f)].Pack();
+        skyColors.Write(0, 0, SkySteps, 1, colors);
+
+        Matrix4x4.Invert(view.ToClip, out var fromClip);
+        skyShader.Use().Set("colors", skyColors, 0);
+        skyShader.Set("fromClip", fromClip);
+        skyShader.Set("eye", view.Eye);
+        skyShader.Set("height", MathF.Sin(float.DegreesToRadians(view.Atmosphere.SkyHeight)));
+        screen.DrawUnindexed(3);
+    }
+
+    void DrawSeeThrough()
+    {
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSrc1Alpha);
+        lighting.SetForVeils(veilShader.Use());
+        veilShader.Set("shapes", shapes, 0);
+        scenery.DrawSeeThrough(view, veilShader);
+        veilShader.Set("toWorld", Matrix4x4.Identity);
+        veils.Draw();
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSrcAlpha);
+        Gl.Disable(Gl.Blend);
+    }
+}
