@@ -3,9 +3,31 @@ namespace Rotwick.Content;
 /// <summary>Everything that Rotwick is made of.</summary>
 public static class GameContent
 {
+    /// <summary>The settings that lie beside the program, overridden by those of another file if one is given.</summary>
+    /// <exception cref="FatalException">One of the files is broken.</exception>
+    public static BuildSettings Settings(string? overrides = null)
+    {
+        var shipped = new BuildSettings().With(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        return overrides is null ? shipped : shipped.With(overrides);
+    }
+
+    /// <summary>The options of a host that runs Rotwick, to which a window or a test adds its own.</summary>
+    public static HostOptions Options() => new() { Catalog = CreateCatalog(), Identifier = Release.Identifier };
+
+    /// <summary>Starts the game: the host's first frame reads the tables and asks for the logo.</summary>
+    public static Host Start(HostOptions options, BuildSettings settings)
+    {
+        var host = new Host(options);
+        BuildSettings.Current = settings;
+        Scenes.Load(Define.SceneId_Start);
+        return host;
+    }
+
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        TableFiles.Register(catalog);
+        StartScene.Register(catalog);
         Sounds.Register(catalog);
         Sprites.Register(catalog);
         TestCard.Register(catalog);

@@ -1,7 +1,7 @@
 namespace Corvane;
 
 /// <summary>A log on the screen. Messages are collected whether or not a scene holds the component.</summary>
-public sealed partial class ScreenLog : Component
+public sealed partial class ScreenLog : Overlay
 {
     const int MaxMessages = 500;
     const int MaxLines = 2000;

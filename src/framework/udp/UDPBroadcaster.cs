@@ -26,10 +26,13 @@ public sealed partial class UDPBroadcaster : Component
     /// <summary>Who is told: the whole local network, unless a scene narrows it.</summary>
     public IPAddress Audience { get; init; } = IPAddress.Broadcast;
 
+    /// <summary>Where the announcements come from, once the first is out.</summary>
+    public EndPoint? LocalEndPoint => _serverSock?.LocalEndPoint;
+
     public static bool IsCorrentIP(string ip) => DottedAddress().IsMatch(ip);
 
     /// <summary>The first of the device's addresses that is written with dots; empty if there is none.</summary>
-    public static string GetLocalIPAddress() => Device.Current.Addresses().FirstOrDefault(IsCorrentIP, "");
+    public static string GetLocalIPAddress() => Application.Device.Addresses().FirstOrDefault(IsCorrentIP, "");
 
     public void broadcastIP()
     {

@@ -9,6 +9,8 @@ public sealed record HostOptions
     public string DataFolder { get; init; } = Path.GetTempPath();
     public DevicePlatform Platform { get; init; }
     public string Identifier { get; init; } = "";
+    public Device Device { get; init; } = new();
+    public Services Services { get; init; } = new();
     public int ScreenWidth { get; init; } = 1920;
     public int ScreenHeight { get; init; } = 1080;
 

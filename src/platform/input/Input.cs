@@ -22,6 +22,7 @@ public static class Input
         held.Clear();
         ForgetLastFrame();
         MousePosition = OffScreen;
+        HasFocus = true;
     });
 
     /// <summary>In pixels from the bottom left of the screen.</summary>
@@ -29,6 +30,8 @@ public static class Input
 
     /// <summary>The notches that the wheel turned in this frame.</summary>
     public static float Wheel { get; private set; }
+
+    public static bool HasFocus { get; private set; } = true;
 
     /// <summary>Whether the window lost the focus in this frame, which lets go of every key.</summary>
     public static bool LostFocus { get; private set; }
@@ -94,7 +97,11 @@ public static class Input
             case InputKind.Character:
                 typed.Add(happening.Code);
                 break;
+            case InputKind.FocusGained:
+                HasFocus = true;
+                break;
             case InputKind.FocusLost:
+                HasFocus = false;
                 LostFocus = true;
                 released.AddRange(held);
                 held.Clear();

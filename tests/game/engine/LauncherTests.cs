@@ -1,0 +1,54 @@
+namespace Rotwick.Game.Tests;
+
+public class LauncherTests
+{
+    [Fact]
+    public void The_log_file_holds_one_whole_run_and_only_while_it_is_switched_on()
+    {
+        using var game = TestGame.InEmptyScene(new TestSetup().Storing(GameDataKey.LogEnable, 0));
+        var path = Path.Combine(game.DataFolder, "log.txt");
+        var now = DateTimeUtil.Instance.GetCurrentTimeString();
+        Log.Warning("Mind the gap");
+        Log.Error("Fell in");
+        SceneObject.FindComponent<GameLauncher>()!.OnAndroidMsg("Hello");
+        Prefs.Delete(GameDataKey.LogEnable);
+        game.Quit();
+
+        Assert.EndsWith(
+            $"{now}:  Mind the gap\n{now}:  condition = Fell in\n stackTrace = \n{now}: ---From-Android-- Hello\n",
+            File.ReadAllText(path));
+
+        game.Restart();
+        Assert.False(File.Exists(path));
+    }
+
+    [Theory]
+    [InlineData("{\"tableKey\":")]
+    [InlineData("[]")]
+    [InlineData("""{"gameId":7}""")]
+    [InlineData("""{"gameServerHots":"example.org"}""")]
+    [InlineData("""{"analyticsHost":"http://example.org/"}""")]
+    [InlineData(null)]
+    public void A_broken_settings_file_is_named(string? json)
+    {
+        using var game = TestGame.InEmptyScene();
+        var path = Path.Combine(game.DataFolder, "mine.json");
+        if (json is not null)
+            File.WriteAllText(path, json);
+
+        Assert.Contains(path, Assert.Throws<FatalException>(() => GameContent.Settings(path)).Message);
+    }
+
+    [Fact]
+    public void A_settings_file_overrides_only_what_it_names()
+    {
+        using var game = TestGame.InEmptyScene();
+        var path = Path.Combine(game.DataFolder, "mine.json");
+        File.WriteAllText(path, """{"gameServerHost":"time.example.org"}""");
+
+        BuildSettings.Current = GameContent.Settings(path);
+
+        Assert.Equal(GameContent.Settings() with { GameServerHost = "time.example.org" }, BuildSettings.Current);
+        Assert.Equal("http://time.example.org:9527/", HttpProtocol.address);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+
+namespace Rotwick.Game.Tests;
+
+public class TableTests
+{
+    [Fact]
+    public void A_shipped_table_decrypts_with_openssl()
+    {
+        var cipher = new Encryption();
+        var key = System.Text.Encoding.UTF8.GetBytes(cipher.MD5Key(cipher.MD5Key(GameContent.Settings().TableKey)));
+        string[] arguments =
+        [
+            "enc", "-d", "-aes-256-ecb", "-a", "-A", "-K", Convert.ToHexString(key),
+            "-in", Path.Combine(TableFiles.Folder, "Item.table"),
+        ];
+        var command = new ProcessStartInfo("openssl", arguments) { RedirectStandardOutput = true };
+        using var openssl = Process.Start(command)!;
+
+        Assert.StartsWith("Id,Name,MaxNum\n1,Gold,", openssl.StandardOutput.ReadToEnd().ReplaceLineEndings("\n"));
+    }
+
+    [Theory]
+    [InlineData("Id,Extra,EftTime,IsSuperimposed", " 3 ,x,1.5,tRuE,more", "3 1.5 0 True", 0)]
+    [InlineData("Id ,EftTime,Param1,IsSuperimposed", "3, ,,", "0 0 0 False", 0)]
+    [InlineData("Param1,EftTime,Id", "7,soon,3", "3 0 0 False", 1)]
+    [InlineData("Id,EftTime,Param1", "3,2", "3 2 0 False", 1)]
+    [InlineData("Id,IsSuperimposed", "3,1", "3 0 0 False", 1)]
+    public void A_row_fills_its_record_by_name_up_to_the_first_bad_cell(
+        string header, string row, string expected, int errors)
+    {
+        using var game = TestGame.InEmptyScene();
+
+        var buff = DataCenter.createDataModule<BuffData>(header.Split(','), row.Split(','));
+
+        Assert.Equal(expected, $"{buff.Id} {buff.EftTime} {buff.Param1} {buff.IsSuperimposed}");
+        Assert.Equal(errors, game.Errors.Count);
+    }
+
+    [Theory]
+    [InlineData("Mode", null)]
+    [InlineData("Mode", "")]
+    [InlineData("Item", "Id,MaxNum\n1,5\n1,6")]
+    [InlineData("Language", "Id,English\nA,a\nA,b")]
+    [InlineData("WeaponLevel", "Name,Level\nSpoon,1")]
+    [InlineData("AIUseWeapon", "Name,Mode\nM9,GrabPoints_1")]
+    public void A_table_that_cannot_be_read_ends_the_start_with_its_name(string table, string? text)
+    {
+        var shipped = GameContent.CreateCatalog();
+        var catalog = new Catalog();
+        StartScene.Register(catalog);
+        foreach (var path in shipped.Paths<string>().Where(path => path != $"Configs/{table}"))
+            catalog.Add(path, () => shipped.Load<string>(path)!);
+        if (text is not null)
+            catalog.Add($"Configs/{table}", () => text == "" ? "" : Enciphered(text));
+        var setup = new TestSetup { Options = options => options with { Catalog = catalog } };
+
+        Assert.StartsWith($"The table {table} ", Assert.Throws<FatalException>(() => TestGame.Start(setup)).Message);
+
+        static string Enciphered(string text) => new Encryption().AesEncrypt(text, Tools.MD5(Define.Key));
+    }
+
+    [Fact]
+    public void A_wrong_key_ends_the_start()
+    {
+        var setup = new TestSetup { Settings = settings => settings with { TableKey = "guess" } };
+
+        Assert.StartsWith("The table Language ", Assert.Throws<FatalException>(() => TestGame.Start(setup)).Message);
+    }
+
+    [Fact]
+    public void Map_rows_fold_into_maps_and_spawn_sets()
+    {
+        using var game = TestGame.InEmptyScene();
+        var data = DataCenter.Instance;
+
+        Assert.Equal([5, 6, 7], data.MapList.Select(map => map.Index));
+        Assert.Empty(Assert.Single(data.MapFunctionDic["HarbourTown"]).OrdinaryList);
+        Assert.Equal(
+            ["Bosun", "Ringmaster"],
+            data.MapFunctionDic["GraveyardFair"].Select(set => Assert.Single(set.BossList).MonsterId));
+    }
+
+    [Fact]
+    public void Rivals_names_repeat_only_once_all_are_taken()
+    {
+        using var game = TestGame.InEmptyScene();
+        var count = DataCenter.Instance.newAINameList.Count;
+
+        var names = Enumerable.Range(0, count + 5).Select(_ => Language.Instance.GetAIName(isMale: true)).ToList();
+
+        Assert.Equal(count, names[..count].Distinct().Count());
+        Assert.Equal(5, names[count..].Distinct().Count());
+    }
+}

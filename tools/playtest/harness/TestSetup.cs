@@ -1,0 +1,28 @@
+namespace Rotwick.Playtest;
+
+/// <summary>The circumstances in which a <see cref="TestGame"/> starts.</summary>
+public sealed record TestSetup
+{
+    public int Seed { get; init; }
+
+    /// <summary>The stored preferences of the first start; see <see cref="Profiles"/>.</summary>
+    public IReadOnlyDictionary<string, object> Profile { get; init; } = Profiles.PastTutorial;
+
+    /// <summary>Keeps the preferences in a real file in the game's temporary data folder, not in memory.</summary>
+    public bool IsOnDisk { get; init; }
+
+    public DateTime StartTime { get; init; } = Profiles.Today;
+
+    /// <summary>Changes the host's options: the platform, the screen, the services and so on.</summary>
+    public Func<HostOptions, HostOptions> Options { get; init; } = options => options;
+
+    /// <summary>Changes the settings that the game ships with.</summary>
+    public Func<BuildSettings, BuildSettings> Settings { get; init; } = settings => settings;
+
+    /// <summary>Adds to the game's own content.</summary>
+    public Action<Catalog>? Content { get; init; }
+
+    /// <summary>This setup with one more stored preference, an integer or a string.</summary>
+    public TestSetup Storing(string key, object value) =>
+        this with { Profile = new Dictionary<string, object>(Profile) { [key] = value } };
+}
