@@ -3,7 +3,7 @@ namespace Rotwick.Content;
 /// <summary>Everything that Rotwick is made of.</summary>
 public static class GameContent
 {
-    /// <summary>The settings that lie beside the program, overridden by those of another file if one is given.</summary>
+    /// <summary>The settings beside the program, overridden by those of another file if one is given.</summary>
     /// <exception cref="FatalException">One of the files is broken.</exception>
     public static BuildSettings Settings(string? overrides = null)
     {
@@ -31,6 +31,8 @@ public static class GameContent
         Sounds.Register(catalog);
         Sprites.Register(catalog);
         TestCard.Register(catalog);
+        if (catalog.Scenes.All(scene => scene.Index != Define.SceneId_Logo))
+            catalog.AddScene(Define.SceneId_Logo, "Logo", () => { });
         return catalog;
     }
 }

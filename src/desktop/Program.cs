@@ -1,13 +1,11 @@
 using System.CommandLine;
-using Corvane;
 using Rotwick.Content;
+using Rotwick.Game;
 
 namespace Rotwick.Desktop;
 
 static class Program
 {
-    const int StartScene = 0;
-
     static readonly Option<string> DataFolder = new("--data-dir")
     {
         Description = "The folder for the profile and the log",
@@ -45,20 +43,15 @@ static class Program
 
     static void Play(ParseResult options)
     {
-        var settings = new BuildSettings();
-        var shipped = Path.Combine(AppContext.BaseDirectory, "settings.json");
-        settings = File.Exists(shipped) ? settings.With(shipped) : settings;
-        BuildSettings.Current = options.GetValue(Settings) is { } path ? settings.With(path) : settings;
-
-        var catalog = GameContent.CreateCatalog();
-        var scene = options.GetValue(SceneName) is { } name ? FindScene(catalog, name) : StartScene;
+        var settings = GameContent.Settings(options.GetValue(Settings));
+        var game = GameContent.Options();
+        var scene = options.GetValue(SceneName) is { } name ? FindScene(game.Catalog, name) : (int?)null;
         var folder = options.GetRequiredValue(DataFolder);
 
         using var prefs = new PrefsFile(folder, Console.Error);
         using var window = GameWindow.Open(options.GetValue(Size));
-        using var host = new Host(new HostOptions
+        game = game with
         {
-            Catalog = catalog,
             Seed = Environment.TickCount,
             Prefs = prefs,
             DataFolder = folder,
@@ -66,9 +59,14 @@ static class Program
             ScreenHeight = window.Size.Height,
             Clock = TimeProvider.System,
             PreparesArt = true,
-        });
-        Log.Written += ReportException;
-        Scenes.Load(scene);
+        };
+        using var host = GameContent.Start(game, settings);
+        Log.Written += Report;
+
+        // The first frame starts the managers and asks for the logo; a later request for a scene wins over that.
+        host.RunFrame();
+        if (scene is { } index)
+            Scenes.Load(index);
 
         using var speaker = new Speaker();
         using var painter = new Painter();
@@ -80,9 +78,9 @@ static class Program
         ?? throw new FatalException(
             $"There is no scene \"{name}\". There are: {string.Join(", ", catalog.Scenes.Select(s => s.Name))}.");
 
-    static void ReportException(LogEntry entry)
+    static void Report(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Exception)
-            Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}");
+        if (entry.Level == LogLevel.Warning || ExpectedLog.IsFault(entry))
+            Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
     }
 }

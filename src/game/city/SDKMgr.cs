@@ -60,6 +60,7 @@ public sealed class SDKMgr : Component
         Prefs.Delete(GameAnalyticsEvent.LaunchFlag(GAEvtId.QP_start_loading));
         Prefs.Delete(GameAnalyticsEvent.LaunchFlag(GAEvtId.QP_start_mainscene));
 
+        ClientHandler.Instance.Init();
         GameAnalyticsEvent.Instance.Init();
         AppsFlyerEvent.Instance.Init();
         FaceBookEvent.Instance.Init();
@@ -103,6 +104,7 @@ public sealed class SDKMgr : Component
     static void eh_StartParachute()
     {
         Camera.Main?.SceneObject.SetActive(false);
+        SceneObject.FindWithTag(ECCamera.Tag)?.Require<ECCamera>().Begin();
     }
 
     static bool LogSocialState()

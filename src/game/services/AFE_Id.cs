@@ -11,5 +11,6 @@ public static class AFE_Id
     public const string QP_af_ad_view = "af_ad_view";
 
     public static List<string> GetIds() => Release.Only(
-        QP_af_login, QP_af_complete_registration, QP_af_level_achieved, QP_af_ad_click, QP_af_add_to_cart, QP_af_ad_view);
+        QP_af_login, QP_af_complete_registration, QP_af_level_achieved,
+        QP_af_ad_click, QP_af_add_to_cart, QP_af_ad_view);
 }

@@ -30,6 +30,8 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
+    public event Action? FrameRan;
+
     /// <summary>A temporary folder that lasts as long as this object, restarts included.</summary>
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("rotwick-").FullName;
 
@@ -54,7 +56,10 @@ public sealed partial class TestGame : IDisposable
     public void RunFrames(int count)
     {
         for (var frame = 0; frame < count; frame++)
+        {
             (host ?? throw new InvalidOperationException("The game has been quit.")).RunFrame();
+            FrameRan?.Invoke();
+        }
     }
 
     /// <summary>Runs the frames of so many seconds, whatever the time scale.</summary>
@@ -118,8 +123,6 @@ public sealed partial class TestGame : IDisposable
             StartTime = time,
         };
         options.Catalog.AddScene(EmptyScene, "Empty", () => { });
-        if (options.Catalog.Scenes.All(scene => scene.Index != Define.SceneId_Logo))
-            options.Catalog.AddScene(Define.SceneId_Logo, "Logo", () => { });
         setup.Content?.Invoke(options.Catalog);
 
         host = GameContent.Start(setup.Options(options), setup.Settings(GameContent.Settings()));

@@ -30,6 +30,15 @@ public sealed class Photographer(Painter painter, string path, PixelSize size) :
     /// </summary>
     public void FitScreen() => Screen.Resize(size.Width, size.Height);
 
+    /// <summary>Watches every frame of a game, at the size that was asked for.</summary>
+    public TestGame Follow(TestGame game)
+    {
+        FitScreen();
+        game.FrameRan += Watch;
+        game.RunFrames(1);
+        return game;
+    }
+
     /// <summary>Places a camera that outranks any other.</summary>
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 42)
     {
