@@ -30,6 +30,8 @@ public static class GameContent
         StartScene.Register(catalog);
         Sounds.Register(catalog);
         Sprites.Register(catalog);
+        WeaponModels.Register(catalog);
+        PropModels.Register(catalog);
         TestCard.Register(catalog);
         if (catalog.Scenes.All(scene => scene.Index != Define.SceneId_Logo))
             catalog.AddScene(Define.SceneId_Logo, "Logo", () => { });
