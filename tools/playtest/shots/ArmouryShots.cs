@@ -18,7 +18,7 @@ static class ArmouryShots
             if (weapon.Rotor is { } rotor)
                 Show(rotor, Vector3.UnitY * weapon.Muzzle.Y).SetParent(shown, keepWorld: false);
         }
-        photo.LookAsInBattle(zoom: 2.3f);
+        photo.LookAsInBattle(zoom: 1.9f);
         photo.Run();
         photo.Save("battle");
     }

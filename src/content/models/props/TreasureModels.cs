@@ -50,10 +50,10 @@ static class TreasureModels
 
     public static void Pot(MeshKit m)
     {
-        m.Lathe(Iron * 1.2, (0, 0.08, 0), [(0.36, 0), (0.7, 0.22), (0.76, 0.5), (0.62, 0.8)], sides: 12);
+        m.Lathe(Steel * 0.85, (0, 0.08, 0), [(0.36, 0), (0.7, 0.22), (0.76, 0.5), (0.62, 0.8)], sides: 12);
         m.Ring(Steel, (0, 0.88, 0), 0.64, 0.09);
         foreach (var _ in m.Around(3))
-            m.Cylinder(Iron, (0, 0, 0.44), 0.08, 0.26, top: 0.14, sides: 6);
+            m.Cylinder(Gunmetal, (0, 0, 0.44), 0.08, 0.26, top: 0.14, sides: 6);
         foreach (var _ in m.BothSides())
             m.Ring(Brass, (0.78, 0.58, 0), 0.15, 0.04, sides: 8, turn: (0, 0, 100));
         Heap(m, (0, 0.88, 0), 0.6, 0.6, coins: 8);
