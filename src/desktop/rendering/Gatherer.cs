@@ -129,12 +129,20 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils)
 
             look.Color = Packed.FromFractions(color.ToVector() * tint);
             var (right, up) = Axes(style.Facing, particle, world);
-            (right, up) = (right * size / 2, up * size * style.Stretch / 2);
-            veils.AddQuad(look, particle.Position + (style.Facing == ParticleFacing.Upright ? up : default), right, up);
+            (right, up) = (right * (style.IsMirrored ? -size : size) / 2, up * size * style.Stretch / 2);
+            veils.AddQuad(look, particle.Position + Shift(style.Facing, particle.Position, up, size), right, up);
         }
 
         veils.EndThing(world.Translation);
     }
+
+    /// <summary>A cloud comes a little towards the eye, as a ball would, so that the ground does not cut it.</summary>
+    Vector3 Shift(ParticleFacing facing, Vector3 place, Vector3 up, float size) => facing switch
+    {
+        ParticleFacing.Camera => (view.Eye - place).Normalised() * Math.Min(size * 0.4f, 2.5f),
+        ParticleFacing.Upright => up,
+        _ => Vector3.Zero,
+    };
 
     void AddDebris(Mesh mesh, in Particle particle, float size, Color color, float glow)
     {

@@ -33,6 +33,9 @@ public sealed record ParticleStyle
     /// <summary>How far from the middle they are born, on a level circle.</summary>
     public Between Radius { get; init; }
 
+    /// <summary>Whether they are born on the ground, however high the emitter is. Not for a local style.</summary>
+    public bool IsOnGround { get; init; }
+
     /// <summary>The way that they are sent, in the emitter's space.</summary>
     public Vector3 Direction { get; init; } = Vector3.UnitY;
 
@@ -59,6 +62,9 @@ public sealed record ParticleStyle
     public bool IsLocal { get; init; }
 
     public ParticleShape Shape { get; init; }
+
+    /// <summary>Swaps the left and right of the shape.</summary>
+    public bool IsMirrored { get; init; }
 
     public ParticleFacing Facing { get; init; }
 

@@ -4,7 +4,7 @@ namespace Rotwick.Platform;
 public sealed class ParticleSwarm(ParticleStyle style)
 {
     const int MostParticles = 1024;
-    const float GroundHeight = 0.12f;
+    const float GroundHeight = 0.18f;
 
     /// <summary>A longer move between two pictures is a jump, along which nothing is born.</summary>
     const float LongestStride = 12;
@@ -114,6 +114,8 @@ public sealed class ParticleSwarm(ParticleStyle style)
         };
         if (!style.IsLocal)
             particle = particle.Transformed(world with { Translation = place });
+        if (style.IsOnGround)
+            particle.Position.Y = GroundHeight;
         if (!Fly(ref particle, age, style.IsLocal ? Vector3.Zero : place))
             return;
         if (count == particles.Length)
