@@ -11,7 +11,7 @@ public static class Interface
         Arrange();
         list.Clear();
         foreach (var canvas in Canvas.Showing)
-            Draw(canvas.Transform, opacity: 1);
+            Draw(canvas.Transform, new(Matrix3x2.Identity, Opacity: 1));
 
         Gui.Draw(list);
         return list;
@@ -33,26 +33,38 @@ public static class Interface
         Layout.ArrangeAll();
     }
 
-    static void Draw(Transform node, float opacity)
+    static void Draw(Transform node, DrawList.PenState pen)
     {
         var box = node.SceneObject.Box;
-        opacity *= box?.Opacity ?? 1;
-        if (!node.SceneObject.IsActive || opacity <= 0)
+        if (!node.SceneObject.IsActive || box is { Opacity: <= 0 })
             return;
 
-        if (box?.Graphic is { IsEnabled: true, Color.A: > 0 } graphic)
+        var outerClip = list.Clip;
+        if (box is not null)
         {
-            list.Pen = new(box.ToScreen, opacity);
-            graphic.Draw(list);
+            pen = Inside(box, pen);
+            if (box.Graphic is { IsEnabled: true, Color.A: > 0 } graphic)
+            {
+                list.Pen = pen with { ToScreen = box.ToScreen * pen.ToScreen };
+                graphic.Draw(list);
+            }
+
+            if (box.Mask is { IsEnabled: true })
+                list.Clip = outerClip.Intersect(Zoomed(box.ScreenRect, pen.ToScreen));
         }
 
-        var outerClip = list.Clip;
-        if (box?.Mask is { IsEnabled: true })
-            list.Clip = outerClip.Intersect(box.ScreenRect);
-
         foreach (var child in node.ChildSpan)
-            Draw(child, opacity);
+            Draw(child, pen);
 
         list.Clip = outerClip;
     }
+
+    // On the way down, the pen's matrix holds only the zooms, which act on the screen.
+    static DrawList.PenState Inside(Box box, DrawList.PenState pen) => new(
+        box.Zoom == 1 ? pen.ToScreen : Matrix3x2.CreateScale(box.Zoom, box.ScreenRect.Center) * pen.ToScreen,
+        pen.Opacity * box.Opacity,
+        MathF.Max(pen.Greyness, box.Greyness));
+
+    static Rect Zoomed(Rect rect, Matrix3x2 zoom) =>
+        Rect.Between(Vector2.Transform(rect.Min, zoom), Vector2.Transform(rect.Max, zoom));
 }

@@ -14,7 +14,7 @@ sealed class GameFont : Font
     GlyphSheet sheet = new();
     float paintedForScale;
 
-    public override float CapHeight => 0.728f;
+    public override float CapHeight => Typefaces.CapHeight;
 
     public override float Advance(int codePoint) => Character(codePoint).Advance;
 

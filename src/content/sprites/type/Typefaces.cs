@@ -8,6 +8,8 @@ static class Typefaces
     /// <summary>How far headings lean.</summary>
     public const float Slant = -0.18f;
 
+    public const float CapHeight = 0.728f;
+
     public static readonly SKTypeface Letters = Open("text.ttf");
     public static readonly SKTypeface Symbols = Open("icons.otf");
 

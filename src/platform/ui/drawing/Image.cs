@@ -53,7 +53,7 @@ public sealed class Image : Graphic
         if (Fill <= 0)
             return;
 
-        list.Pen = list.Pen with { Greyness = Greyness, IsAdditive = IsAdditive };
+        list.Pen = list.Pen with { Greyness = MathF.Max(list.Pen.Greyness, Greyness), IsAdditive = IsAdditive };
         var sprite = ShownSprite;
         var (rect, uv) = (Area(sprite), sprite?.Uv ?? WholePicture);
         var shown = FillMode == FillMode.Vertical ? new Vector2(1, Fill) : new Vector2(Fill, 1);

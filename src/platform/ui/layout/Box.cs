@@ -49,6 +49,14 @@ public sealed class Box : Component
     /// <summary>Fades the box and all beneath it; at 0 they are neither drawn nor hit.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>How much of their colour the box and all beneath it lose, from 0 to 1.</summary>
+    public float Greyness { get; set; }
+
+    /// <summary>
+    /// Draws the box and all beneath it larger about its middle; to code and pointers nothing changes.
+    /// </summary>
+    public float Zoom { get; set; } = 1;
+
     /// <summary>Whether a row or grid on the parent leaves this box where it is.</summary>
     public bool IgnoresLayout { get; set; }
 
