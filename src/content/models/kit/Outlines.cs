@@ -16,6 +16,10 @@ public static class Outlines
     public static (double X, double Y)[] Oblong(double width, double height) =>
         [(-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)];
 
+    /// <summary>A symmetrical outline from its right half, given from top to bottom.</summary>
+    public static (double X, double Y)[] Mirrored(params (double X, double Y)[] half) =>
+        [.. half, .. Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => (-point.X, point.Y))];
+
     /// <summary>A first-aid cross.</summary>
     public static (double X, double Y)[] Plus(double size)
     {

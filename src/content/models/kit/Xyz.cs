@@ -16,4 +16,10 @@ public readonly record struct Xyz(Vector3 Vector)
     public static implicit operator Xyz(Vector3 vector) => new(vector);
 
     public static implicit operator Vector3(Xyz p) => p.Vector;
+
+    public static Xyz operator +(Xyz a, Xyz b) => a.Vector + b.Vector;
+
+    public static Xyz operator -(Xyz a, Xyz b) => a.Vector - b.Vector;
+
+    public static Xyz operator *(Xyz p, double factor) => p.Vector * (float)factor;
 }
