@@ -31,6 +31,7 @@ public static class GameContent
         Sounds.Register(catalog);
         Sprites.Register(catalog);
         WeaponModels.Register(catalog);
+        RoleBodies.Register(catalog);
         PropModels.Register(catalog);
         TestCard.Register(catalog);
         if (catalog.Scenes.All(scene => scene.Index != Define.SceneId_Logo))

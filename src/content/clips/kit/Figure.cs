@@ -47,7 +47,8 @@ public static class Figure
     static Skeleton FromPlaces(params (string Name, int Parent, Xyz Place)[] joints)
     {
         var bones = Array.ConvertAll(joints, joint =>
-            new Bone(joint.Name, joint.Parent, joint.Place - (joint.Parent < 0 ? default : joints[joint.Parent].Place)));
+            new Bone(
+                joint.Name, joint.Parent, joint.Place - (joint.Parent < 0 ? default : joints[joint.Parent].Place)));
 
         // The neck carries no skin, only the slung gun, and is turned so that the gun lies aslant on the back.
         bones[Neck] = bones[Neck] with { Rest = bones[Neck].Rest with { Rotation = Rotations.Euler(-90, 180, 0) } };

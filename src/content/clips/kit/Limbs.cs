@@ -24,7 +24,7 @@ public static class Limbs
         var distance = Math.Clamp(way.Length(), MathF.Abs(a - b) + 0.01f, a + b);
 
         var ahead = way.Normalised();
-        var aside = (bend - ahead * Vector3.Dot(bend, ahead)).Vector.Normalised();
+        var aside = (bend - ahead * Vector3.Dot(bend, ahead)).Normalised();
         var along = (a * a - b * b + distance * distance) / (2 * distance);
         var joint = ahead * along + aside * MathF.Sqrt(MathF.Max(a * a - along * along, 0));
 

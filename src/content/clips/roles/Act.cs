@@ -174,7 +174,9 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
         };
         return Through(
             new(0, Rest),
-            new(0.3, Lowered with { WaistTurn = (-4, 0, -6), LeftFoot = (-0.4, 0.35, 0.25), LeftHand = (-1.2, 1.5, 0.3) }),
+            new(
+                0.3,
+                Lowered with { WaistTurn = (-4, 0, -6), LeftFoot = (-0.4, 0.35, 0.25), LeftHand = (-1.2, 1.5, 0.3) }),
             new(0.42, attention with { Stretch = -0.06 }, Ease.InQuad),
             new(0.65, attention, Ease.OutBack),
             new(1.35, attention),
@@ -197,7 +199,8 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
             HatTurn = (8, 0, 0),
             Eyes = 0,
         };
-        return Through(new(0, Rest), new(0.4, opening), new(0.85, bowed), new(1.3, bowed), new(1.9, Rest, Ease.OutBack));
+        return Through(
+            new(0, Rest), new(0.4, opening), new(0.85, bowed), new(1.3, bowed), new(1.9, Rest, Ease.OutBack));
     }
 
     /// <summary>Plays the gun like a guitar.</summary>

@@ -97,16 +97,8 @@ public static class BodyMoves
     }
 
     /// <summary>Made to be added to whatever else the body does, so it leaves the hands on the gun.</summary>
-    public static Clip Flinch(float seconds, params ClipEvent[] events) => new(Figure.Skeleton, seconds, (pose, phase) =>
-    {
-        var jolt = phase < 0.15f ? Ease.OutQuad.At(phase / 0.15f) : 1 - Ease.OutBack.At((phase - 0.15f) / 0.85f);
-        pose.Turn(Figure.Waist, pitch: -9 * jolt, roll: 4 * jolt).Turn(Figure.Head, pitch: -8 * jolt, roll: -9 * jolt);
-        pose.Move(Figure.Hat, y: 0.2f * MathF.Max(jolt, 0)).Move(Figure.Brows, y: -0.05f * jolt);
-        pose[Figure.Root].Scale = new Vector3(1 + 0.06f * jolt, 1 - 0.08f * jolt, 1 + 0.06f * jolt);
-        pose[Figure.Eyes].Scale = new Vector3(1, 1 - 0.85f * jolt, 1);
-        pose[Figure.Mouth].Scale = new Vector3(1, 1 + 0.7f * jolt, 1);
-    })
-    { Events = events };
+    public static Clip Flinch(float seconds, params ClipEvent[] events) =>
+        new(Figure.Skeleton, seconds, Jolt) { Events = events };
 
     /// <summary>Knocked off the feet; the legs come down last.</summary>
     public static Motion FallBack
@@ -151,4 +143,14 @@ public static class BodyMoves
         new(0, lying),
         new(0.14, Struck with { Body = (0, 0.9, 0), Stretch = 0.2 }, Ease.OutQuad),
         new(0.3, LegMoves.Alert, Ease.InQuad));
+
+    static void Jolt(Pose pose, float phase)
+    {
+        var jolt = phase < 0.15f ? Ease.OutQuad.At(phase / 0.15f) : 1 - Ease.OutBack.At((phase - 0.15f) / 0.85f);
+        pose.Turn(Figure.Waist, pitch: -9 * jolt, roll: 4 * jolt).Turn(Figure.Head, pitch: -8 * jolt, roll: -9 * jolt);
+        pose.Move(Figure.Hat, y: 0.2f * MathF.Max(jolt, 0)).Move(Figure.Brows, y: -0.05f * jolt);
+        pose[Figure.Root].Scale = new Vector3(1 + 0.06f * jolt, 1 - 0.08f * jolt, 1 + 0.06f * jolt);
+        pose[Figure.Eyes].Scale = new Vector3(1, 1 - 0.85f * jolt, 1);
+        pose[Figure.Mouth].Scale = new Vector3(1, 1 + 0.7f * jolt, 1);
+    }
 }

@@ -35,7 +35,10 @@ public static partial class PlayerGraph
             new(idle, family.Hold.Looped(), usual),
             new($"{name}_Shot", family.Fire.Once(), [.. usual, AtEnd(idle)]),
             new($"{name}_Lower", family.Lower.Once(canShoot), [.. usual, AtEnd(idle)]),
-            new($"{name}_Draw", family.Draw.Once([canShoot, .. Sound("PlayWeaponEquipedAudio")]), [.. usual, AtEnd(idle)]),
+            new(
+                $"{name}_Draw",
+                family.Draw.Once([canShoot, .. Sound("PlayWeaponEquipedAudio")]),
+                [.. usual, AtEnd(idle)]),
 
             // A reload runs on through a flinch, as it does in the rules.
             new($"{name}_Reload", family.Reload.Once(Sound("PlayWeaponReloadAudio")), [.. drawAnother, AtEnd(idle)]),
@@ -45,10 +48,13 @@ public static partial class PlayerGraph
             [new(0, "AddWeaponAudio", Text: family.Voice), new(0.02f, play, Text: family.Voice)];
     }
 
-    /// <summary>Blows have a layer of their own because the guns' is faded out in a run, and a runner may strike.</summary>
+    /// <summary>
+    /// Blows have a layer of their own because the guns' is faded out in a run, and a runner may strike.
+    /// </summary>
     static AnimationLayer Melee()
     {
-        Transition[] begin = [.. Blow.Singles.Append(Blow.Combination[0]).Select(blow => On(blow.Name, blow.Name, 0.05f))];
+        Transition[] begin =
+            [.. Blow.Singles.Append(Blow.Combination[0]).Select(blow => On(blow.Name, blow.Name, 0.05f))];
 
         // However a blow is cut short, it ends here: the blade stops hurting and the gun works again.
         var recovery = new Motion(0.03, _ => Blow.Guard).Once(

@@ -2,12 +2,16 @@ using static Rotwick.Platform.Transition;
 
 namespace Rotwick.Content;
 
-/// <summary>The animator of every player. The game fades layers 1 to 3 in and out; the rest is up to the graph.</summary>
+/// <summary>
+/// The animator of every player. The game fades layers 1 to 3 in and out; the rest is up to the graph.
+/// </summary>
 public static partial class PlayerGraph
 {
     public const int LegLayer = 0, GunLayer = 1, GrenadeLayer = 2, DeathLayer = 3, MeleeLayer = 4, FlinchLayer = 5;
 
-    /// <summary>No flinch starts before the last has ended, or automatic fire would never let its target shoot.</summary>
+    /// <summary>
+    /// No flinch starts before the last has ended, or automatic fire would never let its target shoot.
+    /// </summary>
     const float FlinchSeconds = 0.35f;
     const float StunSeconds = 0.08f;
     const int WalkCourses = 8;

@@ -11,13 +11,13 @@ public sealed record Studio(int Width, int Height)
     const float Gamma = 2.2f;
 
     // As the viewer sees them: a warm key light from the upper right, a cool rim from behind on the left.
-    static readonly Vector3 towardsSun = Vector3.Normalize(new(0.45f, 0.55f, -0.72f));
-    static readonly Vector3 towardsRim = Vector3.Normalize(new(-0.6f, 0.35f, 0.3f));
-    static readonly Vector3 sunLight = new(0.82f, 0.72f, 0.54f);
-    static readonly Vector3 skyLight = new(0.62f, 0.6f, 0.76f);
-    static readonly Vector3 groundLight = new(0.54f, 0.4f, 0.44f);
-    static readonly Vector3 rimLight = new(0.9f, 1.5f, 2.2f);
-    static readonly SKColor ink = new(0xFF14112A);
+    static readonly Vector3 TowardsSun = Vector3.Normalize(new(0.45f, 0.55f, -0.72f));
+    static readonly Vector3 TowardsRim = Vector3.Normalize(new(-0.6f, 0.35f, 0.3f));
+    static readonly Vector3 SunLight = new(0.82f, 0.72f, 0.54f);
+    static readonly Vector3 SkyLight = new(0.62f, 0.6f, 0.76f);
+    static readonly Vector3 GroundLight = new(0.54f, 0.4f, 0.44f);
+    static readonly Vector3 RimLight = new(0.9f, 1.5f, 2.2f);
+    static readonly SKColor InkColor = new(0xFF14112A);
 
     /// <summary>How far the model is turned: at 180 it faces the viewer, at 90 it points to the right.</summary>
     public float Yaw { get; init; } = 180;
@@ -34,8 +34,11 @@ public sealed record Studio(int Width, int Height)
     /// <summary>The width of the ink line, in pixels.</summary>
     public float Outline { get; init; } = 3;
 
-    /// <summary>Behind the model; clear by default.</summary>
+    /// <summary>Behind the model, lighter in the middle; clear by default.</summary>
     public Color Backdrop { get; init; }
+
+    /// <summary>The radius of the picture's corners, in pixels.</summary>
+    public float Rounding { get; init; }
 
     /// <summary>The picture is painted when its pixels are first asked for.</summary>
     public Picture Paint(Mesh mesh) => new(Width, Height, () => Ink(Light(mesh.Opaque)));
@@ -51,7 +54,7 @@ public sealed record Studio(int Width, int Height)
             : Fit(corners, view, width, height, (Outline + 1) * Samples);
         var seen = new DepthBuffer(corners, toPixels, width, height);
 
-        var sunView = view * Matrix4x4.CreateLookToLeftHanded(default, -towardsSun, Vector3.UnitY);
+        var sunView = view * Matrix4x4.CreateLookToLeftHanded(default, -TowardsSun, Vector3.UnitY);
         var toShadows = Fit(corners, sunView, ShadowSize, ShadowSize, margin: 0);
         var shadows = new DepthBuffer(corners, toShadows, ShadowSize, ShadowSize);
 
@@ -96,14 +99,14 @@ public sealed record Studio(int Width, int Height)
         }
 
         var normal = Vector3.TransformNormal(triangle[0].Normal, view);
-        var sun = MathF.Max(Vector3.Dot(normal, towardsSun), 0) * Sunlit(position, triangle[0].Normal, shadows);
-        var rim = MathF.Pow(1 - Maths.Clamp01(-normal.Z), 2.5f) * MathF.Max(Vector3.Dot(normal, towardsRim), 0);
-        var light = Vector3.Lerp(groundLight, skyLight, normal.Y / 2 + 0.5f) + sunLight * sun;
+        var sun = MathF.Max(Vector3.Dot(normal, TowardsSun), 0) * Sunlit(position, triangle[0].Normal, shadows);
+        var rim = MathF.Pow(1 - Maths.Clamp01(-normal.Z), 2.5f) * MathF.Max(Vector3.Dot(normal, TowardsRim), 0);
+        var light = Vector3.Lerp(GroundLight, SkyLight, normal.Y / 2 + 0.5f) + SunLight * sun;
         var pixel = 0xFF000000;
         for (var channel = 0; channel < 3; channel++)
         {
             var albedo = MathF.Pow(paint[channel], Gamma);
-            var lit = albedo * light[channel] + (albedo + 0.12f) * rimLight[channel] * rim;
+            var lit = albedo * light[channel] + (albedo + 0.12f) * RimLight[channel] * rim;
             var toned = lit < 0.7f ? lit : 1 - 0.3f * MathF.Exp((0.7f - lit) / 0.3f);
             var shown = float.Lerp(MathF.Pow(toned, 1 / Gamma), paint[channel], Maths.Clamp01(triangle[0].Glow * 2));
             pixel |= (uint)(Maths.Clamp01(shown) * 255) << (8 * channel);
@@ -138,10 +141,13 @@ public sealed record Studio(int Width, int Height)
             format.WithSize(Width * Samples, Height * Samples), MemoryMarshal.AsBytes(samples.AsSpan()));
         using var bitmap = new SKBitmap(format);
         using var canvas = new SKCanvas(bitmap);
-        using var silhouette = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(ink, SKBlendMode.SrcIn) };
+        using var inked = SKColorFilter.CreateBlendMode(InkColor, SKBlendMode.SrcIn);
+        using var silhouette = new SKPaint { ColorFilter = inked };
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
 
-        canvas.Clear(new SKColorF(Backdrop.R, Backdrop.G, Backdrop.B, Backdrop.A));
+        canvas.Clear();
+        canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(Width, Height), Rounding), antialias: true);
+        PaintBackdrop(canvas);
         for (var i = 0; Outline > 0 && i < stamps; i++)
         {
             var (x, y) = MathF.SinCos(i * MathF.Tau / stamps);
@@ -150,5 +156,16 @@ public sealed record Studio(int Width, int Height)
 
         canvas.DrawImage(large, SKRect.Create(Width, Height), smooth);
         return bitmap.Bytes;
+    }
+
+    void PaintBackdrop(SKCanvas canvas)
+    {
+        var shades = Array.ConvertAll(
+            [new Paint(Backdrop).Mix(Color.White, 0.35).Color, Backdrop * 0.88f],
+            color => (SKColor)new SKColorF(color.R, color.G, color.B, color.A));
+        using var glow = SKShader.CreateRadialGradient(
+            new SKPoint(Width / 2f, Height * 0.45f), Width * 0.7f, shades, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = glow };
+        canvas.DrawPaint(paint);
     }
 }

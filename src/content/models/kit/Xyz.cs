@@ -16,10 +16,17 @@ public readonly record struct Xyz(Vector3 Vector)
     public static implicit operator Xyz(Vector3 vector) => new(vector);
 
     public static implicit operator Vector3(Xyz p) => p.Vector;
+}
 
-    public static Xyz operator +(Xyz a, Xyz b) => a.Vector + b.Vector;
+/// <summary>As extensions, these give way to a vector's own operators where the two kinds are mixed.</summary>
+public static class XyzArithmetic
+{
+    extension(Xyz)
+    {
+        public static Xyz operator +(Xyz a, Xyz b) => a.Vector + b.Vector;
 
-    public static Xyz operator -(Xyz a, Xyz b) => a.Vector - b.Vector;
+        public static Xyz operator -(Xyz a, Xyz b) => a.Vector - b.Vector;
 
-    public static Xyz operator *(Xyz p, double factor) => p.Vector * (float)factor;
+        public static Xyz operator *(Xyz p, double factor) => p.Vector * (float)factor;
+    }
 }

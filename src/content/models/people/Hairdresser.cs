@@ -3,7 +3,9 @@ namespace Rotwick.Content;
 /// <summary>Hair, whiskers and hat parts that several people share, described round the centre of the head.</summary>
 public static class Hairdresser
 {
-    /// <summary>The back of the head down to a height, the sideburns, and enough on top for when the hat is off.</summary>
+    /// <summary>
+    /// The back of the head down to a height, the sideburns, and enough on top for when the hat is off.
+    /// </summary>
     public static void HairUnderHat(this MeshKit m, Paint hair, double nape = -0.3)
     {
         m.Box(hair, (0, (nape + 0.44) / 2, -0.32), (1.46, 0.44 - nape, 0.68), bevel: 0.26, round: 2);

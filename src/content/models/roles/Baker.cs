@@ -39,7 +39,8 @@ sealed class Baker() : Townsperson(10002)
     protected override void Outfit(MeshKit m)
     {
         Clothes.Band(m, Apron, y: 1.1, height: 0.13);
-        m.Extrude(Apron, (0, 0.8, Front), 0.12, Outlines.Mirrored((0.28, 0.72), (0.32, 0.4), (0.48, 0.3), (0.44, -0.2)));
+        m.Extrude(
+            Apron, (0, 0.8, Front), 0.12, Outlines.Mirrored((0.28, 0.72), (0.32, 0.4), (0.48, 0.3), (0.44, -0.2)));
         m.Box(Apron.Mix(White, 0.3), (0, 0.86, Front + 0.06), (0.44, 0.26, 0.05));
         m.Box(Orange, (0, 1.76, 0.04), (0.98, 0.18, 0.9), bevel: 0.08);
         m.Extrude(Orange, (0, 1.72, Front + 0.03), 0.12, Outlines.Mirrored((0.22, 0), (0, -0.28)));

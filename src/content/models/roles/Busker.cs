@@ -29,7 +29,8 @@ sealed class Busker() : Townsperson(10008)
         {
             using var fanned = m.At((0, 0.1, 0), pitch: 40 - spike * 30);
             var height = 1.4 - Math.Abs(spike - 1.5) * 0.07;
-            m.Lathe((band, _) => band == 0 ? Violet : Dye, default, [(0.27, 0.35), (0.27, 0.66), (0, height)], sides: 5);
+            m.Lathe(
+                (band, _) => band == 0 ? Violet : Dye, default, [(0.27, 0.35), (0.27, 0.66), (0, height)], sides: 5);
         }
 
         foreach (var _ in m.BothSides())
@@ -43,7 +44,10 @@ sealed class Busker() : Townsperson(10008)
     protected override void Outfit(MeshKit m)
     {
         m.Box(Yellow, (0, 1.38, Front - 0.03), (0.42, 0.72, 0.08));
-        m.Decal(Ink, (0, 1.42, Front + 0.015), [(0.06, 0.2), (-0.1, -0.03), (0, -0.03), (-0.05, -0.2), (0.11, 0.04), (0.01, 0.04)]);
+        m.Decal(
+            Ink,
+            (0, 1.42, Front + 0.015),
+            [(0.06, 0.2), (-0.1, -0.03), (0, -0.03), (-0.05, -0.2), (0.11, 0.04), (0.01, 0.04)]);
         Clothes.Band(m, Ink, y: 0.98, height: 0.12);
         m.Box(Silver, (0, 0.98, Front + 0.02), (0.18, 0.15, 0.06));
         foreach (var _ in m.BothSides())
@@ -53,7 +57,8 @@ sealed class Busker() : Townsperson(10008)
     protected override void Pack(MeshKit m)
     {
         using var slung = m.At((0, 1.15, -0.18), roll: -38);
-        m.Extrude(Orange, default, 0.2, Outlines.Mirrored((0.2, 0.58), (0.38, 0.4), (0.3, 0.1), (0.54, -0.2), (0.36, -0.56)));
+        m.Extrude(
+            Orange, default, 0.2, Outlines.Mirrored((0.2, 0.58), (0.38, 0.4), (0.3, 0.1), (0.54, -0.2), (0.36, -0.56)));
         m.Spot(Ink, (0, 0.12, -0.105), 0.15, 0.15, turn: (0, 180, 0));
         m.Box(Walnut, (0, 1.1, -0.08), (0.16, 1.4, 0.1));
         m.Box(White, (0, 1.92, -0.08), (0.28, 0.38, 0.12));

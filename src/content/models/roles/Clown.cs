@@ -32,7 +32,11 @@ sealed class Clown() : Townsperson(10015)
     protected override void Hair(MeshKit m)
     {
         m.Ball(Red, (0, -0.14, 0.72), 0.16, sides: 10);
-        m.Decal(Red, (0, -0.34, Face.Front - 0.003), Outlines.Mirrored((0.34, 0.12), (0.3, -0.06), (0.12, -0.19)), turn: (6, 0, 0));
+        m.Decal(
+            Red,
+            (0, -0.34, Face.Front - 0.003),
+            Outlines.Mirrored((0.34, 0.12), (0.3, -0.06), (0.12, -0.19)),
+            turn: (6, 0, 0));
         m.Rock(Curls * 0.8, Curls, (0, 0.1, -0.52), (0.62, 0.48, 0.34), roughness: 0.06);
         foreach (var _ in m.BothSides())
         {

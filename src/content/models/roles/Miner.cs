@@ -35,7 +35,8 @@ sealed class Miner() : Townsperson(10010)
     protected override void Hat(MeshKit m)
     {
         using var tipped = m.At((0, 0.42, 0), pitch: -8);
-        m.Lathe(Yellow, default, [(0.92, 0), (0.92, 0.06), (0.8, 0.08), (0.74, 0.36), (0.46, 0.6), (0, 0.68)], sides: 14);
+        m.Lathe(
+            Yellow, default, [(0.92, 0), (0.92, 0.06), (0.8, 0.08), (0.74, 0.36), (0.46, 0.6), (0, 0.68)], sides: 14);
         m.Box(Yellow * 0.92, (0, 0.45, -0.04), (0.24, 0.56, 1.25), bevel: 0.1);
         m.Cylinder(Gunmetal, (0, 0.34, 0.62), 0.2, 0.3, top: 0.27, turn: (90, 0, 0));
         m.Spot(Ivory.Glowing(), (0, 0.34, 0.925), 0.2, 0.2);
@@ -53,7 +54,11 @@ sealed class Miner() : Townsperson(10010)
     {
         using var slung = m.At((0, 1.2, -0.22), roll: 36);
         m.Rod(Timber, (0, -0.5, 0), (0, 1.7, 0), 0.08);
-        m.Tube(Silver, [(-0.8, 1.25, 0), (-0.4, 1.5, 0), (0, 1.58, 0), (0.4, 1.5, 0), (0.8, 1.25, 0)], [0, 0.11, 0.16, 0.11, 0], sides: 4);
+        m.Tube(
+            Silver,
+            [(-0.8, 1.25, 0), (-0.4, 1.5, 0), (0, 1.58, 0), (0.4, 1.5, 0), (0.8, 1.25, 0)],
+            [0, 0.11, 0.16, 0.11, 0],
+            sides: 4);
         m.Box(Leather, (0, 0.1, 0.04), (0.5, 0.4, 0.36));
     }
 }

@@ -47,7 +47,12 @@ sealed class Ranger() : Townsperson(10009)
             [(1.24, 0), (1.24, 0.05), (0.76, 0.08), (0.73, 0.24), (0.56, 0.6), (0.16, 0.82)],
             sides: 14);
         m.Lock(Red, (0.66, 0.12, 0.3), (0.8, 0.55, 0.05), (0.86, 1, -0.35), 0.12);
-        m.Extrude(Yellow, (0, 0.4, 0.66), 0.06, Outlines.Mirrored((0, 0.17), (0.14, -0.08), (0.03, -0.14)), turn: (-24, 0, 0));
+        m.Extrude(
+            Yellow,
+            (0, 0.4, 0.66),
+            0.06,
+            Outlines.Mirrored((0, 0.17), (0.14, -0.08), (0.03, -0.14)),
+            turn: (-24, 0, 0));
     }
 
     protected override void Outfit(MeshKit m)

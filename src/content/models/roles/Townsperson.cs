@@ -2,7 +2,9 @@ using static Rotwick.Content.Palette;
 
 namespace Rotwick.Content;
 
-/// <summary>The look of one role. The same description gives the fine model of the menus and the one for battle.</summary>
+/// <summary>
+/// The look of one role. The same description gives the fine model of the menus and the one for battle.
+/// </summary>
 public abstract class Townsperson
 {
     protected Townsperson(int id)
@@ -15,7 +17,7 @@ public abstract class Townsperson
     public static IReadOnlyList<Townsperson> All { get; } =
     [
         new Lifeguard(), new Baker(), new Firefighter(), new Nurse(), new Postie(), new Fisher(), new Librarian(),
-        new Busker(), new Ranger(), new Miner(), new Constable(), new FerryCaptain(), new Mechanic(), new Beekeeper(),
+        new Busker(), new Ranger(), new Miner(), new Constable(), new Captain(), new Mechanic(), new Beekeeper(),
         new Clown(), new Mayor(),
     ];
 

@@ -3,7 +3,7 @@ using static Rotwick.Content.Palette;
 namespace Rotwick.Content;
 
 /// <summary>Marina: a white cap, gold braid, an eye patch and the ferry's own wheel.</summary>
-sealed class FerryCaptain() : Townsperson(10012)
+sealed class Captain() : Townsperson(10012)
 {
     static readonly Paint Raven = 0x2A2034, Reefer = 0x24408C, Band = 0x1C2448;
 
@@ -28,7 +28,10 @@ sealed class FerryCaptain() : Townsperson(10012)
         m.Spot(Ink, (-0.27, -0.02, 0.65), 0.22, 0.23);
         m.Beam(Ink, (0.3, 0.42, 0.62), (-0.64, -0.26, 0.6), 0.05, 0.04);
         foreach (var _ in m.BothSides())
-            m.Tube(Raven, [(0.62, 0.3, -0.1), (0.76, -0.15, -0.16), (0.8, -0.5, -0.16), (1.1, -0.56, -0.16)], [0.14, 0.24, 0.24, 0]);
+            m.Tube(
+                Raven,
+                [(0.62, 0.3, -0.1), (0.76, -0.15, -0.16), (0.8, -0.5, -0.16), (1.1, -0.56, -0.16)],
+                [0.14, 0.24, 0.24, 0]);
     }
 
     protected override void Hat(MeshKit m)

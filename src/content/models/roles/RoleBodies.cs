@@ -1,0 +1,56 @@
+namespace Rotwick.Content;
+
+/// <summary>Puts the townspeople into scenes: in battle, in the menus, and as portraits.</summary>
+public static class RoleBodies
+{
+    static readonly Studio PortraitStudio =
+        new(320, 320) { Yaw = 196, Pitch = 3, Frame = ((0, 2.62, 0), 2.45), Outline = 5, Rounding = 36 };
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.Prepare(PlayerGraph.Shared.Prepare);
+        foreach (var person in Townsperson.All)
+        {
+            var name = $"RoleName{person.Id}";
+            var graph = person.Act.Graph(name);
+            catalog.AddTemplate("Role/UI", new Template(name, root => BuildForMenu(root, person, graph)));
+            catalog.AddPicture($"UI/MainHeadIcon/{name}", Portrait(person));
+            catalog.Prepare(graph.Prepare);
+            catalog.Prepare(() => _ = person.FarMesh.Opaque);
+        }
+    }
+
+    /// <summary>Adds a role's bones, skin and animator.</summary>
+    public static void BuildForBattle(SceneObject root, int roleId) =>
+        Embody(root, Townsperson.WithId(roleId).FarMesh, PlayerGraph.Shared);
+
+    /// <summary>
+    /// Adds the bones of a graph's skeleton, a mesh that was modelled on them at rest, and an animator.
+    /// </summary>
+    public static Transform[] Embody(SceneObject root, Mesh mesh, AnimationGraph graph)
+    {
+        var bones = graph.Skeleton.Attach(root.Transform);
+        root.Add(new SkinnedRenderer { Mesh = mesh }).Bind(bones);
+        root.Add(new Animator(graph));
+        root.Add<Footwork>();
+        return bones;
+    }
+
+    static void BuildForMenu(SceneObject root, Townsperson person, AnimationGraph graph)
+    {
+        var bones = Embody(root, person.NearMesh, graph);
+        var gun = WeaponModels.Named(person.Act.Gun);
+        bones[Figure.RightHand].SceneObject.Child(gun.Name).Add(new MeshRenderer { Mesh = gun.Near });
+        root.Add(new NavAgent { AngularSpeed = 240, IsEnabled = false });
+    }
+
+    static Picture Portrait(Townsperson person) =>
+        (PortraitStudio with { Backdrop = person.Card }).Paint(Mesh.Lazy(() =>
+        {
+            var pose = new Stance { HeadTurn = (0, -4, -3) }.Shape(new Pose(Figure.Skeleton));
+            var moves = Enumerable.Range(0, Figure.Skeleton.Count)
+                .Select(bone => Matrix4x4.CreateTranslation(-Figure.RestPlace(bone)) * pose.ModelMatrix(bone))
+                .ToArray();
+            return new Mesh(Array.ConvertAll(person.NearMesh.Opaque, corner => corner.Transformed(moves[corner.Bone])));
+        }));
+}
