@@ -13,7 +13,7 @@ public sealed record Gait(double Speed, double Seconds, double Contact)
     public double Course { get; init; }
 
     /// <summary>The right foot lands at phase 0 and the left at a half.</summary>
-    public Motion Carrying(Func<double, Stance> upperBody) => new(Seconds, phase => Step(upperBody(phase), phase));
+    public Movement Carrying(Func<double, Stance> upperBody) => new(Seconds, phase => Step(upperBody(phase), phase));
 
     Stance Step(Stance stance, double phase)
     {
@@ -27,11 +27,11 @@ public sealed record Gait(double Speed, double Seconds, double Contact)
         var tipping = isBackwards ? -0.5 : 1;
 
         var rise = -Math.Cos((phase - Contact / 2) * 2 * Math.Tau);
-        var sway = Motion.Wave(phase + 0.25 - Contact / 2);
+        var sway = Movement.Wave(phase + 0.25 - Contact / 2);
         return stance with
         {
             Hips = (sway * 0.035, -0.07 + Bounce * (rise + 0.6) / 2, 0),
-            HipsTurn = (Lean * travel.Z, hipsYaw - Motion.Wave(phase + 0.3) * 12 * tipping, sway * 3),
+            HipsTurn = (Lean * travel.Z, hipsYaw - Movement.Wave(phase + 0.3) * 12 * tipping, sway * 3),
             WaistTurn = stance.WaistTurn + (Lean * travel.Z - rise * 1.5, 0, -Lean * travel.X - sway * 2.5),
             RightFoot = across + travel * (float)right.Ahead + Vector3.UnitY * (float)right.Height,
             RightFootTurn = (right.Tip * tipping, hipsYaw + 5, 0),
@@ -48,8 +48,8 @@ public sealed record Gait(double Speed, double Seconds, double Contact)
 
         // In the air the foot kicks up behind, swings through, and reaches a little too far before it lands.
         var swing = (phase - Contact) / (1 - Contact);
-        var ahead = -reach * (Math.Cos(swing * Math.PI) + 0.35 * Motion.Wave(swing));
-        var tip = Lift * (210 * Motion.Bump(swing, 0, 0.62) - 120 * Motion.Bump(swing, 0.55, 1));
-        return (ahead, Lift * Motion.Bump(swing, 0, 1) * (1.1 - 0.5 * swing), tip);
+        var ahead = -reach * (Math.Cos(swing * Math.PI) + 0.35 * Movement.Wave(swing));
+        var tip = Lift * (210 * Movement.Bump(swing, 0, 0.62) - 120 * Movement.Bump(swing, 0.55, 1));
+        return (ahead, Lift * Movement.Bump(swing, 0, 1) * (1.1 - 0.5 * swing), tip);
     }
 }

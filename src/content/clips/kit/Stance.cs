@@ -1,7 +1,7 @@
 namespace Rotwick.Content;
 
 /// <summary>
-/// A pose of the <see cref="Figure"/> as an animator would put it: where the hands and feet are, and how the trunk
+/// A pose of the <see cref="Rig"/> as an animator would put it: where the hands and feet are, and how the trunk
 /// turns. Turns are degrees of (pitch, yaw, roll); a positive pitch bows. Stances blend before the limbs are solved,
 /// so hands stay on guns and feet on the ground all the way from one to the next.
 /// </summary>
@@ -105,51 +105,51 @@ public sealed record Stance
     /// <summary>Bends a pose from rest into this stance. Any skeleton with the figure's bone order will do.</summary>
     public Pose Shape(Pose pose)
     {
-        pose[Figure.Pelvis].Position += Hips.Vector;
-        pose[Figure.Pelvis].Rotation = Rotations.Euler(HipsTurn);
-        pose[Figure.Waist].Rotation = Quaternion.Conjugate(Rotations.Euler(HipsTurn)) * Rotations.Euler(WaistTurn);
-        pose[Figure.Chest].Rotation = Rotations.Euler(ChestTurn);
-        pose[Figure.Head].Rotation = Quaternion.Conjugate(Rotations.Euler(ChestTurn)) * Rotations.Euler(HeadTurn);
+        pose[Rig.Pelvis].Position += Hips.Vector;
+        pose[Rig.Pelvis].Rotation = Rotations.Euler(HipsTurn);
+        pose[Rig.Waist].Rotation = Quaternion.Conjugate(Rotations.Euler(HipsTurn)) * Rotations.Euler(WaistTurn);
+        pose[Rig.Chest].Rotation = Rotations.Euler(ChestTurn);
+        pose[Rig.Head].Rotation = Quaternion.Conjugate(Rotations.Euler(ChestTurn)) * Rotations.Euler(HeadTurn);
         PlaceHands(pose);
-        PlaceFoot(pose, Figure.RightFoot, RightFoot, RightFootTurn);
-        PlaceFoot(pose, Figure.LeftFoot, LeftFoot, LeftFootTurn);
+        PlaceFoot(pose, Rig.RightFoot, RightFoot, RightFootTurn);
+        PlaceFoot(pose, Rig.LeftFoot, LeftFoot, LeftFootTurn);
         PullFace(pose);
 
         var girth = (float)(1 / Math.Sqrt(1 + Stretch));
-        pose[Figure.Root] = new BonePose(Body, Rotations.Euler(BodyTurn), new(girth, 1 + (float)Stretch, girth));
+        pose[Rig.Root] = new BonePose(Body, Rotations.Euler(BodyTurn), new(girth, 1 + (float)Stretch, girth));
         return pose;
     }
 
     void PlaceHands(Pose pose)
     {
-        var waistAtRest = pose.Skeleton.Bones[Figure.Pelvis].Rest.Position + pose[Figure.Waist].Position;
-        var carried = Matrix4x4.CreateTranslation(-waistAtRest) * pose.ModelMatrix(Figure.Waist);
-        var (waist, aim) = (pose.ModelRotation(Figure.Waist), Rotations.Euler(RightHandTurn));
+        var waistAtRest = pose.Skeleton.Bones[Rig.Pelvis].Rest.Position + pose[Rig.Waist].Position;
+        var carried = Matrix4x4.CreateTranslation(-waistAtRest) * pose.ModelMatrix(Rig.Waist);
+        var (waist, aim) = (pose.ModelRotation(Rig.Waist), Rotations.Euler(RightHandTurn));
         var left = Vector3.Lerp(LeftHand, RightHand.Vector + aim.Rotate(Foregrip), (float)Support);
         var leftTurn = Rotations.Blend(Rotations.Euler(LeftHandTurn), aim, (float)Support);
 
-        pose.Reach(Figure.RightHand, Vector3.Transform(RightHand, carried), waist * aim, bend: (0.8, -0.5, -0.5));
-        pose.Reach(Figure.LeftHand, Vector3.Transform(left, carried), waist * leftTurn, bend: (-0.8, -0.5, -0.5));
-        pose[Figure.Held].Scale = Size(Held);
+        pose.Reach(Rig.RightHand, Vector3.Transform(RightHand, carried), waist * aim, bend: (0.8, -0.5, -0.5));
+        pose.Reach(Rig.LeftHand, Vector3.Transform(left, carried), waist * leftTurn, bend: (-0.8, -0.5, -0.5));
+        pose[Rig.Held].Scale = Size(Held);
     }
 
     static void PlaceFoot(Pose pose, int foot, Xyz sole, Xyz turn)
     {
         // A tipped boot stands on its toe or its heel, not in the ground.
         var (tip, level) = Math.SinCos(double.DegreesToRadians(turn.X));
-        var ankle = Figure.AnkleHeight * level + (tip > 0 ? 0.4 : -0.22) * tip;
+        var ankle = Rig.AnkleHeight * level + (tip > 0 ? 0.4 : -0.22) * tip;
         pose.Reach(foot, sole + (0, ankle, 0), Rotations.Euler(turn), bend: (sole.X * 0.5, 0.3, 1));
     }
 
     void PullFace(Pose pose)
     {
         var isOut = Knockout >= 0.5;
-        pose[Figure.Eyes].Scale = isOut ? Size(0) : new Vector3(1, (float)Math.Max(Eyes, 0.08), 1);
-        pose[Figure.CrossedEyes].Scale = Size(isOut ? 1 : 0);
-        pose.Move(Figure.Brows, y: (float)Brows * 0.06f);
-        pose[Figure.Mouth].Scale = new Vector3(1, (float)Mouth, 1);
-        pose[Figure.Hat].Position += Hat.Vector;
-        pose[Figure.Hat].Rotation = Rotations.Euler(HatTurn);
+        pose[Rig.Eyes].Scale = isOut ? Size(0) : new Vector3(1, (float)Math.Max(Eyes, 0.08), 1);
+        pose[Rig.CrossedEyes].Scale = Size(isOut ? 1 : 0);
+        pose.Move(Rig.Brows, y: (float)Brows * 0.06f);
+        pose[Rig.Mouth].Scale = new Vector3(1, (float)Mouth, 1);
+        pose[Rig.Hat].Position += Hat.Vector;
+        pose[Rig.Hat].Rotation = Rotations.Euler(HatTurn);
     }
 
     /// <summary>Never quite 0, which would leave no direction for a normal.</summary>

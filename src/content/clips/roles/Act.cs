@@ -1,4 +1,4 @@
-using static Rotwick.Content.Motion;
+using static Rotwick.Content.Movement;
 
 namespace Rotwick.Content;
 
@@ -45,13 +45,13 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
     public Stance Rest => Carry == Carry.Across ? Across : Raised;
 
     /// <summary>The states are named for the template, as the camp asks for them.</summary>
-    public AnimationGraph Graph(string template) => new(Figure.Skeleton, new AnimationLayer(
+    public AnimationGraph Graph(string template) => new(Rig.Skeleton, new AnimationLayer(
         new($"{template}_Idle", Idle.Looped()),
         new($"{template}_IdleShow", Show.Once(), Transition.AtEnd($"{template}_Idle", 0.2f)),
         new("Walk", Walk.Looped()) { Speed = Footwork.Matching(Strolling.Speed) }));
 
     /// <summary>Breathes, shifts the weight, glances about and blinks.</summary>
-    Motion Idle => new(6, phase => Rest with
+    Movement Idle => new(6, phase => Rest with
     {
         Hips = (Wave(phase) * 0.04, -0.035 + Wave(phase * 3) * 0.02, 0),
         WaistTurn = (Wave(phase * 3 - 0.1), Wave(phase) * 3, Wave(phase) * 1.5),
@@ -61,14 +61,14 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
         Brows = Bump(phase, 0.62, 0.84) * 0.7,
     });
 
-    Motion Walk => Strolling.Carrying(phase => Rest with
+    Movement Walk => Strolling.Carrying(phase => Rest with
     {
         ChestTurn = Rest.ChestTurn + (0, Wave(phase + 0.3) * 5, 0),
         HeadTurn = (-4, 0, Wave(phase) * 3),
         RightHand = Rest.RightHand + (0, Wave(phase * 2) * 0.03, 0),
     });
 
-    Motion Show => Flourish switch
+    Movement Show => Flourish switch
     {
         Flourish.Twirl => Twirl(),
         Flourish.Cheer => Cheer(),
@@ -96,7 +96,7 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
     };
 
     /// <summary>A pirouette in the air, landing with the gun levelled.</summary>
-    Motion Twirl()
+    Movement Twirl()
     {
         var aiming = GunFamily.Pistol.Aim with { BodyTurn = (0, 395, 0), HeadTurn = (0, -22, 6), Brows = -0.6 };
         return Through(
@@ -110,7 +110,7 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
     }
 
     /// <summary>Two hops with a fist in the air.</summary>
-    Motion Cheer()
+    Movement Cheer()
     {
         var punching = Raised with { LeftHand = (-1.05, 2.35, 0.3), HeadTurn = (-10, 0, -7), ChestTurn = (-5, 0, -7) };
         var gathered = Crouched(Raised) with { LeftHand = (-0.85, 1.3, 0.5) };
@@ -125,7 +125,7 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
     }
 
     /// <summary>Covers one side, then the other.</summary>
-    Motion Sweep()
+    Movement Sweep()
     {
         var aiming = GunFamily.Rifle.Aim with { Hips = (0, -0.14, 0), HeadTurn = (3, 0, -7), Eyes = 0.65, Brows = -1 };
         var left = aiming with { WaistTurn = (3, -48, 0), HipsTurn = (0, -15, 0) };
@@ -139,7 +139,7 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
             new(2.15, Rest));
     }
 
-    Motion Greet()
+    Movement Greet()
     {
         var waving = Lowered with
         {
@@ -159,7 +159,7 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
     }
 
     /// <summary>Stamps to attention.</summary>
-    Motion Salute()
+    Movement Salute()
     {
         var attention = Lowered with
         {
@@ -184,7 +184,7 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
             new(2, Rest));
     }
 
-    Motion Bow()
+    Movement Bow()
     {
         var opening = Raised with { LeftHand = (-1.35, 1.75, 0.2), HeadTurn = (-10, 0, 0), Stretch = 0.04, Brows = 1 };
         var bowed = Lowered with
@@ -204,7 +204,7 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
     }
 
     /// <summary>Plays the gun like a guitar.</summary>
-    Motion RockOut()
+    Movement RockOut()
     {
         var playing = Across with
         {

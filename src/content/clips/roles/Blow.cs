@@ -35,7 +35,7 @@ public sealed record Blow(string Name, Stance WindUp, Stance Hit, Stance FollowT
     /// <summary>When the weapon stops hurting.</summary>
     public double Spent => Strike + Stroke + 0.04;
 
-    public Motion Motion => Motion.Through(
+    public Movement Movement => Movement.Through(
         new(0, Guard.Towards(WindUp, 0.5)),
         new(Strike, WindUp, Ease.OutQuad),
         new(Strike + Stroke / 2, Hit, Ease.InQuad),

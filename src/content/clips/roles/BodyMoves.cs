@@ -1,4 +1,4 @@
-using static Rotwick.Content.Motion;
+using static Rotwick.Content.Movement;
 
 namespace Rotwick.Content;
 
@@ -67,13 +67,13 @@ public static class BodyMoves
         HatTurn = (10, 0, 50),
     };
 
-    public static Motion ReadyGrenade => new(0.9, phase => Cocked with
+    public static Movement ReadyGrenade => new(0.9, phase => Cocked with
     {
         LeftHand = Cocked.LeftHand + (0, Wave(phase) * 0.05, Wave(phase + 0.25) * 0.05),
     });
 
     /// <summary>The real grenade flies at once, so the arm whips over with no further wind-up.</summary>
-    public static Motion Throw
+    public static Movement Throw
     {
         get
         {
@@ -98,10 +98,10 @@ public static class BodyMoves
 
     /// <summary>Made to be added to whatever else the body does, so it leaves the hands on the gun.</summary>
     public static Clip Flinch(float seconds, params ClipEvent[] events) =>
-        new(Figure.Skeleton, seconds, Jolt) { Events = events };
+        new(Rig.Skeleton, seconds, Jolt) { Events = events };
 
     /// <summary>Knocked off the feet; the legs come down last.</summary>
-    public static Motion FallBack
+    public static Movement FallBack
     {
         get
         {
@@ -118,7 +118,7 @@ public static class BodyMoves
     }
 
     /// <summary>Spun round, a moment's teeter, and flat on the face.</summary>
-    public static Motion FallForward
+    public static Movement FallForward
     {
         get
         {
@@ -134,12 +134,12 @@ public static class BodyMoves
         }
     }
 
-    public static Motion RiseFromBack => SpringUp(OnBack);
+    public static Movement RiseFromBack => SpringUp(OnBack);
 
-    public static Motion RiseFromFace => SpringUp(OnFace with { BodyTurn = (OnFace.BodyTurn.X, 0, 0) });
+    public static Movement RiseFromFace => SpringUp(OnFace with { BodyTurn = (OnFace.BodyTurn.X, 0, 0) });
 
     /// <summary>Quick, because the player can move again at once.</summary>
-    static Motion SpringUp(Stance lying) => Through(
+    static Movement SpringUp(Stance lying) => Through(
         new(0, lying),
         new(0.14, Struck with { Body = (0, 0.9, 0), Stretch = 0.2 }, Ease.OutQuad),
         new(0.3, LegMoves.Alert, Ease.InQuad));
@@ -147,10 +147,10 @@ public static class BodyMoves
     static void Jolt(Pose pose, float phase)
     {
         var jolt = phase < 0.15f ? Ease.OutQuad.At(phase / 0.15f) : 1 - Ease.OutBack.At((phase - 0.15f) / 0.85f);
-        pose.Turn(Figure.Waist, pitch: -9 * jolt, roll: 4 * jolt).Turn(Figure.Head, pitch: -8 * jolt, roll: -9 * jolt);
-        pose.Move(Figure.Hat, y: 0.2f * MathF.Max(jolt, 0)).Move(Figure.Brows, y: -0.05f * jolt);
-        pose[Figure.Root].Scale = new Vector3(1 + 0.06f * jolt, 1 - 0.08f * jolt, 1 + 0.06f * jolt);
-        pose[Figure.Eyes].Scale = new Vector3(1, 1 - 0.85f * jolt, 1);
-        pose[Figure.Mouth].Scale = new Vector3(1, 1 + 0.7f * jolt, 1);
+        pose.Turn(Rig.Waist, pitch: -9 * jolt, roll: 4 * jolt).Turn(Rig.Head, pitch: -8 * jolt, roll: -9 * jolt);
+        pose.Move(Rig.Hat, y: 0.2f * MathF.Max(jolt, 0)).Move(Rig.Brows, y: -0.05f * jolt);
+        pose[Rig.Root].Scale = new Vector3(1 + 0.06f * jolt, 1 - 0.08f * jolt, 1 + 0.06f * jolt);
+        pose[Rig.Eyes].Scale = new Vector3(1, 1 - 0.85f * jolt, 1);
+        pose[Rig.Mouth].Scale = new Vector3(1, 1 + 0.7f * jolt, 1);
     }
 }

@@ -1,4 +1,4 @@
-using static Rotwick.Content.Motion;
+using static Rotwick.Content.Movement;
 
 namespace Rotwick.Content;
 
@@ -64,13 +64,13 @@ public sealed record GunFamily(string Name, string Voice, Stance Aim, double Kic
     /// <summary>How far the left hand racks the action after a shot.</summary>
     public double Pump { get; init; }
 
-    public Motion Hold => new(1.6, phase => Aim with
+    public Movement Hold => new(1.6, phase => Aim with
     {
         RightHand = Aim.RightHand + (0, Wave(phase) * 0.015, 0),
         RightHandTurn = Aim.RightHandTurn + (Wave(phase - 0.2), 0, 0),
     });
 
-    public Motion Fire => Through(
+    public Movement Fire => Through(
             new(0, Aim),
             new(0.035, Kicked, Ease.OutQuad),
             new(Recovery * 0.65, Aim.Towards(Kicked, -0.08)),
@@ -78,7 +78,7 @@ public sealed record GunFamily(string Name, string Voice, Stance Aim, double Kic
         .With((stance, phase) => stance with { Foregrip = stance.Foregrip - (0, 0, Pump * Bump(phase, 0.5, 1)) });
 
     /// <summary>The gun comes up, the left hand fetches a load from the belt, slaps it home and cocks.</summary>
-    public Motion Reload
+    public Movement Reload
     {
         get
         {
@@ -106,10 +106,10 @@ public sealed record GunFamily(string Name, string Voice, Stance Aim, double Kic
     }
 
     /// <summary>Only a small dip: it also follows every flinch, when the same gun stays in hand.</summary>
-    public Motion Lower =>
+    public Movement Lower =>
         Through(new(0, Aim), new(0.15, Aim with { RightHandTurn = Aim.RightHandTurn + (9, -4, 0) }, Ease.OutQuad));
 
-    public Motion Draw => Through(
+    public Movement Draw => Through(
         new(0, Aim with { RightHand = (0.75, 1.3, 0.35), RightHandTurn = (-75, 15, 0), ChestTurn = 0, Support = 0 }),
         new(0.32, Aim, Ease.OutBack));
 

@@ -1,4 +1,4 @@
-using static Rotwick.Content.Motion;
+using static Rotwick.Content.Movement;
 
 namespace Rotwick.Content;
 
@@ -24,21 +24,21 @@ public static class LegMoves
         LeftFootTurn = (0, -4, 0),
     };
 
-    public static Motion Idle => new(3.2, phase => Alert with
+    public static Movement Idle => new(3.2, phase => Alert with
     {
         Hips = Alert.Hips + (Wave(phase) * 0.025, Wave(phase * 3) * 0.03, 0),
         WaistTurn = (Wave(phase * 3 - 0.15) * 1.2, 0, Wave(phase) * 1.2),
         Eyes = 1 - Bump(phase, 0.7, 0.75),
     });
 
-    public static Motion Run => Running.Carrying(phase => ArmsSwinging(phase, 1) with
+    public static Movement Run => Running.Carrying(phase => ArmsSwinging(phase, 1) with
     {
         HeadTurn = (HeadBack - Running.Lean + Wave(phase * 2) * 3, 0, Wave(phase) * 3),
         Brows = -0.5,
         Mouth = 1.3,
     });
 
-    public static Motion Walk(double course) =>
+    public static Movement Walk(double course) =>
         (Walking with { Course = course }).Carrying(phase => ArmsSwinging(phase, 0.6));
 
     /// <summary>Each arm swings against the leg on its side.</summary>

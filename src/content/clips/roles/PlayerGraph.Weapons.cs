@@ -57,7 +57,7 @@ public static partial class PlayerGraph
             [.. Blow.Singles.Append(Blow.Combination[0]).Select(blow => On(blow.Name, blow.Name, 0.05f))];
 
         // However a blow is cut short, it ends here: the blade stops hurting and the gun works again.
-        var recovery = new Motion(0.03, _ => Blow.Guard).Once(
+        var recovery = new Movement(0.03, _ => Blow.Guard).Once(
             new(0, "AECB_EndMeleeTrigger"), new(0, "AECB_CanShot"), new(0, "AECB_EndMeleeSingleAtk"));
 
         return new AnimationLayer(
@@ -69,7 +69,7 @@ public static partial class PlayerGraph
             .. Blow.Combination.Select(BlowOfCombination),
         ])
         {
-            Mask = UpperBody(Figure.Root),
+            Mask = UpperBody(Rig.Root),
         };
     }
 
@@ -95,7 +95,7 @@ public static partial class PlayerGraph
 
     static AnimationState BlowState(Blow blow, Blow next, params ClipEvent[] events) => new(
         blow.Name,
-        blow.Motion.Once(
+        blow.Movement.Once(
         [
             new(0, "AECB_ShowMeleeWeapon"),
             new(0, "AECB_EndMeleeTrigger"),

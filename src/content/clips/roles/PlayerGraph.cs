@@ -23,7 +23,7 @@ public static partial class PlayerGraph
     static readonly string[] Deaths = ["Dead1", "Dead2"];
 
     public static AnimationGraph Shared { get; } =
-        new(Figure.Skeleton, Legs(), Guns(), Grenade(), Death(), Melee(), Flinch()) { TriggerLife = 0.5f };
+        new(Rig.Skeleton, Legs(), Guns(), Grenade(), Death(), Melee(), Flinch()) { TriggerLife = 0.5f };
 
     static AnimationLayer Legs()
     {
@@ -54,8 +54,8 @@ public static partial class PlayerGraph
                 && MathF.Abs(Maths.DeltaAngle(CourseOf(animator), course)) <= CourseStep * tolerance,
             $"Walk{course}");
 
-        static Clip Steps(Motion motion, string sound) =>
-            motion.Looped(new(0.02f, sound), new(0.02f + (float)motion.Seconds / 2, sound));
+        static Clip Steps(Movement movement, string sound) =>
+            movement.Looped(new(0.02f, sound), new(0.02f + (float)movement.Seconds / 2, sound));
     }
 
     /// <summary>The way that the body really goes; before it moves, or against a wall, the way it is pushed.</summary>
@@ -96,8 +96,8 @@ public static partial class PlayerGraph
     /// <summary>All above the belt, except what bounces and blinks in time with the legs.</summary>
     static float[] UpperBody(params int[] alsoBones)
     {
-        var mask = Figure.Skeleton.MaskFrom(Figure.Chest);
-        foreach (var bone in (int[])[Figure.Hat, Figure.Tail, Figure.Pack, Figure.Eyes, Figure.CrossedEyes])
+        var mask = Rig.Skeleton.MaskFrom(Rig.Chest);
+        foreach (var bone in (int[])[Rig.Hat, Rig.Tail, Rig.Pack, Rig.Eyes, Rig.CrossedEyes])
             mask[bone] = 0;
         foreach (var bone in alsoBones)
             mask[bone] = 1;

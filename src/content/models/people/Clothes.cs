@@ -1,6 +1,6 @@
 namespace Rotwick.Content;
 
-/// <summary>A trunk and four limbs, dressed, on the bones of the <see cref="Figure"/> at rest.</summary>
+/// <summary>A trunk and four limbs, dressed, on the bones of the <see cref="Rig"/> at rest.</summary>
 public sealed record Clothes(Paint Top, Paint Trousers, Paint Boots)
 {
     /// <summary>The girth of the trunk: 0.9 is slight and 1.3 stout.</summary>
@@ -20,15 +20,15 @@ public sealed record Clothes(Paint Top, Paint Trousers, Paint Boots)
 
     public void Describe(MeshKit m, Paint skin)
     {
-        using (m.On(Figure.Pelvis))
+        using (m.On(Rig.Pelvis))
             m.Box(Trousers, (0, 0.86, 0), (Width * 0.94, 0.4, Depth * 0.92), bevel: 0.14, round: 2);
-        using (m.On(Figure.Chest))
+        using (m.On(Rig.Chest))
             m.Box(Top, (0, 1.38, 0), (Width, 0.92, Depth), bevel: 0.2, round: 2, taper: 0.93);
 
         foreach (var side in m.BothSides())
         {
-            Arm(m, skin, side > 0 ? Figure.RightArm : Figure.LeftArm);
-            Leg(m, skin, side > 0 ? Figure.RightThigh : Figure.LeftThigh);
+            Arm(m, skin, side > 0 ? Rig.RightArm : Rig.LeftArm);
+            Leg(m, skin, side > 0 ? Rig.RightThigh : Rig.LeftThigh);
         }
     }
 

@@ -39,17 +39,17 @@ public sealed record Face(Paint Skin, Paint Iris, Paint Brows)
         {
             m.Box(Skin * 0.96, (0.71, -0.08, 0), (0.18, 0.3, 0.2), bevel: 0.08);
             Cheek(m);
-            using (m.On(Figure.Eyes))
+            using (m.On(Rig.Eyes))
             using (m.At((0.27, -0.02, Front + 0.004), yaw: 2, scale: EyeSize))
                 Eye(m, side);
-            using (m.On(Figure.CrossedEyes))
+            using (m.On(Rig.CrossedEyes))
                 m.Decal(Ink, (0.27, -0.02, Front + 0.004), Outlines.Plus(0.34), turn: (0, 0, 45));
-            using (m.On(Figure.Brows))
+            using (m.On(Rig.Brows))
             using (m.At((0.28, 0.15 + 0.1 * EyeSize + (side < 0 ? Quizzical : 0), Front), roll: Frown))
                 m.Box(Brows, default, (0.34, BrowWeight, 0.09));
         }
 
-        using (m.On(Figure.Mouth))
+        using (m.On(Rig.Mouth))
         using (m.At((0, -0.34, Front), pitch: 6))
             Lipline(m);
     }

@@ -43,7 +43,7 @@ sealed class Beekeeper() : Townsperson(10014)
         m.Spot(Black, (0, 0.22, 0.785), 0.13, 0.12, turn: (-20, 0, 0));
         m.Flower(Pink, (-0.56, 0.24, 0.6), 0.22, turn: (-15, -40, 0));
 
-        using var hovering = m.On(Figure.Tail);
+        using var hovering = m.On(Rig.Tail);
         using var flying = m.At((0.98, 0.82, 0.1), yaw: -30);
         Bee(m);
     }

@@ -50,7 +50,7 @@ sealed class Librarian() : Townsperson(10007)
         for (var pearl = -3; pearl <= 3; pearl++)
             m.Ball(Ivory, (pearl * 0.1, 1.5 + pearl * pearl * 0.018, Front + 0.02), 0.055, sides: 6);
 
-        using var hanging = m.On(Figure.Pelvis);
+        using var hanging = m.On(Rig.Pelvis);
         using var oval = m.Scaled(1, 1, 0.88);
         m.Lathe((band, _) => band == 0 ? Lilac : Tweed, default, [(0.74, 0.46), (0.71, 0.54), (0.53, 1.04)], sides: 12);
     }

@@ -31,7 +31,7 @@ sealed class Lifeguard() : Townsperson(10001)
         foreach (var _ in m.BothSides())
             m.Lock(Blonde, (0.6, 0.38, 0.4), (0.68, 0.05, 0.42), (0.7, -0.5, 0.42), 0.15);
 
-        using var swinging = m.On(Figure.Tail);
+        using var swinging = m.On(Rig.Tail);
         m.Ball(Aqua, (0.06, 0.84, -0.36), 0.2);
         m.Tube(
             Blonde,

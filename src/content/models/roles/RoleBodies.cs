@@ -40,16 +40,16 @@ public static class RoleBodies
     {
         var bones = Embody(root, person.NearMesh, graph);
         var gun = WeaponModels.Named(person.Act.Gun);
-        bones[Figure.RightHand].SceneObject.Child(gun.Name).Add(new MeshRenderer { Mesh = gun.Near });
+        bones[Rig.RightHand].SceneObject.Child(gun.Name).Add(new MeshRenderer { Mesh = gun.Near });
         root.Add(new NavAgent { AngularSpeed = 240, IsEnabled = false });
     }
 
     static Picture Portrait(Townsperson person) =>
         (PortraitStudio with { Backdrop = person.Card }).Paint(Mesh.Lazy(() =>
         {
-            var pose = new Stance { HeadTurn = (0, -4, -3) }.Shape(new Pose(Figure.Skeleton));
-            var moves = Enumerable.Range(0, Figure.Skeleton.Count)
-                .Select(bone => Matrix4x4.CreateTranslation(-Figure.RestPlace(bone)) * pose.ModelMatrix(bone))
+            var pose = new Stance { HeadTurn = (0, -4, -3) }.Shape(new Pose(Rig.Skeleton));
+            var moves = Enumerable.Range(0, Rig.Skeleton.Count)
+                .Select(bone => Matrix4x4.CreateTranslation(-Rig.RestPlace(bone)) * pose.ModelMatrix(bone))
                 .ToArray();
             return new Mesh(Array.ConvertAll(person.NearMesh.Opaque, corner => corner.Transformed(moves[corner.Bone])));
         }));

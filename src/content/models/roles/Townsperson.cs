@@ -54,23 +54,23 @@ public abstract class Townsperson
     void Describe(MeshKit m)
     {
         Clothes.Describe(m, Face.Skin);
-        using (m.On(Figure.Chest))
+        using (m.On(Rig.Chest))
             Outfit(m);
-        using (m.On(Figure.Pack))
+        using (m.On(Rig.Pack))
         using (m.At((0, 0, -Front)))
             Pack(m);
-        using (m.On(Figure.Held))
-        using (m.At(Figure.RestPlace(Figure.Held)))
+        using (m.On(Rig.Held))
+        using (m.At(Rig.RestPlace(Rig.Held)))
             Grenade(m);
 
-        using var head = m.At(Figure.HeadCentre);
-        using (m.On(Figure.Head))
+        using var head = m.At(Rig.HeadCentre);
+        using (m.On(Rig.Head))
         {
             Face.Describe(m);
             Hair(m);
         }
 
-        using (m.On(Figure.Hat))
+        using (m.On(Rig.Hat))
             Hat(m);
     }
 

@@ -1,7 +1,7 @@
 namespace Rotwick.Content;
 
 /// <summary>The one skeleton of the townspeople, and the index of each bone. At rest the limbs hang straight.</summary>
-public static class Figure
+public static class Rig
 {
     public const int Root = 0, Pelvis = 1, Waist = 2, Chest = 3, Neck = 4, Head = 5;
     public const int RightArm = 6, RightForearm = 7, RightHand = 8, LeftArm = 9, LeftForearm = 10, LeftHand = 11;
