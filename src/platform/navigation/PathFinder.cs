@@ -6,6 +6,7 @@ namespace Rotwick.Platform;
 sealed class PathFinder(WalkMap map)
 {
     const int Start = -1;
+    const int SpareCorners = 16 * Corner.PerSolid;
 
     /// <summary>Walkers lean on walls, inside the octagons, and must still find the corners of those.</summary>
     const float Slack = 0.25f;
@@ -13,10 +14,10 @@ sealed class PathFinder(WalkMap map)
     /// <summary>Overrating the way ahead spares most of the search, and lengthens no path by more than this.</summary>
     const float Haste = 1.04f;
 
-    readonly PriorityQueue<Leg, float> open = new(4096);
-    readonly List<Footprint> obstacles = [];
+    readonly PriorityQueue<Leg, float> open = new(4 * map.Corners.Length);
+    readonly List<Footprint> heeded = new(16);
 
-    /// <summary>The map's corners, then those of the obstacles.</summary>
+    /// <summary>The map's corners, then those of the heeded obstacles.</summary>
     readonly List<Corner> corners = [.. map.Corners];
     Visit[] visits = [];
     Vector2 start;
@@ -30,18 +31,21 @@ sealed class PathFinder(WalkMap map)
     /// <summary>Lists the turns of the shortest walk from an open place, and its end: the goal, or near it.</summary>
     public void Find(Vector2 from, Vector2 to, ReadOnlySpan<Footprint> standing, List<Vector2> path)
     {
-        path.Clear();
         start = Beside(standing, from, from);
         goal = map.IsOpen(to) && map.IsClear(from, to) ? to : map.NearestReachable(to, from);
         goal = Beside(standing, goal, from);
-        if (IsClear(start, goal, standing))
-        {
-            path.Add(goal);
-            return;
-        }
 
-        Prepare(standing);
-        var last = Search(standing, out var isReached);
+        // Few obstacles are ever in the way, and each that is heeded slows the search: they are added as they are met.
+        heeded.Clear();
+        corners.RemoveRange(map.Corners.Length, corners.Count - map.Corners.Length);
+        do
+            Trace(Search(CollectionsMarshal.AsSpan(heeded), out var isReached), isReached, path);
+        while (HeedFirstInTheWay(standing, path));
+    }
+
+    void Trace(int last, bool isReached, List<Vector2> path)
+    {
+        path.Clear();
         if (isReached)
             path.Add(goal);
         for (var corner = last; corner != Start; corner = visits[corner].Previous)
@@ -54,6 +58,14 @@ sealed class PathFinder(WalkMap map)
     /// <summary>Gives the corner from which the goal is seen or, if there is none, the one nearest to it.</summary>
     int Search(ReadOnlySpan<Footprint> standing, out bool isReached)
     {
+        isReached = IsClear(start, goal, standing);
+        if (isReached)
+            return Start;
+
+        if (visits.Length < corners.Count)
+            visits = new Visit[corners.Count + SpareCorners];
+        visits.AsSpan().Fill(new Visit { Walked = float.MaxValue });
+        open.Clear();
         var nearest = (Corner: Start, Distance: Vector2.Distance(start, goal));
         OfferUnlinked(Start, 0);
         while (open.TryDequeue(out var leg, out _))
@@ -79,7 +91,6 @@ sealed class PathFinder(WalkMap map)
                 OfferLinked(leg.To, standing);
             OfferUnlinked(leg.To, isOfMap ? map.Corners.Length : 0);
         }
-        isReached = false;
         return nearest.Corner;
     }
 
@@ -118,30 +129,26 @@ sealed class PathFinder(WalkMap map)
         }
     }
 
-    void Prepare(ReadOnlySpan<Footprint> standing)
+    bool HeedFirstInTheWay(ReadOnlySpan<Footprint> standing, List<Vector2> path)
     {
-        if (!standing.SequenceEqual(CollectionsMarshal.AsSpan(obstacles)))
-            PlaceObstacles(standing);
-        if (visits.Length < corners.Count)
-            visits = new Visit[corners.Count + 16 * Corner.PerSolid];
-        visits.AsSpan().Fill(new Visit { Walked = float.MaxValue });
-        open.Clear();
-    }
-
-    void PlaceObstacles(ReadOnlySpan<Footprint> standing)
-    {
-        obstacles.Clear();
-        obstacles.AddRange(standing);
-        corners.RemoveRange(map.Corners.Length, corners.Count - map.Corners.Length);
-        foreach (var obstacle in standing)
+        for (var turn = 0; turn < path.Count; turn++)
         {
-            for (var index = 0; index < Corner.PerSolid; index++)
+            foreach (var obstacle in standing)
             {
-                var corner = Corner.Of(obstacle, index);
-                if (map.IsOpen(corner.Position))
-                    corners.Add(corner);
+                if (!AnyBlocks([obstacle], turn == 0 ? start : path[turn - 1], path[turn]) || heeded.Contains(obstacle))
+                    continue;
+
+                heeded.Add(obstacle);
+                for (var index = 0; index < Corner.PerSolid; index++)
+                {
+                    var corner = Corner.Of(obstacle, index);
+                    if (map.IsOpen(corner.Position))
+                        corners.Add(corner);
+                }
+                return true;
             }
         }
+        return false;
     }
 
     /// <summary>Moves a point that an obstacle covers to its edge; in doubt, on the walker's side.</summary>

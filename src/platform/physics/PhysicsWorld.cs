@@ -141,8 +141,11 @@ sealed class PhysicsWorld
             var hasItsOwnTurn = other.HasChanged && other.Serial <= collider.Serial;
             if (hasItsOwnTurn || !(collider.IsTrigger || other.IsTrigger) || (other.IsZone && collider.IsScenery))
                 continue;
-            if (collider.Extent.Overlaps(other.Extent) && collider.SceneObject != other.SceneObject)
+            if (MayReach(collider, other) && MayReach(other, collider) && collider.SceneObject != other.SceneObject)
                 contacts.Check(collider, other);
         }
     }
+
+    static bool MayReach(Collider collider, Collider other) => !collider.IsZone
+        || (collider.Extent.Overlaps(other.Extent) && !collider.Shape.IsClearOf(other.Extent));
 }

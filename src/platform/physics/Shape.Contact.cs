@@ -6,7 +6,16 @@ partial struct Shape
     const int MostAdvances = 16;
     const int TiltedBoxRounds = 8;
 
-    public static bool Overlap(in Shape a, in Shape b) => Gap(a, b, a.Center - b.Center, out _) <= Touching;
+    public static bool Overlap(in Shape a, in Shape b) =>
+        a.Holds(b.Center) || b.Holds(a.Center) || Gap(a, b, a.Center - b.Center, out _) <= Touching;
+
+    /// <summary>A quick test for large turned boxes, which leave much of their own extent empty.</summary>
+    public readonly bool IsClearOf(in Extent extent)
+    {
+        var offset = (extent.Min + extent.Max) / 2 - Center;
+        var squaredReach = Vector3.DistanceSquared(extent.Min, extent.Max) / 4;
+        return IsBox && Vector3.DistanceSquared(offset, NearestInBox(offset)) > squaredReach;
+    }
 
     /// <summary>Finds the share of its motion after which a shape touches another; 0 if it does already.</summary>
     public static bool Sweep(in Shape mover, Vector3 motion, in Shape other, out float share, out Vector3 normal)
@@ -30,6 +39,9 @@ partial struct Shape
         }
         return false;
     }
+
+    readonly bool Holds(Vector3 point) =>
+        IsBox && Vector3.LessThanOrEqualAll(Vector3.Abs(ToLocal(point - Center)), Half);
 
     /// <summary>The room between two shapes whose middles are an offset apart, and the way from b towards a.</summary>
     static float Gap(in Shape a, in Shape b, Vector3 offset, out Vector3 normal)

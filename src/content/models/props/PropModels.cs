@@ -51,6 +51,7 @@ public static class PropModels
     {
         foreach (var (name, mesh) in Loot)
             catalog.AddPicture($"{PictureFolder}/{name}", studio.Paint(mesh));
+        catalog.PrepareMeshes([OilDrum, ThrownGrenade, Rocket, Missile, Bolt, BoomBolt, Drone, .. Parachutes]);
     }
 
     static Mesh[] Models(params Action<MeshKit>[] descriptions) => [.. descriptions.Select(one => MeshKit.Model(one))];

@@ -25,6 +25,7 @@ public static class WeaponModels
             catalog.AddPicture($"{PictureFolder}/{gun.Name}", Portray(gun, roll: 0));
         foreach (var melee in Melee)
             catalog.AddPicture($"{PictureFolder}/JinZhan/{melee.Name}", Portray(melee, roll: 14));
+        catalog.PrepareMeshes(All.Select(weapon => weapon.Far));
     }
 
     static Picture Portray(WeaponModel weapon, float roll) =>
