@@ -10,6 +10,12 @@ public static partial class Icons
 
     public static Sprite Horde { get; } = Roundel("Horde", 0x8A54D8, PaintZombie);
 
+    public static Sprite Zombie { get; } = Icon("Zombie", p =>
+    {
+        using (p.At(0, 4))
+            PaintZombie(p);
+    }, outline: 3, density: 5);
+
     public static Sprite Training { get; } = Roundel("Training", 0x2C94E4, p =>
     {
         p.Line(Circle(0, 0, 33), Theme.White, 22);

@@ -9,9 +9,21 @@ public static partial class Icons
 {
     const float Side = 112;
 
+    // Drawn with a fine pen, which looks weak beside the bold type.
+    static readonly Symbol[] ThinSymbols =
+    [
+        Symbol.ArrowDown, Symbol.ArrowUp, Symbol.Back, Symbol.Check, Symbol.Chevrons, Symbol.ChevronsDown,
+        Symbol.ChevronsRight, Symbol.Close, Symbol.Info, Symbol.Next, Symbol.Plus, Symbol.Question,
+    ];
+
     /// <summary>A white symbol, to be tinted; on anything but a dark panel it wants its outline.</summary>
-    public static Sprite Of(Symbol symbol, bool isOutlined = true) =>
-        Icon($"{symbol} {isOutlined}", p => p.Fill(Sign(symbol, 0, 0, 80), Theme.White), isOutlined ? 6.5f : 0, 1.5f);
+    public static Sprite Of(Symbol symbol, bool isOutlined = true) => Icon($"{symbol} {isOutlined}", p =>
+    {
+        var shape = Sign(symbol, 0, 0, 80);
+        p.Fill(shape, Theme.White);
+        if (ThinSymbols.Contains(symbol))
+            p.Line(shape, Theme.White, 7);
+    }, outline: isOutlined ? 6.5f : 0, density: 1.5f);
 
     public static Sprite Heart { get; } = Icon("Heart", p =>
     {
@@ -67,7 +79,7 @@ public static partial class Icons
         p.Fill(Block(-21, -44, 42, 88, 7), Pigment.Across(0xF4F6FF, 0xC4CCE4, 0x8890B8));
         p.Fill(Block(-26, -35, 52, 72, 8), Pigment.Across(0x48B8F8, 0x78DCFF, 0x2C94E4, 0x2064C0));
         p.Inked(Polygon(7, -24, -15, 5, -2, 5, -7, 26, 15, -4, 2, -4), Pigment.Down(0xFFF080, Theme.Gold), outline: 2);
-    });
+    }, density: 5);
 
     public static Sprite Grenade { get; } = Icon("Grenade", PaintGrenade);
 

@@ -43,7 +43,6 @@ public enum Symbol
     Lock = 0xF023,
     Medal = 0xF5A2,
     Moon = 0xF186,
-    Mouse = 0xF8CC,
     Music = 0xF001,
     Next = 0xF054,
     Parachute = 0xF4CD,

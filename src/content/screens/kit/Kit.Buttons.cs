@@ -87,8 +87,9 @@ public static partial class Kit
     /// <summary>Puts a key cap on the control's edge: on the bottom one unless another is given.</summary>
     public static T Badged<T>(this T control, string key, Anchor? edge = null) where T : Control
     {
-        control.SceneObject.KeyCap("Key", new Place(edge ?? Anchor.Bottom, default, default), key)
-            .Box!.Pivot = new(0.5f);
+        var anchor = edge ?? Anchor.Bottom;
+        var outwards = (anchor.Middle - Anchor.Center.Middle).Normalised() * 7;
+        control.SceneObject.KeyCap("Key", new Place(anchor, outwards, default), key).Box!.Pivot = Anchor.Center.Middle;
         return control;
     }
 

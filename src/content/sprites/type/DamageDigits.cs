@@ -13,7 +13,7 @@ public static class DamageDigits
     const float Outline = 8;
     const float Margin = 13;
 
-    public static Font Font { get; } = new SpriteFont(Pictures(), overlap: (2 * Margin - 1) / Height);
+    public static Font Font { get; } = new SpriteFont(Pictures(), overlap: (2 * Margin - 3) / Height);
 
     static Dictionary<int, Sprite> Pictures()
     {
