@@ -28,14 +28,15 @@ public static class GameContent
         var catalog = new Catalog();
         TableFiles.Register(catalog);
         StartScene.Register(catalog);
+        LogoScreen.Register(catalog);
+        LoadingScreen.Register(catalog);
+        VideoClip.Register(catalog);
         Sounds.Register(catalog);
         Sprites.Register(catalog);
         WeaponModels.Register(catalog);
         RoleBodies.Register(catalog);
         PropModels.Register(catalog);
         TestCard.Register(catalog);
-        if (catalog.Scenes.All(scene => scene.Index != Define.SceneId_Logo))
-            catalog.AddScene(Define.SceneId_Logo, "Logo", () => { });
         return catalog;
     }
 }

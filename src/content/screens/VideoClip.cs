@@ -80,7 +80,8 @@ public sealed class VideoClip : Component, IVideoClip
     }
 
     static void Caption(SceneObject stage, string id, float y, float size, Color color, float from, float until = 99) =>
-        stage.Heading(id, Place.Center(0, y, 1700, 160), Kit.Words(id), size, color).SceneObject.Add(new Motion((it, t) =>
+        stage.Heading(id, Place.Center(0, y, 1700, 160), Kit.Words(id), size, color)
+            .SceneObject.Add(new Motion((it, t) =>
             it.LocalScale = new(Ease.OutBack.At((t - from) / 0.3f) - Ease.InQuad.At((t - until) / 0.2f))));
 
     void End(bool wasWatched)

@@ -37,7 +37,8 @@ public static class Logos
         var slime = Pigment.Down(0xF4FF90, 0xA8EC58, 0x48C050);
         p.Sticker(it =>
         {
-            foreach (var (x, length) in ((float, float)[])[(-352, 30), (-192, 46), (-88, 24), (30, 38), (206, 28), (340, 44)])
+            foreach (var (x, length) in (
+                (float, float)[])[(-352, 30), (-192, 46), (-88, 24), (30, 38), (206, 28), (340, 44)])
                 it.Line(Polyline(x, 50, x, 56 + length), 0x48C050, 15);
             it.Line(name, slime, 9);
             it.Fill(name, slime);

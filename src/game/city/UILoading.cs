@@ -1,6 +1,8 @@
 namespace Rotwick.Game;
 
-/// <summary>Shows one of its pictures while the next scene loads, and lets that in a little after it is ready.</summary>
+/// <summary>
+/// Shows one of its pictures while the next scene loads, and lets that in a little after it is ready.
+/// </summary>
 public sealed class UILoading : BaseUI
 {
     const float LingerSeconds = 2;

@@ -32,7 +32,8 @@ public static partial class Vistas
         for (var puff = 0; puff < 36; puff++)
         {
             var depth = dice.Range(0f, 380f);
-            Halo(p, dice.Range(x - depth * 1.3f, Width + 80), top + depth, dice.Range(150f, 250f), color.WithAlpha(0.85f));
+            Halo(p, dice.Range(x - depth * 1.3f, Width + 80), top + depth, dice.Range(150f, 250f),
+                color.WithAlpha(0.85f));
         }
     }
 

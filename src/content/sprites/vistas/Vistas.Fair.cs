@@ -23,11 +23,14 @@ public static partial class Vistas
 
         Color earth = 0x12163A;
         p.Fill(Svg("M0 880Q600 850 1000 830Q1300 690 1600 700T1920 760V1080H0Z"), earth);
-        foreach (var (x, y, turn) in ((float, float, float)[])[(1040, 830, -12), (1270, 750, -6), (1860, 745, 10)])
-        {
-            using var grave = p.At(x, y, turn: turn);
-            p.Fill(Svg(turn < -10 ? "M-36 20V-60a36 36 0 0 1 72 0V20z" : "M-11 20V-80h-32v-22h32v-34h22v34h32v22h-32V20z"), earth);
-        }
+        var headstone = Svg("M-36 20V-60a36 36 0 0 1 72 0V20z");
+        var cross = Svg("M-11 20V-80h-32v-22h32v-34h22v34h32v22h-32V20z");
+        using (p.At(1000, 835, turn: -12))
+            p.Fill(headstone, earth);
+        using (p.At(1270, 750, turn: -6))
+            p.Fill(cross, earth);
+        using (p.At(1860, 745, turn: 10))
+            p.Fill(cross, earth);
         Shambler(p, dice, 1450, 722, 1.3f, earth);
         Shambler(p, dice, 1690, 716, 1.05f, earth);
         Festoon(p, new(700, -20), new(Width + 20, 40), sag: 80, lamps: 17);

@@ -23,7 +23,8 @@ public static partial class Vistas
         for (var y = Horizon + 10; y < 900; y += 15)
         {
             var length = dice.Range(90f, 300f);
-            p.Fill(Block(930 - length / 2 + dice.Range(-50f, 50f), y, length, 5, 3), Color.Hex(0xFFE4A8, (900 - y) / 280));
+            p.Fill(
+                Block(930 - length / 2 + dice.Range(-50f, 50f), y, length, 5, 3), Color.Hex(0xFFE4A8, (900 - y) / 280));
             p.Fill(Block(dice.Range(0, Width), y, length / 2, 4, 2), Color.Hex(0xFFB0C8, 0.22f));
         }
 

@@ -46,7 +46,8 @@ public static partial class Vistas
             using var house = p.At(x, ground, scale);
             p.Fill(Block(0, -height - 1, width + 1, height + 60), wall);
             p.Fill(Block(width * 0.68f, -height - roof - 6, 20, roof), wall * 0.88f);
-            p.Fill(Polygon(-10, -height, hip, -height - roof, width - hip, -height - roof, width + 10, -height), wall * 0.88f);
+            p.Fill(Polygon(-10, -height, hip, -height - roof, width - hip, -height - roof, width + 10, -height),
+                wall * 0.88f);
             for (var y = 24 - height; y < -40; y += 58)
             {
                 foreach (var across in (float[])[0.27f, 0.73f])

@@ -33,6 +33,9 @@ public sealed class Image : Graphic
     /// <summary>Whether the sprite keeps its proportions, centred in the box.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>Whether a sprite that keeps its proportions overflows the box rather than leave a gap.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>How far the sprite reaches out of the box on every side, for an outline, a shadow or a glow.</summary>
     public float Bleed { get; set; }
 
@@ -80,8 +83,8 @@ public sealed class Image : Graphic
         if (!KeepsAspect || sprite is null)
             return rect;
 
-        var size = sprite.Size * MathF.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y);
-        return Rect.Around(rect.Center, size);
+        var room = rect.Size / sprite.Size;
+        return Rect.Around(rect.Center, sprite.Size * (Covers ? MathF.Max(room.X, room.Y) : MathF.Min(room.X, room.Y)));
     }
 
     void DrawSliced(DrawList list, Sprite sprite, Rect rect)
