@@ -6,13 +6,13 @@ public sealed class MainPlayer : CvnPlayer
     public const string MoveStickTag = "MoveJoystick";
     public const string ShotStickTag = "ShotJoystick";
     public const string GrenadeStickTag = "GrenadeJoystick";
+    public const float MarkerHeight = 0.5f;
 
     const float TurnDeadZone = 0.1f;
     const float DeadZone = 0.2f;
     const float TurnRatePerSpeed = 1.3f;
     const float GunTurnRate = 11;
     const float GrenadeTurnRate = 10;
-    const float MarkerHeight = 0.5f;
 
     Joystick moveJoystick = null!;
     Joystick shotJoystick = null!;
