@@ -1,6 +1,8 @@
 namespace Rotwick.Content;
 
-/// <summary>Turns each map into a battle scene, with its cameras, and an environment, with its sets of points.</summary>
+/// <summary>
+/// Turns each map into a battle scene, with its cameras, and an environment, with its sets of points.
+/// </summary>
 public static class BattleScenes
 {
     public static void Register(Catalog catalog)
@@ -8,7 +10,8 @@ public static class BattleScenes
         foreach (var map in Maps.All)
         {
             catalog.AddScene(map.SceneIndex, map.Name, () => Build(map));
-            catalog.AddTemplate("Environment", new Template($"Running_{map.Name}", root => AddPoints(root, map.Layout)));
+            var environment = new Template($"Running_{map.Name}", root => AddPoints(root, map.Layout));
+            catalog.AddTemplate("Environment", environment);
         }
     }
 

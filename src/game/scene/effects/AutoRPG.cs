@@ -20,7 +20,8 @@ public sealed class AutoRPG : BlastEffect
         var targetEnemy = FindEnemyToFar();
         var aim = targetEnemy?.GetPosition() ?? start + Transform.Forward * Dice.Range(15, 23);
         var end = Stray(aim, targetEnemy == null ? BlindScatter : AimedScatter, 0, 0).WithY(ImpactHeight);
-        Transform.TweenPath(GetPoint(start, end), FlightTime).WithEase(Ease.InQuart).OnComplete(Boom);
+        Transform.TweenPath(GetPoint(start, end), FlightTime, facesAhead: true)
+            .WithEase(Ease.InQuart).OnComplete(Boom);
     }
 
     /// <summary>Anybody ahead who is far enough away for the blast to spare the shooter.</summary>

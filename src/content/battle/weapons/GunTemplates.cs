@@ -1,0 +1,64 @@
+namespace Rotwick.Content;
+
+/// <summary>Each gun, and the pooled effects that it asks for by its name.</summary>
+static class GunTemplates
+{
+    const float ImpactTime = 0.9f;
+    const float DischargeTime = 0.9f;
+    const float BarrelSpin = 1100;
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var gun in GunLooks.All)
+        {
+            catalog.AddTemplate(Define.P_WeaponPrefab, new Template(gun.Name, root => Gun(root, gun)));
+            AddEffect("Effect", gun.Shot);
+            AddEffect("SelfEffect", Discharge);
+            AddEffect("HitEffect", Impact);
+            if (gun.Readied is { } readied)
+                AddEffect("PrewarmEffect", readied);
+
+            void AddEffect(string kind, Action<SceneObject, GunLook> build) => catalog.AddTemplate(
+                Define.p_WeaponEffectPrefab, Template.Pooled(gun.Name + kind, root => build(root, gun)));
+        }
+    }
+
+    static void Gun(SceneObject root, GunLook gun)
+    {
+        var model = WeaponModels.Named(gun.Name);
+        root.Add(new MeshRenderer { Mesh = model.Far });
+        var barrels = model.Rotor is { } rotor ? root.Show("Barrels", rotor).At(0, model.Muzzle.Y, 0) : null;
+        root.Add(new CvnHotWeapon
+        {
+            weaponAni = barrels?.Add(new Spinner { Speed = Vector3.UnitZ * BarrelSpin, IsEnabled = false }),
+        });
+    }
+
+    static void Discharge(SceneObject root, GunLook gun)
+    {
+        var styles = gun.Discharge?.Invoke(gun) ?? Bursts.MuzzleFlash(gun.Tint, gun.Size);
+        if (gun.Case is { } colour)
+            styles = [.. styles, Bursts.SpentCase(colour)];
+
+        root.Emit("Muzzle", styles)
+            .Flaring(gun.Tint, range: 6 * gun.Size, seconds: 0.1f)
+            .Add(new MuzzleMount { Muzzle = gun.Muzzle });
+        root.Add(new RoleSelfEffect
+        {
+            currectRecycleTime = DischargeTime,
+            audioPath = [Sounds.TemplateName($"Weapon_{gun.Name}_Shoot")],
+        });
+    }
+
+    static void Impact(SceneObject root, GunLook gun) => root.Add(new HitEffect
+    {
+        Name = gun.Name + "HitEffect",
+        hitEffectA = root.Emit("Scenery", gun.Impact ?? Bursts.WallHit(gun.Tint, gun.Size)).Hidden(),
+        hitEffectB = root.Emit("Player", gun.Impact ?? Bursts.FleshHit(gun.Tint, gun.Size)).OnTheSkin().Hidden(),
+        hitEffectC = root.Emit("Zombie", gun.Impact ?? Bursts.GooHit(gun.Tint, gun.Size)).OnTheSkin().Hidden(),
+        recycleTime = ImpactTime,
+    });
+
+    /// <summary>A hit is placed in the middle of a body, where it would be hidden.</summary>
+    static SceneObject OnTheSkin(this SceneObject impact) => impact.At(0, 0.3f, -0.8f);
+}
