@@ -36,6 +36,7 @@ public static class GameContent
         WeaponModels.Register(catalog);
         RoleBodies.Register(catalog);
         PropModels.Register(catalog);
+        BattleContent.Register(catalog);
         TestCard.Register(catalog);
         return catalog;
     }

@@ -9,8 +9,11 @@ static class PlayerTemplates
 
     public static void Register(Catalog catalog)
     {
-        foreach (var role in Townsfolk.All)
-            catalog.AddTemplate("Role/Prefabs", new Template(role.PrefabName, player => Build(player, role.Id)));
+        foreach (var person in Townsperson.All)
+        {
+            var name = $"{person.Id}_{person.GetType().Name}";
+            catalog.AddTemplate("Role/Prefabs", new Template(name, player => Build(player, person.Id)));
+        }
     }
 
     static void Build(SceneObject player, int roleId)

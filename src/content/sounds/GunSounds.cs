@@ -30,6 +30,10 @@ static class GunSounds
         .. Gun("BoomCrossbow", 0.58f, Winch(0.8f), Twang(108), Crackle(900, 0.45f).Above(3000).Swell(0.1f) * 0.7f),
         .. Gun("RocketPod", 0.55f, Tube(1.35f), Thump(220, 0.1f), Whoosh(900, 4200, 0.45f), Clack(1100)),
         Flame,
+        new(
+            "Weapon_Flamethrower_Gust", 0.3f,
+            Noise(0.45f).Below(800).Swell(0.08f) * 2,
+            Crackle(90, 0.4f).Above(1200) * 0.3f),
         .. Handling("Flamethrower", [.. Belt(0.7f), Noise(0.5f).Above(4000).Swell(0.2f).At(0.4f) * 0.2f]),
         .. Gun(
             "FlashBall", 0.5f, Charge(1),

@@ -25,4 +25,14 @@ public sealed record TestSetup
     /// <summary>This setup with one more stored preference, an integer or a string.</summary>
     public TestSetup Storing(string key, object value) =>
         this with { Profile = new Dictionary<string, object>(Profile) { [key] = value } };
+
+    /// <summary>This setup with a role owned at level 1 and chosen.</summary>
+    public TestSetup Playing(int role) => Storing(GameDataKey.CurRole, role).Storing(
+        GameDataKey.UnlockRolesLv,
+        StoredJson.Write(new RoleLvArgList { UnlockRolesLvl = [new() { roleid = role, level = 1 }] }));
+
+    /// <summary>This setup with a gun owned at level 1 and equipped.</summary>
+    public TestSetup Carrying(string gun) => Storing(GameDataKey.CurWeapon, gun).Storing(
+        GameDataKey.UnlockWeapons,
+        StoredJson.Write(new WeaponLvArgList { UnlockWeapons = [new() { WeaponId = gun, Level = 1 }] }));
 }

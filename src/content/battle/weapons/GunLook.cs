@@ -27,6 +27,9 @@ sealed record GunLook(string Name, Color Tint, Action<SceneObject, GunLook> Shot
     /// <summary>Builds what shows while the gun is aimed by hand, if anything does.</summary>
     public Action<SceneObject, GunLook>? Readied { get; init; }
 
+    /// <summary>The sound of one shot.</summary>
+    public string Report { get; init; } = $"Weapon_{Name}_Shoot";
+
     public WeaponCfg Stats => DataCenter.Instance.WeaponDic[Name].StaticArgs;
 
     public float FlightTime => Stats.BulletFlyDistance / Stats.BulletFlySpeed;

@@ -43,6 +43,7 @@ static class GunLooks
 
         new("Flamethrower", Hot, Flames.Gout)
         {
+            Report = "Weapon_Flamethrower_Gust",
             Discharge = Flames.Gust,
             Impact = Flames.Scorch,
             Readied = Flames.PilotFlame,

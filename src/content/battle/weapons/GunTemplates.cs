@@ -46,7 +46,7 @@ static class GunTemplates
         root.Add(new RoleSelfEffect
         {
             currectRecycleTime = DischargeTime,
-            audioPath = [Sounds.TemplateName($"Weapon_{gun.Name}_Shoot")],
+            audioPath = [Sounds.TemplateName(gun.Report)],
         });
     }
 

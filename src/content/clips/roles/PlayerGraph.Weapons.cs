@@ -44,8 +44,7 @@ public static partial class PlayerGraph
             new($"{name}_Reload", family.Reload.Once(Sound("PlayWeaponReloadAudio")), [.. drawAnother, AtEnd(idle)]),
         ];
 
-        ClipEvent[] Sound(string play) =>
-            [new(0, "AddWeaponAudio", Text: family.Voice), new(0.02f, play, Text: family.Voice)];
+        static ClipEvent[] Sound(string play) => [new(0, "AddWeaponAudio"), new(0.02f, play)];
     }
 
     /// <summary>
