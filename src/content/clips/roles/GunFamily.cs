@@ -4,9 +4,10 @@ namespace Rotwick.Content;
 
 /// <summary>How one kind of gun is held, fired, reloaded and drawn.</summary>
 /// <param name="Name">The <c>AnimType</c> of its guns.</param>
+/// <param name="Voice">A gun that is typical of the family.</param>
 /// <param name="Kick">How hard a shot shoves: 1 for a pistol.</param>
 /// <param name="Recovery">Seconds until the gun is level again.</param>
-public sealed record GunFamily(string Name, Stance Aim, double Kick, double Recovery)
+public sealed record GunFamily(string Name, string Voice, Stance Aim, double Kick, double Recovery)
 {
     static readonly Stance Shouldered = LegMoves.Alert with
     {
@@ -17,7 +18,7 @@ public sealed record GunFamily(string Name, Stance Aim, double Kick, double Reco
         Support = 1,
     };
 
-    public static readonly GunFamily Pistol = new("Pistol", Kick: 1, Recovery: 0.24, Aim: Shouldered with
+    public static readonly GunFamily Pistol = new("Pistol", "M9", Kick: 1, Recovery: 0.24, Aim: Shouldered with
     {
         ChestTurn = (4, -6, 0),
         HeadTurn = (LegMoves.HeadBack, 0, 0),
@@ -25,23 +26,23 @@ public sealed record GunFamily(string Name, Stance Aim, double Kick, double Reco
         Foregrip = (-0.25, -0.06, 0),
     });
 
-    public static readonly GunFamily Rifle = new("Rifle", Shouldered, Kick: 0.5, Recovery: 0.16);
+    public static readonly GunFamily Rifle = new("Rifle", "AK47", Shouldered, Kick: 0.5, Recovery: 0.16);
 
-    public static readonly GunFamily Shotgun = new("Shotgun", Kick: 1.7, Recovery: 0.55, Aim: Shouldered with
+    public static readonly GunFamily Shotgun = new("Shotgun", "M870", Kick: 1.7, Recovery: 0.55, Aim: Shouldered with
     {
         RightHand = (0.32, 1, 0.56),
         Foregrip = (-0.05, 0.03, 0.66),
     })
     { Pump = 0.32 };
 
-    public static readonly GunFamily Sniper = new("Sniper", Kick: 1.5, Recovery: 0.5, Aim: Shouldered with
+    public static readonly GunFamily Sniper = new("Sniper", "AWP", Kick: 1.5, Recovery: 0.5, Aim: Shouldered with
     {
         ChestTurn = (6, 40, 0),
         HeadTurn = (LegMoves.HeadBack + 3, 4, -11),
         RightHand = (0.26, 1.1, 0.72),
     });
 
-    public static readonly GunFamily Launcher = new("Launcher", Kick: 2, Recovery: 0.6, Aim: Shouldered with
+    public static readonly GunFamily Launcher = new("Launcher", "RPG", Kick: 2, Recovery: 0.6, Aim: Shouldered with
     {
         ChestTurn = (0, 42, 8),
         HeadTurn = (LegMoves.HeadBack, 0, 12),
@@ -50,7 +51,7 @@ public sealed record GunFamily(string Name, Stance Aim, double Kick, double Reco
         Foregrip = (-0.14, 0.02, 0.5),
     });
 
-    public static readonly GunFamily Heavy = new("Heavy", Kick: 0.3, Recovery: 0.1, Aim: Shouldered with
+    public static readonly GunFamily Heavy = new("Heavy", "M134", Kick: 0.3, Recovery: 0.1, Aim: Shouldered with
     {
         ChestTurn = (-8, 42, 0),
         RightHand = (0.42, 0.92, 0.46),
