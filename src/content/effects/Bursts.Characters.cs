@@ -63,11 +63,11 @@ public static partial class Bursts
     /// <summary>A pillar of light. Over in 1.5 s.</summary>
     public static ParticleStyle[] Revive()
     {
-        Color gold = 0xFFDC70;
+        Color gold = 0xFFC83C;
         return
         [
             GroundRing(gold, 3.6f, 0.6f),
-            Pillar(gold, 4, 1.1f),
+            Pillar(gold.WithAlpha(0.7f), 4, 1.1f) with { Light = 4 },
             Pillar(gold, 0.5f, 0.5f) with { Rate = 22, Duration = 0.6f, Radius = 1.3f, Speed = (4, 9), Stretch = 8 },
             Halo(gold, 1.6f) with { Rate = 6, Duration = 0.5f, IsPrewarmed = false, Speed = 6, Life = 0.7f },
             Twinkles(gold, 1.8f) with { Burst = 6, Rate = 24, Duration = 0.5f, Speed = (3, 8) },
@@ -103,7 +103,7 @@ public static partial class Bursts
         };
         return
         [
-            Puffs(Soot.WithAlpha(0.22f), 0, 1.5f * size) with
+            Puffs(Smoke.WithAlpha(0.2f), 0, 1.5f * size) with
             {
                 Rate = 3,
                 IsPrewarmed = true,
@@ -144,6 +144,7 @@ public static partial class Bursts
 
     static ParticleStyle Risers(ParticleShape shape, Color color) => new()
     {
+        Burst = 2,
         Rate = 8,
         IsLocal = true,
         Offset = new(0, 0.7f, 0),
@@ -169,7 +170,7 @@ public static partial class Bursts
         Growth = new(0.5f, 1, 0.95f, 0.8f),
         Color = Gradient.FadeOut(color, color.WithAlpha(color.A * 0.6f)),
         Glow = 0.75f,
-        Additive = 0.5f,
+        Additive = 0.2f,
     };
 
     /// <summary>A level ring that breathes: each fades in as the one before it fades out.</summary>

@@ -29,7 +29,7 @@ public static partial class Bursts
                 Speed = (3, 7),
                 Life = (0.25f, 0.4f),
             },
-            Flash(color, size * 4, 0.1f) with { IsLocal = true, Offset = new(0, 0, size * 0.5f) },
+            Flash(color, size * 4, 0.1f) with { Light = 4, IsLocal = true, Offset = new(0, 0, size * 0.5f) },
             tongue,
             Bang(color, size * 1.6f, 0.07f) with { IsLocal = true, Offset = new(0, 0, size * 0.3f) },
             Sparks(color, 3, 22 * size) with { Direction = Vector3.UnitZ, Spread = (4, 24), Life = (0.08f, 0.16f) },
@@ -95,14 +95,15 @@ public static partial class Bursts
 
         var fire = Fireballs(reach * 0.26f) with
         {
-            Rate = 70,
+            Rate = 60,
             Direction = Vector3.UnitZ,
             Spread = (0, 7),
             Speed = (reach * 3, reach * 3.6f),
             Life = (0.42f, 0.52f),
             Drag = Drag,
             Gravity = -4,
-            Growth = new(0.12f, 0.45f, 0.75f, 1, 0.9f),
+            Growth = new(0.2f, 0.6f, 0.9f, 1, 0.6f),
+            Color = Gradient.FadeOut(Hot, Ember, 0xFF8A1E, Blaze.WithAlpha(0.6f)),
         };
         return
         [
@@ -115,13 +116,6 @@ public static partial class Bursts
                 Color = Gradient.FadeInAndOut(Soot.WithAlpha(0), Soot.WithAlpha(0.5f)),
             },
             fire,
-            fire with
-            {
-                Rate = 45,
-                Life = (0.2f, 0.3f),
-                Size = fire.Size * 0.55f,
-                Color = Gradient.FadeOut(0xFFF6C0, Hot),
-            },
             Sparks(Ember, 0, reach * 4) with { Rate = 22, Direction = Vector3.UnitZ, Spread = (3, 15), Gravity = -6 },
         ];
     }
@@ -139,8 +133,8 @@ public static partial class Bursts
             Speed = reach * 0.7f / Seconds,
             Shape = ParticleShape.Crescent,
             Facing = ParticleFacing.Ground,
-            Size = reach * 0.6f,
-            Growth = new(0.25f, 1),
+            Size = reach * 0.7f,
+            Growth = new(0.4f, 1),
             Angle = -25,
             Color = Gradient.FadeOut(color, color, color),
             Glow = 0.85f,
@@ -158,14 +152,15 @@ public static partial class Bursts
     public static ParticleStyle[] BallLightning(Color color, float size = 1.6f) =>
     [
         Flash(color, size * 2.6f, 0.2f) with { Rate = 10, IsLocal = true },
-        Bolts(color, size) with { Rate = 45, IsLocal = true },
         Bang(color, size * 0.8f) with { Shape = ParticleShape.Dot, Rate = 16, IsLocal = true },
+        Bolts(color, size) with { Burst = 3, Rate = 50, IsLocal = true },
+        Bang(color, size * 1.2f) with { Shape = ParticleShape.Sparkle, Rate = 12, IsLocal = true },
     ];
 
     /// <summary>Lightning strikes, over in 0.4 s.</summary>
     public static ParticleStyle[] Zap(Color color, float size = 2) =>
     [
-        Flash(color, size * 2.4f, 0.25f),
+        Flash(color, size * 2.4f, 0.25f) with { Light = 5 },
         Bolts(color, size) with { Burst = 4, Rate = 35, Duration = 0.2f },
         Bang(color, size * 0.9f) with { Shape = ParticleShape.Sparkle },
         Sparks(color, 6, 14),

@@ -41,16 +41,16 @@ public static partial class Bursts
     {
         var fire = Fireballs(radius * 0.62f) with
         {
-            Burst = 13,
+            Burst = 16,
             Offset = new(0, 0.6f, 0),
             Spread = (25, 90),
-            Speed = (radius * 2, radius * 4.6f),
+            Speed = (radius * 2, radius * 5.4f),
             Drag = 7.5f,
             Gravity = -9,
         };
         return
         [
-            Stain(Color.Hex(0x221C30, 0.5f), radius * 1.25f, 1.6f),
+            Stain(Color.Hex(0x221C30, 0.75f), radius * 1.7f, 1.6f) with { Shape = ParticleShape.Mist },
             GroundRing(0xFFC878, radius, 0.35f),
             Debris(Soot, 10, 13 + radius, 0.42f) with { Life = (0.8f, 1.3f) },
             Puffs(Dusty.WithAlpha(0.6f), 12, radius * 0.32f) with
@@ -65,22 +65,22 @@ public static partial class Bursts
             {
                 Burst = 9,
                 Delay = 0.1f,
-                Speed = fire.Speed * 0.75f,
+                Speed = fire.Speed * 0.85f,
                 Size = fire.Size * 0.9f,
                 Life = (0.9f, 1.4f),
                 Gravity = -radius * 3.2f,
                 Growth = new(0.5f, 0.95f, 1.05f, 1, 0.85f),
                 Glow = 0,
-                Color = Gradient.FadeOut(0x6A4038, Soot, Color.Hex(0x625C70, 0.8f), Color.Hex(0x787284, 0.45f)),
+                Color = Gradient.FadeOut(0xB85030, Smoke.WithAlpha(0.85f), Smoke.WithAlpha(0.45f)),
             },
-            Flash(Ember, radius * 2.4f, 0.3f),
+            Flash(0xFF9838, radius * 2.4f, 0.4f) with { Light = 9 },
             fire,
             fire with
             {
                 Burst = 5,
-                Speed = fire.Speed * 0.4f,
+                Speed = fire.Speed * 0.45f,
                 Size = fire.Size * 0.8f,
-                Life = (0.22f, 0.34f),
+                Life = (0.3f, 0.45f),
                 Color = Gradient.FadeOut(0xFFF2B0, Hot, Ember),
             },
             Sparks(Ember, 16, radius * 8) with { Size = (0.25f, 0.4f), Spread = (10, 85), Life = (0.35f, 0.7f) },
@@ -93,7 +93,7 @@ public static partial class Bursts
     [
         Stain((color * 0.75f).WithAlpha(0.75f), radius * 1.5f, 1.5f),
         GroundRing(color, radius),
-        Puffs(color.WithAlpha(0.7f), 9, radius * 0.5f) with { Spread = (30, 85), Life = (0.5f, 0.9f), Glow = 0.35f },
+        Puffs(color.WithAlpha(0.7f), 9, radius * 0.5f) with { Spread = (50, 85), Drag = 1.8f, Glow = 0.35f },
         Drops(color, 18, MathF.Sqrt(radius)) with { Life = (0.5f, 0.8f) },
         Bang(color, radius * 1.3f, 0.16f) with { Shape = ParticleShape.Splat, Offset = new(0, 1, 0), Glow = 0.6f },
     ];
@@ -101,7 +101,7 @@ public static partial class Bursts
     /// <summary>Something heavy strikes the ground, or breaks out of it. Over in 0.9 s.</summary>
     public static ParticleStyle[] Slam(float radius) =>
     [
-        Stain(Color.Hex(0x30283C, 0.4f), radius, 0.9f) with { Shape = ParticleShape.Bang },
+        Stain(Color.Hex(0x30283C, 0.6f), radius * 1.5f, 0.9f) with { Shape = ParticleShape.Mist },
         GroundRing(Dusty, radius, 0.3f) with { Glow = 0.4f },
         Debris(0x8C7C68, 9, 14, 0.42f) with { IsOnGround = true, Radius = (0, radius * 0.3f) },
         .. Dust(radius),
@@ -110,7 +110,7 @@ public static partial class Bursts
     /// <summary>A ring of dust, as of a landing. Over in 0.7 s.</summary>
     public static ParticleStyle[] Dust(float radius) =>
     [
-        Puffs(Dusty.WithAlpha(0.7f), 10, 0.7f + radius * 0.25f) with
+        Puffs(Dusty.WithAlpha(0.55f), 14, 0.8f + radius * 0.3f) with
         {
             IsOnGround = true,
             Spread = (78, 88),
@@ -140,13 +140,13 @@ public static partial class Bursts
 
     static ParticleStyle Fireballs(float size) => new()
     {
-        Life = (0.35f, 0.55f),
+        Life = (0.3f, 0.6f),
         Shape = ParticleShape.Puff,
         Size = (size * 0.75f, size * 1.15f),
         Growth = new(0.45f, 0.95f, 1, 0.9f, 0.6f),
         Angle = (-40, 40),
         Spin = (-60, 60),
-        Color = Gradient.FadeOut(Hot, Ember, Blaze, Color.Hex(0xD8381E, 0.85f)),
+        Color = Gradient.FadeOut(Hot, Ember, Blaze, Color.Hex(0xE8481E, 0.7f)),
         Glow = 0.68f,
     };
 }

@@ -90,6 +90,11 @@ public static class TestCard
 
     static void AddWidgets()
     {
+        var screen = new SceneObject("Widgets");
+        screen.Add<Canvas>();
+        screen.Button("Night", Place.TopLeft(40, 40, 280, 100), Theme.Gold, "Night").Clicked += MakeNight;
+        screen.Field("Name", Place.TopLeft(40, 170, 280, 76), "Type here", maxLength: 12).Changed +=
+            name => Prefs.SetString(nameof(TestCard), name);
     }
 
     sealed class Walker(Transform arm) : Component

@@ -12,6 +12,10 @@ public sealed unsafe class GameWindow : IDisposable
     static readonly PixelSize Smallest = new(640, 360);
     static readonly PixelSize Modest = new(1280, 720);
 
+    /// <summary>How the log tells of a missing interface, a missing version and a missing pixel format.</summary>
+    static readonly string[] OldDriverSigns =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to create context", "Failed to initialize Window"];
+
     Target? surface;
 
     GameWindow(PixelSize size, ConfigFlags flags)
@@ -70,9 +74,9 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void WatchLog(int level, sbyte* format, sbyte* arguments)
     {
-        var line = new string(format);
+        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
         var trouble = line.Contains("Failed to initialize GLFW") ? "no display was found"
-            : line.Contains("Failed to initialize Window") ? "the graphics driver does not offer OpenGL 3.3"
+            : OldDriverSigns.Any(line.Contains) ? "the graphics driver does not offer OpenGL 3.3"
             : null;
         if (trouble is null)
             return;

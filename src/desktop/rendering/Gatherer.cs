@@ -1,7 +1,7 @@
 namespace Rotwick.Desktop;
 
 /// <summary>Goes through all renderers, and hands those that a view can see to the scenery, actors and veils.</summary>
-sealed class Gatherer(Scenery scenery, Actors actors, Veils veils)
+sealed class Gatherer(Scenery scenery, Actors actors, Veils veils, Lighting lighting)
 {
     /// <summary>How far past its pose at rest a skinned mesh may reach, as a share of its height.</summary>
     const float PoseReach = 0.8f;
@@ -11,17 +11,16 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils)
     readonly Matrix4x4[] pose = new Matrix4x4[byte.MaxValue + 1];
     readonly Material debris = new();
     View view = null!;
-    Vector3 sunDirection;
     bool hasShadows;
 
     /// <summary>Round all meshes that were gathered, scenery apart.</summary>
     public Bounds ActorBounds { get; private set; }
 
-    public void Gather(View through, Vector3 sun, bool withShadows)
+    public void Gather(View through, bool withShadows)
     {
-        (view, sunDirection, hasShadows, ActorBounds) = (through, sun, withShadows, Bounds.Empty);
+        (view, hasShadows, ActorBounds) = (through, withShadows, Bounds.Empty);
         scenery.Clear();
-        actors.Begin(view, sun);
+        actors.Begin(view, lighting.SunDirection);
         veils.Begin(view);
         for (var i = 0; i < Graphics.Renderers.Count; i++)
         {
@@ -68,7 +67,7 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils)
         var material = renderer.Material;
         var isSeen = view.Frustum.Touches(bounds);
         var showsShadow = castsShadow && hasShadows
-            && view.Frustum.Touches(bounds, ShadowMap.Sweep(bounds, sunDirection));
+            && view.Frustum.Touches(bounds, ShadowMap.Sweep(bounds, lighting.SunDirection));
         if (!(isSeen || showsShadow) || material.Color.A <= 0)
             return;
 
@@ -118,6 +117,8 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils)
             var particle = style.IsLocal ? living.Transformed(world) : living;
             var size = particle.Size * style.Growth[particle.Progress] * scale;
             var color = style.Color[particle.Progress];
+            if (style.Light > 0)
+                AddLamp(particle.Position, color.ToLinear() * color.A * style.Light, size);
             if (!IsInSight(particle.Position, size * Math.Max(style.Stretch, 1)))
                 continue;
 
@@ -144,6 +145,10 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils)
         _ => Vector3.Zero,
     };
 
+    /// <summary>It hangs a little above its particle, or the ground would get only a glancing light.</summary>
+    void AddLamp(Vector3 place, Vector3 light, float size) =>
+        lighting.AddLamp(place + new Vector3(0, size * 0.2f, 0), light, size * 1.3f);
+
     void AddDebris(Mesh mesh, in Particle particle, float size, Color color, float glow)
     {
         var axis = new Vector3(particle.Heading.Z, particle.Heading.X + 0.1f, -particle.Heading.Y).Normalised();
@@ -151,7 +156,7 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils)
         pose[0] = Matrix4x4.CreateScale(size) * turn;
         pose[0].Translation = particle.Position;
         (debris.Color, debris.Glow) = (color, glow);
-        actors.Add(mesh, pose.AsSpan(0, 1), debris, isSeen: true, castsShadow: hasShadows);
+        actors.Add(mesh, pose.AsSpan(0, 1), debris, isSeen: true, castsShadow: false);
     }
 
     (Vector3 Right, Vector3 Up) Axes(ParticleFacing facing, in Particle particle, in Matrix4x4 emitter)
@@ -168,7 +173,8 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils)
                 right = Vector3.Cross(Vector3.UnitY, up);
                 break;
             case ParticleFacing.Upright:
-                up = Vector3.UnitY;
+                // It leans back from a camera that looks down, which would otherwise see it end on.
+                up = (Vector3.UnitY + view.Up).Normalised();
                 break;
         }
 

@@ -13,7 +13,7 @@ sealed class Lighting
 
     readonly Vector4[] lampPlaces = new Vector4[Tier.MostLamps];
     readonly Vector4[] lampColors = new Vector4[Tier.MostLamps];
-    readonly List<(float Distance, Light Lamp)> lamps = [];
+    readonly List<Lamp> lamps = [];
     View view = null!;
     Vector3 sunLight;
     Vector3 skyLight;
@@ -24,7 +24,7 @@ sealed class Lighting
 
     public float ShadowStrength { get; private set; }
 
-    public void Gather(View seen, Tier tier)
+    public void Gather(View seen)
     {
         view = seen;
         skyLight = view.Atmosphere.AmbientSky.ToLinear();
@@ -38,7 +38,7 @@ sealed class Lighting
                 continue;
 
             if (light.Kind == LightKind.Point)
-                ConsiderLamp(light);
+                AddLamp(light.Transform.Position, Output(light), light.Range);
             else
                 ConsiderSun(light, ref sun);
         }
@@ -46,7 +46,29 @@ sealed class Lighting
         SunDirection = sun?.Transform.Forward ?? -Vector3.UnitY;
         sunLight = sun is null ? Vector3.Zero : Output(sun);
         ShadowStrength = Math.Clamp(sun?.ShadowStrength ?? 0, 0, 1);
-        ChooseLamps(tier.Lamps);
+    }
+
+    public void AddLamp(Vector3 place, Vector3 light, float range)
+    {
+        if (range > 0 && light != Vector3.Zero && view.Frustum.Touches(Bounds.Around(place, range * 0.8f)))
+            lamps.Add(new Lamp(place, light, range, Vector3.Distance(place, view.Focus)));
+    }
+
+    /// <summary>
+    /// Keeps the nearest lamps. Those about to lose their place fade, so that none is seen to go out.
+    /// </summary>
+    public void ChooseLamps(int most)
+    {
+        const float FadeDistance = 3;
+
+        lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        lampCount = Math.Min(lamps.Count, most);
+        var cutOff = lamps.Count > most ? lamps[most].Distance : float.MaxValue;
+        for (var i = 0; i < lampCount; i++)
+        {
+            lampPlaces[i] = new Vector4(lamps[i].Place, 1 / lamps[i].Range);
+            lampColors[i] = new Vector4(lamps[i].Light * Math.Min((cutOff - lamps[i].Distance) / FadeDistance, 1), 0);
+        }
     }
 
     /// <summary>Sets what air.glsl declares.</summary>
@@ -79,6 +101,9 @@ sealed class Lighting
             ? new Vector4(safe.Center.X, safe.Center.Y, safe.Size.X / 2, safe.Size.Y / 2)
             : new Vector4(0, 0, Boundless, Boundless));
 
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(air.SafeAreaYaw));
+        shader.Set("safeEast", new Vector2(cos, -sin));
+
         var shadySide = Vector3.Dot(SunDirection, view.Right) < 0 ? -view.Right : view.Right;
         shader.Set("towardsRim", Vector3.Normalize(shadySide * 0.6f + view.Up * 0.35f + view.Forward * 0.3f));
     }
@@ -103,28 +128,5 @@ sealed class Lighting
             skyLight += Output(lesser) * SkyShare;
     }
 
-    void ConsiderLamp(Light lamp)
-    {
-        var place = lamp.Transform.Position;
-        if (view.Frustum.Touches(Bounds.Around(place, lamp.Range * 0.8f)) && Output(lamp) != Vector3.Zero)
-            lamps.Add((Vector3.Distance(place, view.Focus), lamp));
-    }
-
-    /// <summary>
-    /// Takes the nearest lamps. Those about to lose their place fade, so that none is seen to go out.
-    /// </summary>
-    void ChooseLamps(int most)
-    {
-        const float FadeDistance = 3;
-
-        lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        lampCount = Math.Min(lamps.Count, most);
-        var cutOff = lamps.Count > most ? lamps[most].Distance : float.MaxValue;
-        for (var i = 0; i < lampCount; i++)
-        {
-            var (distance, lamp) = lamps[i];
-            lampPlaces[i] = new Vector4(lamp.Transform.Position, 1 / Math.Max(lamp.Range, 0.01f));
-            lampColors[i] = new Vector4(Output(lamp) * Math.Min((cutOff - distance) / FadeDistance, 1), 0);
-        }
-    }
+    readonly record struct Lamp(Vector3 Place, Vector3 Light, float Range, float Distance);
 }

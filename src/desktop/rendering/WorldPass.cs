@@ -26,15 +26,16 @@ sealed class WorldPass : IDisposable
     readonly Texture shapes = Shapes.Paint();
     readonly Texture skyColors = Texture.ForColor(SkySteps, 1);
 
-    public WorldPass() => gatherer = new Gatherer(scenery, actors, veils);
+    public WorldPass() => gatherer = new Gatherer(scenery, actors, veils, lighting);
 
     /// <summary>The target's alpha tells how much each pixel glows; for a render texture, how much it covers.</summary>
     public void Draw(Camera camera, Target target, Tier tier)
     {
         view.LookThrough(camera);
-        lighting.Gather(view, tier);
+        lighting.Gather(view);
         var hasShadows = tier.ShadowSize > 0 && lighting.ShadowStrength > 0;
-        gatherer.Gather(view, lighting.SunDirection, hasShadows);
+        gatherer.Gather(view, hasShadows);
+        lighting.ChooseLamps(tier.Lamps);
 
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);

@@ -40,6 +40,7 @@ uniform vec4 lampPlaces[MOST_LAMPS]; // and one over the range
 uniform vec4 lampColors[MOST_LAMPS];
 
 uniform vec4 safeArea; // its middle, and half its size
+uniform vec2 safeEast; // the way that its X axis runs
 uniform vec3 poisonColor;
 uniform float poisonStrength;
 
@@ -124,7 +125,8 @@ vec3 toneMapped(vec3 color)
 
 vec4 poisoned(vec4 color)
 {
-    vec2 outside = abs(place.xz - safeArea.xy) - safeArea.zw;
+    vec2 turned = vec2(dot(place.xz, safeEast), dot(place.xz, vec2(-safeEast.y, safeEast.x)));
+    vec2 outside = abs(turned - safeArea.xy) - safeArea.zw;
     float depth = max(outside.x, outside.y);
     float drift = blotches(place.xz * 0.09 + clock * vec2(0.05, 0.03));
     float share = clamp(depth * 0.3 + 1.0, 0.0, 1.0) * 0.15 + clamp(depth * 3.0, 0.0, 1.0) * 0.5

@@ -42,5 +42,8 @@ public sealed class Atmosphere
     /// <summary>The ground (X and Z) that is free of poison. All outside it is tinted, behind a bright edge.</summary>
     public Rect? SafeArea { get; set; }
 
+    /// <summary>The yaw, about the origin, of the space in which <see cref="SafeArea"/> is given.</summary>
+    public float SafeAreaYaw { get; set; }
+
     public Color PoisonColor { get; set; } = 0x8F4DE6;
 }

@@ -87,7 +87,8 @@ static class Shapes
         }
 
         var lit = Ramp(1.15f, 0.45f, (p - new Vector2(0.15f, 0.3f)).Length());
-        return new Ink(Ramp(0.06f, -0.14f, distance), 0.76f + 0.24f * lit);
+        var heart = Ramp(0.6f, 0, (p - new Vector2(0.1f, 0.15f)).Length());
+        return new Ink(Ramp(0.06f, -0.14f, distance), 0.78f + 0.22f * (lit + heart));
     }
 
     static Ink Ring(float radius)
@@ -118,7 +119,7 @@ static class Shapes
         var up = Math.Clamp((p.Y + 0.95f) / 1.9f, 0, 1);
         var width = 2.1f * MathF.Sqrt(up) * MathF.Pow(1 - up, 1.1f);
         var distance = Math.Abs(p.X - 0.12f * up * MathF.Sin(up * 7)) - width;
-        return new Ink(Ramp(0, -0.1f, distance), 1 + 0.45f * Ramp(-0.25f, -0.65f, distance));
+        return new Ink(Ramp(0, -0.1f, distance), 1 + 0.35f * Ramp(-0.25f, -0.65f, distance));
     }
 
     static Ink Crescent(Vector2 p)
@@ -141,12 +142,14 @@ static class Shapes
     {
         const int Drops = 7;
 
-        var distance = p.Length() - 0.42f - 0.22f * Hills(new Vector2(MathF.Atan2(p.X, p.Y) / MathF.Tau, 0), 13, 1);
+        var turn = MathF.Atan2(p.X, p.Y);
+        var arms = MathF.Pow(0.5f + 0.5f * MathF.Cos(turn * Drops + MathF.Sin(turn * 2)), 1.5f);
+        var distance = p.Length() - 0.42f - arms * (0.1f + 0.28f * Hills(new Vector2(turn / MathF.Tau, 0), 9, 1));
         for (var i = 0; i < Drops; i++)
         {
             var (sin, cos) = MathF.SinCos((i + Hash(i, 3) * 0.7f) * MathF.Tau / Drops);
-            var drop = new Vector2(sin, cos) * (0.68f + 0.16f * Hash(i, 4));
-            distance = Math.Min(distance, (p - drop).Length() - 0.04f - 0.07f * Hash(i, 5));
+            var drop = new Vector2(sin, cos) * (0.76f + 0.12f * Hash(i, 4));
+            distance = Math.Min(distance, (p - drop).Length() - 0.03f - 0.05f * Hash(i, 5));
         }
 
         return new Ink(Inside(distance), 0.88f + 0.12f * Ramp(-0.03f, -0.14f, distance));

@@ -92,6 +92,9 @@ public sealed record ParticleStyle
     /// <summary>At 0 the scene lights it; from 0.5 it shines by itself, and up to 1 blooms more.</summary>
     public float Glow { get; init; }
 
+    /// <summary>The intensity with which it lights what is round it. For single flashes: lamps are few.</summary>
+    public float Light { get; init; }
+
     /// <summary>From 0, where it covers what is behind it, to 1, where it only adds light.</summary>
     public float Additive { get; init; }
 }

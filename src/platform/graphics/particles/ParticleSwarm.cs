@@ -34,10 +34,14 @@ public sealed class ParticleSwarm(ParticleStyle style)
     {
         var elapsed = Math.Max(now - lastTime, 0);
         var axis = style.IsLocal ? Vector3.Zero : world.Translation;
-        for (var i = count - 1; i >= 0; i--)
+
+        // They keep their order, which is also the order of drawing.
+        var before = particles.AsSpan(0, count);
+        count = 0;
+        foreach (ref var particle in before)
         {
-            if (!Fly(ref particles[i], elapsed, axis))
-                particles[i] = particles[--count];
+            if (Fly(ref particle, elapsed, axis))
+                particles[count++] = particle;
         }
 
         var origin = startTime + style.Delay - (style.IsPrewarmed ? style.Life.Max : 0);

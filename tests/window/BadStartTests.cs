@@ -1,0 +1,64 @@
+namespace Rotwick.Window.Tests;
+
+public sealed class BadStartTests : IDisposable
+{
+    readonly Desk desk = new();
+
+    public void Dispose() => desk.Dispose();
+
+    [WindowTheory]
+    [InlineData("--frobnicate", "--frobnicate")]
+    [InlineData("--size 12", "1280x720")]
+    [InlineData("--scene Nowhere", "TestCard")]
+    [InlineData("--settings missing.json", "missing.json")]
+    public void A_bad_option_ends_it_with_one_message(string arguments, string expected) =>
+        AssertRefuses(desk.Start(arguments.Split(' ')), expected);
+
+    [WindowTheory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void So_does_a_machine_that_cannot_show_it(string variable, string? value, string expected) =>
+        AssertRefuses(desk.Start([], (variable, value), ("WAYLAND_DISPLAY", null)), expected);
+
+    [WindowFact]
+    public void A_second_copy_gives_way_but_a_killed_one_does_not_hold_the_folder()
+    {
+        var first = desk.Play();
+        AssertRefuses(desk.Start([]), "running");
+        Assert.True(first.IsRunning);
+
+        first.Kill();
+        Assert.Equal("", desk.Play().Errors);
+    }
+
+    [WindowFact]
+    public void Damaged_preferences_are_set_aside_and_the_game_starts()
+    {
+        Directory.CreateDirectory(desk.DataFolder);
+        File.WriteAllText(desk.PrefsPath, "{\"cut\": \"sho");
+        File.WriteAllText(desk.PrefsPath + ".bak", "{\"kept\": 7}");
+
+        var game = desk.Play();
+
+        Patience.Until(() => game.Errors.Contains("last good copy"), () => $"It said: {game.Errors}");
+        desk.AwaitSaved("kept");
+        Assert.Contains("cut", File.ReadAllText(desk.PrefsPath + ".damaged-1"));
+    }
+
+    [WindowFact]
+    public void Without_a_folder_to_write_to_it_says_so_once_and_plays_on()
+    {
+        File.WriteAllText(desk.DataFolder, "A file stands where the folder should be.");
+
+        var game = desk.Play("--scene", "TestCard");
+        desk.Await("the test card", now => now.BrightnessAround(250, 300) > 0.5f);
+
+        Assert.Contains(desk.DataFolder, Assert.Single(game.Errors.Split('\n')));
+    }
+
+    static void AssertRefuses(RunningGame game, string expected)
+    {
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Contains(expected, Assert.Single(game.Errors.Split('\n')));
+    }
+}

@@ -1,0 +1,105 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Rotwick.Window.Tests;
+
+/// <summary>
+/// A display of its own with a keyboard, a mouse and an empty data folder, on which the game is started.
+/// </summary>
+sealed class Desk : IDisposable
+{
+    public const int Width = 1280, Height = 720;
+
+    /// <summary>The game looks at the mouse once for each picture, and a busy machine draws slowly.</summary>
+    const string ClickSeconds = "0.4";
+
+    readonly string folder = Directory.CreateTempSubdirectory("rotwick-").FullName;
+    readonly List<RunningGame> games = [];
+    readonly Process server;
+    readonly string display;
+
+    public Desk()
+    {
+        string[] options = ["-displayfd", "1", "-noreset", "-fbdir", folder, "-screen", "0", $"{Width}x{Height}x24"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        display = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public string DataFolder => Path.Combine(folder, "data");
+
+    public string PrefsPath => Path.Combine(DataFolder, PrefsFile.FileName);
+
+    /// <summary>Starts the game in a window that fills the display, and waits until that is there.</summary>
+    public RunningGame Play(params string[] arguments)
+    {
+        var game = Start(["--size", $"{Width}x{Height}", .. arguments]);
+        Send("search", "--sync", "--onlyvisible", "--name", "^Rotwick$", "windowmove", "0", "0", "windowfocus");
+        return game;
+    }
+
+    /// <param name="variables">Environment variables to set or, without a value, to remove.</param>
+    public RunningGame Start(string[] arguments, params (string Name, string? Value)[] variables)
+    {
+        games.Add(new RunningGame(["--data-dir", DataFolder, .. arguments], [("DISPLAY", display), .. variables]));
+        return games[^1];
+    }
+
+    /// <summary>Clicks a pixel, counted from the top left.</summary>
+    public void Click(int x, int y) =>
+        Send("mousemove", $"{x}", $"{y}", "mousedown", "1", "sleep", ClickSeconds, "mouseup", "1");
+
+    /// <summary>Keys have the names that X11 gives them: w, space, Return, Escape, F11.</summary>
+    public void Press(string key) => Send("key", key);
+
+    public void Hold(string key) => Send("keydown", key);
+
+    public void Release(string key) => Send("keyup", key);
+
+    public void Type(string text) => Send("type", text);
+
+    public void Resize(int width, int height) =>
+        Send("search", "--name", "^Rotwick$", "windowsize", $"{width}", $"{height}");
+
+    /// <summary>Waits until the display shows something, and gives the picture in which it did.</summary>
+    public Snapshot Await(string what, Func<Snapshot, bool> isShown)
+    {
+        var picture = Grab();
+        Patience.Until(() => isShown(picture = Grab()), () => $"The window never showed {what}. {games[^1].Errors}");
+        return picture;
+    }
+
+    public void AwaitSaved(string text) => Patience.Until(
+        () => File.Exists(PrefsPath) && File.ReadAllText(PrefsPath).Contains(text), () => $"{text} was never saved.");
+
+    /// <summary>Reads the file in which the server keeps its screen: a header, a palette, then the pixels.</summary>
+    public Snapshot Grab()
+    {
+        const int PaletteSizeAt = 76, PaletteEntry = 12;
+
+        var file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var header = BinaryPrimitives.ReadInt32BigEndian(file);
+        var palette = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(PaletteSizeAt)) * PaletteEntry;
+        return new Snapshot(file[(header + palette)..]);
+    }
+
+    public void Dispose()
+    {
+        foreach (var game in games)
+            game.Dispose();
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Runs xdotool.</summary>
+    public void Send(params string[] commands)
+    {
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display;
+        using var tool = Process.Start(start)!;
+        var hasEnded = tool.WaitForExit(Patience.Limit);
+        tool.Kill();
+        Assert.True(hasEnded && tool.ExitCode == 0, $"xdotool {commands[0]} failed. {games[^1].Errors}");
+    }
+}

@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Rotwick.Window.Tests;
+
+/// <summary>The real program, in a process of its own.</summary>
+sealed class RunningGame : IDisposable
+{
+    readonly Process process;
+    readonly ConcurrentQueue<string> errors = [];
+
+    public RunningGame(string[] arguments, (string Name, string? Value)[] variables)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Rotwick.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
+        foreach (var (name, value) in variables)
+        {
+            if (value is null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value;
+        }
+
+        process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>All that it has written to stderr so far.</summary>
+    public string Errors => string.Join('\n', errors).Trim();
+
+    public bool IsRunning => !process.HasExited;
+
+    /// <summary>Waits for the end, and gives the exit code.</summary>
+    public int AwaitExit()
+    {
+        Patience.Until(() => process.HasExited, () => $"The game did not end. {Errors}");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+}
