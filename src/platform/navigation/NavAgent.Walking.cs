@@ -43,7 +43,8 @@ public sealed partial class NavAgent
 
         // Giants keep only the grid's clearance from walls, or they would wedge where their paths lead.
         var to = Physics.World.Slider.Slide(NavGrid.Walker, from, motion, obstacles);
-        to = finder?.Map.Clamp(to) ?? to;
+        if (finder?.Map.Clamp(to) is { } onEdge && onEdge != to)
+            to = finder.Map.IsOpen(onEdge) ? onEdge : from;
         Transform.Position = to.AtHeight(Maths.MoveTowards(height, 0, SettlingSpeed * Time.Step));
         if (!IsUnderWay)
         {
@@ -65,7 +66,8 @@ public sealed partial class NavAgent
         {
             var distance = Vector2.Distance(from, path[nextTurn]);
             var mayCut = isTimeToLook || distance < TurnNear;
-            if (distance > TurnReached && !(mayCut && finder.IsClear(from, path[nextTurn + 1], obstacles)))
+            var isReached = distance <= MathF.Max(TurnReached, Speed * Time.Step);
+            if (!isReached && !(mayCut && finder.IsClear(from, path[nextTurn + 1], obstacles)))
                 break;
 
             nextTurn++;

@@ -142,7 +142,7 @@ sealed class PathFinder(WalkMap map)
                 for (var index = 0; index < Corner.PerSolid; index++)
                 {
                     var corner = Corner.Of(obstacle, index);
-                    if (map.IsOpen(corner.Position))
+                    if (map.IsOpen(corner.Position, NavGrid.Clearance))
                         corners.Add(corner);
                 }
                 return true;
@@ -156,7 +156,7 @@ sealed class PathFinder(WalkMap map)
     {
         foreach (var obstacle in standing)
         {
-            if (obstacle.DistanceTo(point, out var outward) >= WalkMap.Room)
+            if (obstacle.DistanceTo(point, out var outward) >= NavGrid.Clearance)
                 continue;
 
             var edge = obstacle.Radius + NavGrid.Clearance;
@@ -175,8 +175,9 @@ sealed class PathFinder(WalkMap map)
     {
         foreach (ref readonly var obstacle in standing)
         {
-            var room = obstacle.Radius + WalkMap.Room;
-            if (obstacle.Center.SquaredDistanceToSegment(from, to) < room * room)
+            var room = obstacle.Radius + NavGrid.Clearance;
+            var allowed = MathF.Min(room * room, Vector2.DistanceSquared(from, obstacle.Center));
+            if (obstacle.Center.SquaredDistanceToSegment(from, to) < allowed - Footprint.Rounding)
                 return true;
         }
         return false;

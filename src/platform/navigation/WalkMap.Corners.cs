@@ -15,7 +15,7 @@ sealed partial class WalkMap
     [
         .. solids
             .SelectMany(solid => Enumerable.Range(0, Corner.PerSolid).Select(index => Corner.Of(solid, index)))
-            .Where(corner => IsOpen(corner.Position)),
+            .Where(corner => IsOpen(corner.Position, NavGrid.Clearance)),
     ];
 
     int[][] LinkCorners()
@@ -24,6 +24,34 @@ sealed partial class WalkMap
         for (var i = 0; i < Corners.Length; i++)
             LinkToLaterCorners(i, links);
         return Array.ConvertAll(links, list => list.ToArray());
+    }
+
+    /// <summary>A gap that only just lets a walker through can fall between the cells; the links know better.</summary>
+    void JoinRegions()
+    {
+        // A forest in which the regions come first and the corners after them. The least of a tree is its root.
+        var firstCorner = Math.Max(regions.Max(), 0) + 1;
+        var parents = Enumerable.Range(0, firstCorner + Corners.Length).ToArray();
+        foreach (var (index, corner) in Corners.Index())
+        {
+            var cell = NearestCell(corner.Position, AnyRegion);
+            if (cell.Region != Blocked && IsClear(corner.Position, cell.Middle))
+                Join(firstCorner + index, cell.Region);
+            foreach (var other in Links[index])
+                Join(firstCorner + index, firstCorner + other);
+        }
+
+        foreach (ref var region in regions.AsSpan())
+            region = region == Blocked ? Blocked : Root(region);
+
+        void Join(int a, int b) => parents[Math.Max(Root(a), Root(b))] = Math.Min(Root(a), Root(b));
+
+        int Root(int node)
+        {
+            while (parents[node] != node)
+                node = parents[node] = parents[parents[node]];
+            return node;
+        }
     }
 
     void LinkToLaterCorners(int index, List<int>[] links)

@@ -26,6 +26,7 @@ sealed partial class WalkMap
         regions = FindRegions();
         Corners = FindCorners();
         Links = LinkCorners();
+        JoinRegions();
     }
 
     public static WalkMap For(Vector2 min, Vector2 max, Footprint[] solids)
@@ -42,20 +43,20 @@ sealed partial class WalkMap
 
     public Vector2 Clamp(Vector2 point) => Vector2.ClampNative(point, min, max);
 
-    public bool IsOpen(Vector2 point)
+    public bool IsOpen(Vector2 point, float room = Room)
     {
         if (Clamp(point) != point)
             return false;
 
         foreach (ref readonly var solid in SolidsNear(point))
         {
-            if (solid.DistanceTo(point, out _) < Room)
+            if (solid.DistanceTo(point, out _) < room)
                 return false;
         }
         return true;
     }
 
-    /// <summary>Whether there is room all along the straight line between two points of the area.</summary>
+    /// <summary>Whether there is room all along the straight line between two open places.</summary>
     public bool IsClear(Vector2 from, Vector2 to)
     {
         var (column, row) = bucketLattice.CellAt(from);
@@ -71,7 +72,7 @@ sealed partial class WalkMap
         {
             foreach (ref readonly var solid in buckets[bucketLattice.Index(column, row)].AsSpan())
             {
-                if (solid.Blocks(from, to, Room))
+                if (solid.Blocks(from, to, NavGrid.Clearance))
                     return false;
             }
 

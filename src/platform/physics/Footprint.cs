@@ -3,6 +3,9 @@ namespace Rotwick.Platform;
 /// <summary>The ground that a solid covers: a rectangle with rounded corners, of which a circle is one.</summary>
 readonly record struct Footprint(Vector2 Center, Vector2 Axis, Vector2 Half, float Radius)
 {
+    /// <summary>What squared distances may be out by.</summary>
+    public const float Rounding = 0.001f;
+
     public static Footprint Circle(Vector2 center, float radius) => new(center, Vector2.UnitX, Vector2.Zero, radius);
 
     public static Footprint Under(in Shape shape)
@@ -40,7 +43,10 @@ readonly record struct Footprint(Vector2 Center, Vector2 Axis, Vector2 Half, flo
         return -MathF.Min(depth.X, depth.Y) - Radius;
     }
 
-    /// <summary>Whether a straight walk comes nearer than the clearance.</summary>
+    /// <summary>
+    /// Whether a straight walk comes nearer than the clearance. Ends that are too near already do not count, so that
+    /// somebody who leans on a wall can walk away from it.
+    /// </summary>
     public bool Blocks(Vector2 from, Vector2 to, float clearance)
     {
         var margin = Radius + clearance;
@@ -53,11 +59,11 @@ readonly record struct Footprint(Vector2 Center, Vector2 Axis, Vector2 Half, flo
         if (Vector2.Dot(across, a) < 0)
             across = -across;
         var nearestCorner = Vector2.CopySign(Half, across);
-        var cutsThrough = apart.X <= 0 && apart.Y <= 0 && Vector2.Dot(across, a - nearestCorner) <= 0;
-        return cutsThrough
-            || nearestCorner.SquaredDistanceToSegment(a, b) < margin * margin
-            || Beyond(a).LengthSquared() < margin * margin
-            || Beyond(b).LengthSquared() < margin * margin;
+        if (apart.X <= 0 && apart.Y <= 0 && Vector2.Dot(across, a - nearestCorner) <= 0)
+            return true;
+
+        var nearerEnd = MathF.Min(Beyond(a).LengthSquared(), Beyond(b).LengthSquared());
+        return nearestCorner.SquaredDistanceToSegment(a, b) < MathF.Min(margin * margin, nearerEnd) - Rounding;
     }
 
     Vector2 ToLocal(Vector2 point) =>
