@@ -1,0 +1,45 @@
+namespace Rotwick.Content;
+
+/// <summary>What the ground is made of. Its colour drifts between two tones from place to place.</summary>
+public sealed record Surface(Footing Footing, Pattern Pattern, Paint Tone, Paint OtherTone)
+{
+    public static readonly Surface Paving = new(Footing.Paved, Pattern.Paving, 0xACA28E, 0x989490);
+    public static readonly Surface Cobbles = new(Footing.Paved, Pattern.Cobbles, 0xA4907E, 0x8E8886);
+    public static readonly Surface Herringbone = new(Footing.Paved, Pattern.Bricks, 0xB08C78, 0x9C8478);
+    public static readonly Surface Concrete = new(Footing.Yard, Pattern.Asphalt, 0x9C9C98, 0x868C94);
+    public static readonly Surface Road = new(Footing.Road, Pattern.Asphalt, 0x6C707C, 0x606474);
+    public static readonly Surface Lawn = new(Footing.Green, Pattern.Grass, 0x86A45C, 0x68905A);
+    public static readonly Surface SourGrass = new(Footing.Green, Pattern.Grass, 0x6E8C62, 0x527468);
+    public static readonly Surface Woods = new(Footing.Wild, Pattern.Grass, 0x587E50, 0x41684E);
+    public static readonly Surface Earth = new(Footing.Loose, Pattern.Dirt, 0xAC9070, 0x967C64);
+    public static readonly Surface Gravel = new(Footing.Loose, Pattern.Dirt, 0xA09C98, 0x888894);
+    public static readonly Surface Sand = new(Footing.Sand, Pattern.Dirt, 0xDCC698, 0xCCB488);
+    public static readonly Surface Decking = new(Footing.Deck, Pattern.Planks, 0xAC8C68, 0x94806C);
+    public static readonly Surface Floorboards = new(Footing.Indoors, Pattern.Planks, 0xBC9464, 0xAC8458);
+    public static readonly Surface Tiles = new(Footing.Indoors, Pattern.Chequer, 0xB8C4C0, 0xB0BCBC);
+    public static readonly Surface Screed = new(Footing.Indoors, Pattern.Paving, 0x9498A0, 0x8C9098);
+    public static readonly Surface Sea = new(Footing.Water, Pattern.Water, 0x4A9CA4, 0x36809C);
+
+    public bool IsWater => Footing == Footing.Water;
+
+    public Paint PaintAt(double x, double z)
+    {
+        var drift = Math.Sin(x * 0.21 + 2 * Math.Sin(z * 0.13)) * Math.Cos(z * 0.19 + 2 * Math.Sin(x * 0.09));
+        return Tone.Mix(OtherTone, drift / 2 + 0.5).With(Pattern);
+    }
+}
+
+/// <summary>The kind of a surface, which settles how it is edged and what lies about on it.</summary>
+public enum Footing
+{
+    Paved,
+    Yard,
+    Road,
+    Green,
+    Wild,
+    Loose,
+    Sand,
+    Deck,
+    Indoors,
+    Water,
+}
