@@ -37,6 +37,7 @@ public static class GameContent
         RoleBodies.Register(catalog);
         PropModels.Register(catalog);
         BattleContent.Register(catalog);
+        Maps.Register(catalog);
         TestCard.Register(catalog);
         return catalog;
     }

@@ -14,6 +14,10 @@ public sealed class GameMap(string name, int sceneIndex, Func<(Site Site, MapLay
     {
         var root = new SceneObject(name);
         root.Child("Scenery", plan.Value.Site.Raise);
+
+        var (sin, cos) = MathF.SinCos(Layout.Turn * Maths.ToRadians);
+        var extent = Layout.Size * cos + new Vector2(Layout.Size.Y, Layout.Size.X) * MathF.Abs(sin);
+        root.Add(new NavGrid { Area = Rect.Around(Vector2.Zero, extent) });
         return root;
     }
 

@@ -37,7 +37,7 @@ public readonly record struct Solid(Cover Cover, Vector3 Foot, Vector3 Size, flo
         if (Cover != Cover.Low)
             body.Tag = Cover == Cover.Metal ? Define.T_ColliderMetal : Define.T_Collider;
         if (Cover == Cover.Tall)
-            body.Layer = "L_CamerMask";
+            body.Layer = FollowPlayer.MaskName;
 
         var middle = new Vector3(0, Size.Y / 2, 0);
         if (IsRound)

@@ -14,9 +14,8 @@ public static class Outbreak
             (band, _) => band switch { 1 => 0x5C4C48, 4 => ((Paint)0xFF7828).Glowing(0.6), _ => 0x80645C },
             default,
             [(0.62, 0), (0.62, 0.6), (0.67, 0.72), (0.64, 1.4), (0.55, 1.4), (0.5, 1.25)]);
-        Flames(m, (0, 1.2, 0), 0.7);
     }, Solid.Round(Cover.Metal, 0.65))
-    { Life = brazier => Fittings.Fire(brazier, 2.4) };
+    { Life = brazier => Fittings.Fire(brazier, 1.3) };
 
     public static Piece ArmyTent { get; } = new(m =>
     {
@@ -50,6 +49,22 @@ public static class Outbreak
         m.Ball(((Paint)0xF4E8B8).LitAtNight(), (0, 5.1, -1.6), 0.36, sides: 6);
     }, Solid.Box(Cover.Low, 3.2, 3.2))
     { Life = tower => Fittings.StreetLight(tower, 4) };
+
+    public static Piece CampGate { get; } = new(m =>
+    {
+        m.Skirt(8, 0.4, 0.9);
+        foreach (var _ in m.BothSides())
+        {
+            m.Post(0x6E5040, 4, 0, 5.4, 0.55);
+            m.Block(((Paint)0x7C9CA0).With(Pattern.Corrugated), (1.9, 0.1, 0), (3.7, 3, 0.16), bevel: 0);
+            m.Beam(Palette.Timber, (0.2, 0.3, -0.15), (3.6, 2.9, -0.15), 0.3, 0.12);
+        }
+
+        m.Plank(0xE8C040, (0, 1.6, -0.3), (5, 0.42, 0.14));
+        m.Signboard(0x5C7C54, (0, 4.8, -0.35), "THE CAMP", 7, 1.4);
+        using (m.At((0, -0.2, -0.5)))
+            StreetFurniture.FairyLights(8).Look(m);
+    }, Solid.Box(Cover.Wall, 8.4, 0.6));
 
     public static Piece Luggage { get; } = new(m =>
     {
