@@ -1,6 +1,8 @@
 namespace Rotwick.Content;
 
-/// <summary>A place to fight in. It is laid out once, on first need, and can then be raised in any number of scenes.</summary>
+/// <summary>
+/// A place to fight in. It is laid out once, on first need, and can then be raised in any number of scenes.
+/// </summary>
 public sealed class GameMap(string name, int sceneIndex, Func<(Site Site, MapLayout Layout)> layOut)
 {
     readonly Lazy<(Site Site, MapLayout Layout)> plan = new(layOut);
@@ -9,7 +11,9 @@ public sealed class GameMap(string name, int sceneIndex, Func<(Site Site, MapLay
     public int SceneIndex => sceneIndex;
     public MapLayout Layout => plan.Value.Layout;
 
-    /// <summary>Adds the scenery, its colliders, lamps and sounds, and the navigation grid to the present scene.</summary>
+    /// <summary>
+    /// Adds the scenery, its colliders, lamps and sounds, and the navigation grid to the present scene.
+    /// </summary>
     public SceneObject Raise()
     {
         var root = new SceneObject(name);

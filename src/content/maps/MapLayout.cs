@@ -6,7 +6,9 @@ public sealed record MapLayout
     /// <summary>Width and length of the playable rectangle, which is centred on the origin.</summary>
     public required Vector2 Size { get; init; }
 
-    /// <summary>The rectangle's yaw in degrees: streets that slant across the screen show two sides of a house.</summary>
+    /// <summary>
+    /// The rectangle's yaw in degrees: streets that slant across the screen show two sides of a house.
+    /// </summary>
     public required float Turn { get; init; }
 
     /// <summary>Open ground on which the fog closes, and where rivals gather when little else is left.</summary>

@@ -1,3 +1,5 @@
+using Rotwick.Content;
+
 namespace Rotwick.Game.Tests;
 
 public class MapTests

@@ -20,7 +20,9 @@ static class MapShots
 
     [Shot("map-pier")]
     static void Pier(Photographer photo) => Tour(
-        photo, Maps.PierRoad, ("ferry", 0, -70), ("quay", 0, -44), ("square", 0, -12), ("street", 0, 24), ("gate", 0, 64));
+        photo,
+        Maps.PierRoad,
+        ("ferry", 0, -70), ("quay", 0, -44), ("square", 0, -12), ("street", 0, 24), ("gate", 0, 64));
 
     /// <param name="stops">Along the map's own axes. The first is also shown at night.</param>
     static void Tour(Photographer photo, GameMap map, params (string Name, float X, float Z)[] stops)

@@ -1,6 +1,8 @@
 namespace Rotwick.Content;
 
-/// <summary>The living parts of scenery. Each is added to, or below, the object that stands at a piece's place.</summary>
+/// <summary>
+/// The living parts of scenery. Each is added to, or below, the object that stands at a piece's place.
+/// </summary>
 static class Fittings
 {
     static readonly Color lamplight = 0xFFCC88;
@@ -68,7 +70,8 @@ static class Fittings
         place.Child("Indoors", room =>
         {
             // The walls are thicker than the margin, so that nobody who brushes past outside counts as in.
-            room.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitY, Size = (Xyz)(width - 0.6, 2, depth - 0.6) });
+            Xyz size = (width - 0.6, 2, depth - 0.6);
+            room.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitY, Size = size });
             room.Add(new WuDingController { wuding = roof });
         });
         Glow(place, lamplight, 3, range: (float)width * 0.7f);
@@ -78,9 +81,10 @@ static class Fittings
     public static Piece Heard(string sound, float radius = 14, float interval = 10) =>
         new(_ => { }) { Life = place => Sound(place, sound, radius, interval) };
 
-    static Clip RoofClip(Func<float, float> lifted) => new(Skeleton.Self, WuDingController.CloseSeconds, (pose, phase) =>
-    {
-        pose.Move(0, y: 7 * lifted(phase), z: 3 * lifted(phase));
-        pose[0].Scale = new Vector3(1 - 0.85f * lifted(phase));
-    });
+    static Clip RoofClip(Func<float, float> lifted) =>
+        new(Skeleton.Self, WuDingController.CloseSeconds, (pose, phase) =>
+        {
+            pose.Move(0, y: 7 * lifted(phase), z: 3 * lifted(phase));
+            pose[0].Scale = new Vector3(1 - 0.85f * lifted(phase));
+        });
 }

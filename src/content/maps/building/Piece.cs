@@ -1,6 +1,8 @@
 namespace Rotwick.Content;
 
-/// <summary>A thing to stand on a map: its look and the room it takes up. Its front faces -Z, towards the camera.</summary>
+/// <summary>
+/// A thing to stand on a map: its look and the room it takes up. Its front faces -Z, towards the camera.
+/// </summary>
 public sealed record Piece(Action<MeshKit> Look, params Solid[] Solids)
 {
     public Detail Detail { get; init; } = Detail.Far;

@@ -19,7 +19,7 @@ static class Planning
         foreach (var road in roads)
         {
             var runsEast = road.Width > road.Depth;
-            var middle = runsEast ? road with { South = road.Z, North = road.Z } : road with { West = road.X, East = road.X };
+            var middle = Plot.Around(road.X, road.Z, runsEast ? road.Width : 0, runsEast ? 0 : road.Depth);
             foreach (var (x, z) in middle.Grid(3.4).Where(at => near.Contains(at.X, at.Z)))
             {
                 if (!roads.Any(other => other != road && other.Grown(6).Contains(x, z)))
@@ -54,7 +54,9 @@ static class Planning
         site.Place(new Piece(m => Markings.Track(m, surface, curve, width, layer), [.. room]), 0, 0);
     }
 
-    /// <summary>Fills the wild ground round the map: whole trees nearby, mere tree tops from there to the horizon.</summary>
+    /// <summary>
+    /// Fills the wild ground round the map: whole trees nearby, mere tree tops from there to the horizon.
+    /// </summary>
     public static void Woods(this Site site, params Piece[] trees)
     {
         var near = site.Playable.Grown(NearWoods);

@@ -63,10 +63,12 @@ public sealed partial class Site
             solids.AddRange(piece.Solids.Select(solid => solid.Moved(placement.Place, placement.Yaw)));
     }
 
-    public void Place(Piece piece, params ReadOnlySpan<Point> places)
+    public void Place(Piece piece, params ReadOnlySpan<Point> places) => Place(piece, yaw: 0, places);
+
+    public void Place(Piece piece, double yaw, params ReadOnlySpan<Point> places)
     {
         foreach (var (x, z) in places)
-            Place(piece, x, z);
+            Place(piece, x, z, yaw);
     }
 
     /// <summary>Places copies, each turned any way: trees, barrels, rocks.</summary>

@@ -8,7 +8,9 @@ public readonly record struct Solid(Cover Cover, Vector3 Foot, Vector3 Size, flo
 
     const double CoverHeight = 2.6;
 
-    /// <summary>Less than a tall building's height, so that the camera rises only when a head would be hidden.</summary>
+    /// <summary>
+    /// Less than a tall building's height, so that the camera rises only when a head would be hidden.
+    /// </summary>
     const double TallHeight = 4.2;
 
     public static Solid Box(Cover cover, double width, double depth, double x = 0, double z = 0) =>

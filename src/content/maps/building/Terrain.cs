@@ -1,3 +1,5 @@
+using Point = (double X, double Z);
+
 namespace Rotwick.Content;
 
 /// <summary>
@@ -55,7 +57,9 @@ public sealed class Terrain(Plot playable, Surface beyond)
         return found;
     }
 
-    /// <summary>Each straight line between two surfaces, once in each direction, with the surface on its left.</summary>
+    /// <summary>
+    /// Each straight line between two surfaces, once in each direction, with the surface on its left.
+    /// </summary>
     public IEnumerable<Border> Borders()
     {
         const double aside = 0.01;
@@ -115,7 +119,9 @@ public sealed class Terrain(Plot playable, Surface beyond)
         double[] Sorted(Func<Plot, double[]> sides) => [.. plots.SelectMany(sides).Distinct().Order()];
     }
 
-    /// <summary>Adds cuts, so that colours can drift: close together near the playable ground, ever wider beyond.</summary>
+    /// <summary>
+    /// Adds cuts, so that colours can drift: close together near the playable ground, ever wider beyond.
+    /// </summary>
     static double[] Refined(double[] cuts, double min, double max)
     {
         var refined = new List<double> { cuts[0] };
@@ -149,5 +155,5 @@ public sealed class Terrain(Plot playable, Surface beyond)
         return runs;
     }
 
-    public readonly record struct Border((double X, double Z) From, (double X, double Z) To, Surface Left, Surface Right);
+    public readonly record struct Border(Point From, Point To, Surface Left, Surface Right);
 }

@@ -122,7 +122,8 @@ static partial class TownPlan
         site.Terrace((-15, 44.5), (6, 44.5), "BANK", "GROCER", "HATS");
         site.Terrace((11.5, 44.5), (25.5, 44.5), "BUTCHER", "NEWS");
         site.Place(BusStop, 8.5, 53.5);
-        site.Place(Lamp, (-16.5, 42), (8.7, 42), (27.5, 42), (-3, 33), (-48, 42), (-76, 42), (58, 42), (84, 33), (-64, 32));
+        site.Place(
+            Lamp, (-16.5, 42), (8.7, 42), (27.5, 42), (-3, 33), (-48, 42), (-76, 42), (58, 42), (84, 33), (-64, 32));
         site.Line(Bunting, (8.7, 42), (-3, 33), (-16.5, 42));
 
         site.Line(Barriers.Pickets, (-15, 66), (-6, 66));

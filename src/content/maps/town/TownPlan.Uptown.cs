@@ -31,7 +31,9 @@ static partial class TownPlan
         site.Line(Barriers.Railings, (-55, 45), (-38, 45));
         site.Line(Hedge, (-30.2, 53), (-30.2, 68));
         site.Line(Hedge, (-30.2, 76), (-30.2, 99.5));
-        site.Path(Surface.Sand, 4, (-59, 44.5), (-59, 56), (-54, 72), (-60, 88), (-78, 91), (-90, 80), (-84, 64), (-70, 60), (-59, 56));
+        site.Path(
+            Surface.Sand, 4, (-59, 44.5), (-59, 56), (-54, 72), (-60, 88), (-78, 91), (-90, 80), (-84, 64), (-70, 60),
+            (-59, 56));
         site.Path(Surface.Sand, 4, (-29.5, 72), (-42, 73), (-55, 72));
         site.Path(Surface.Sand, 3.4, (-30, 46), (-38, 52), (-50, 53), (-59, 56));
 
@@ -52,7 +54,7 @@ static partial class TownPlan
         site.Place(Lamp, (-56, 59), (-58, 82), (-82, 87), (-80, 65), (-34, 69.5), (-27, 84));
         site.Place(Cherry, (-64, 64), (-52, 88), (-36, 84));
         site.Scatter((-98, 47, -32, 98), 22, Oak, Oak, Maple, Pine);
-        site.Scatter((-98, 47, -32, 98), 5, Boulder, Log);
+        site.Scatter((-98, 47, -32, 98), 5, Boulder, FallenTree);
         site.Scatter((-98, 47, -32, 98), 36, Bush, FloweringBush, FloweringBush, Mushrooms);
     }
 

@@ -59,9 +59,10 @@ static partial class TownPlan
     /// <summary>Crossings, and the cars that never got out.</summary>
     static void Traffic(Site site)
     {
-        site.Place(Markings.Zebra, (-22.5, -8), (-22.5, 30), (-22.5, 46), (32.5, -2), (32.5, 30), (32.5, 65), (68.5, 30));
-        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(2.5, 37.5), (-58, 37.5), (-32, -28.5), (42, -28.5), (77, 37.5), (14, 73.5)])
-            site.Place(Markings.Zebra, x, z, 90);
+        site.Place(
+            Markings.Zebra, (-22.5, -8), (-22.5, 30), (-22.5, 46), (32.5, -2), (32.5, 30), (32.5, 65), (68.5, 30));
+        site.Place(
+            Markings.Zebra, yaw: 90, (2.5, 37.5), (-58, 37.5), (-32, -28.5), (42, -28.5), (77, 37.5), (14, 73.5));
         site.Place(Markings.Words("SLOW"), (-22.5, -38), (32.5, -20), (68.5, -19), (-22.5, 66));
 
         site.Place(Vehicles.Car, -23.6, 10, 78);
@@ -81,7 +82,9 @@ static partial class TownPlan
         site.Place(Vehicles.Tanker, 56, -27, 174);
         site.Place(Vehicles.Car, 0, 75, 182);
         site.Place(Vehicles.Car, 50, 72, -12);
-        site.Drop(StreetFurniture.Cone, (-21, -12), (-23.6, -11.4), (31, 17), (34, 18), (-76, 39), (-75, 35.5), (66, 52), (69, 53));
+        site.Drop(
+            StreetFurniture.Cone, (-21, -12), (-23.6, -11.4), (31, 17), (34, 18), (-76, 39), (-75, 35.5), (66, 52),
+            (69, 53));
         site.Drop(Outbreak.Luggage, (9, 40), (-39, 36), (-21, 15), (47, 74), (-54, -27), (86, 38), (-24, 88));
         site.Drop(Outbreak.Slime, (33, 6), (-66, 37), (-23, 76), (80, -29), (24, 73), (-65, -12));
 

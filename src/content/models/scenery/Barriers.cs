@@ -13,7 +13,13 @@ public static class Barriers
         {
             var top = m.Range(1.05, 1.2);
             using (m.At((x, 0, 0), roll: m.Vary(3)))
-                m.Extrude(m.Vary(Palette.Cream), default, 0.1, [(-0.17, 0), (0.17, 0), (0.17, top), (0, top + 0.2), (-0.17, top)]);
+            {
+                m.Extrude(
+                    m.Vary(Palette.Cream),
+                    default,
+                    0.1,
+                    [(-0.17, 0), (0.17, 0), (0.17, top), (0, top + 0.2), (-0.17, top)]);
+            }
         }
     }, Solid.Box(Cover.Low, length, 0.4));
 
@@ -39,7 +45,13 @@ public static class Barriers
         {
             var (top, paint) = (m.Range(2.4, 2.9), m.Pick(0xB88C64, 0xA47C5C, 0xC49870, 0xB08460, 0x7C9CA0));
             using (m.At((x, 0, 0), roll: m.Vary(2.5)))
-                m.Extrude(m.Vary(paint), default, 0.16, [(-0.33, 0), (0.33, 0), (0.33, top), (0, top + 0.35), (-0.33, top)]);
+            {
+                m.Extrude(
+                    m.Vary(paint, 0.05),
+                    default,
+                    0.16,
+                    [(-0.33, 0), (0.33, 0), (0.33, top), (0, top + 0.35), (-0.33, top)]);
+            }
         }
     }, Solid.Box(Cover.Wall, length, 0.6));
 
@@ -49,7 +61,7 @@ public static class Barriers
         foreach (var (x, each) in Parts(length, 1.5))
         {
             m.Block(((Paint)0xA09890).With(Pattern.Bricks), (x, 0, 0), (each, 1.4, 0.75), bevel: 0);
-            m.Box(m.Vary(0xBCB4A8), (x, 1.5, 0), (each - 0.04, 0.24, 1), bevel: 0, taper: 0.92);
+            m.Box(m.Vary(0xBCB4A8, 0.04), (x, 1.5, 0), (each - 0.04, 0.24, 1), bevel: 0, taper: 0.92);
         }
     }, Solid.Box(Cover.Wall, length, 0.9));
 
@@ -75,7 +87,14 @@ public static class Barriers
         for (var row = 0; row < 2; row++)
         {
             foreach (var (x, each) in Parts(length - row * 1.1, 1.1))
-                m.Box(m.Vary(0xC4B088, 0.06), (x, 0.23 + row * 0.42, m.Vary(0.06)), (each + 0.1, 0.5, 0.85), 0.19, turn: (0, m.Vary(9), 0));
+            {
+                m.Box(
+                    m.Vary(0xC4B088, 0.06),
+                    (x, 0.23 + row * 0.42, m.Vary(0.06)),
+                    (each + 0.1, 0.5, 0.85),
+                    0.19,
+                    turn: (0, m.Vary(9), 0));
+            }
         }
     }, Solid.Box(Cover.Low, length, 0.9));
 
@@ -85,8 +104,15 @@ public static class Barriers
         foreach (var (i, (x, each)) in Parts(length, 2.4).Index())
         {
             using var block = m.At((x, 0, 0), yaw: m.Vary(4));
-            var paint = m.Vary(i % 2 == 0 ? 0xC8C4BC : 0xC86858);
-            m.ExtrudeSide(paint, default, each - 0.12, [(-0.55, 0), (0.55, 0), (0.55, 0.3), (0.22, 0.65), (0.2, 1.45), (-0.2, 1.45), (-0.22, 0.65), (-0.55, 0.3)]);
+            var paint = m.Vary(i % 2 == 0 ? 0xC8C4BC : 0xC86858, 0.04);
+            m.ExtrudeSide(
+                paint,
+                default,
+                each - 0.12,
+                [
+                    (-0.55, 0), (0.55, 0), (0.55, 0.3), (0.22, 0.65), (0.2, 1.45), (-0.2, 1.45), (-0.22, 0.65),
+                    (-0.55, 0.3),
+                ]);
         }
     }, Solid.Box(Cover.Wall, length, 1.1));
 

@@ -47,7 +47,7 @@ public static class Boats
         Cabin(m, (-14.5, 2.2, 0), (5.5, 2.4, 6.8), Palette.Cream);
         Cabin(m, (-14, 4.8, 0), (3.6, 1.8, 5), 0xB86454);
         Funnel(m, (-17, 4.8, 0), 0xD0A04C);
-        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-6, -1.7), (-6, 1.7), (2.6, -1.7), (2.6, 1.7), (11, 0)])
+        foreach (var (x, z) in new[] { (-6, -1.7), (-6, 1.7), (2.6, -1.7), (2.6, 1.7), (11, 0) })
         {
             using (m.At((x, 2.2, z), scale: 0.92))
                 Cargo.Container(m, default);
@@ -72,7 +72,11 @@ public static class Boats
     public static Piece Buoy { get; } = Afloat(1.5, 1.5, m =>
     {
         using var bobbing = m.At(default, roll: m.Vary(12));
-        m.Lathe((band, _) => band == 2 ? Palette.Cream : 0xD86850, default, [(0.7, -0.2), (0.7, 0.3), (0.36, 0.5), (0.25, 1.1), (0.14, 1.7)], 8);
+        m.Lathe(
+            (band, _) => band == 2 ? Palette.Cream : 0xD86850,
+            default,
+            [(0.7, -0.2), (0.7, 0.3), (0.36, 0.5), (0.25, 1.1), (0.14, 1.7)],
+            8);
         m.Bud(((Paint)0xFFE0A0).LitAtNight(), (0, 1.85, 0), 0.2);
     });
 
@@ -110,7 +114,14 @@ public static class Boats
             for (var strake = 1; strake < strakes.Length; strake++)
             {
                 for (var i = 1; i < plan.Length; i++)
-                    m.Polygon(strakes[strake].Paint, At(i - 1, strake - 1), At(i, strake - 1), At(i, strake), At(i - 1, strake));
+                {
+                    m.Polygon(
+                        strakes[strake].Paint,
+                        At(i - 1, strake - 1),
+                        At(i, strake - 1),
+                        At(i, strake),
+                        At(i - 1, strake));
+                }
             }
 
             m.Polygon(deck, [.. plan.Select((_, i) => At(i, strakes.Length - 1))]);

@@ -33,7 +33,7 @@ public static class Cargo
         m.Lathe(
             (band, side) => band is 1 or 3 ? 0x505464 : Palette.Timber * (band > 4 ? 0.85 : 0.88 + side % 2 * 0.07),
             default,
-            [(0.52, 0), (0.64, 0.35), (0.67, 0.47), (0.67, 1.1), (0.64, 1.22), (0.54, 1.56), (0.46, 1.56), (0.46, 1.48)]);
+            [(0.52, 0), (0.64, 0.35), (0.67, 0.47), (0.67, 1.1), (0.64, 1.22), (0.54, 1.6), (0.46, 1.6), (0.46, 1.5)]);
     }, Solid.Round(Cover.Wall, 0.65));
 
     public static Piece Casks { get; } = Huddle(Cask, Cover.Wall);
@@ -61,7 +61,7 @@ public static class Cargo
     {
         m.Plank(Palette.Bark * 0.7, (0, 0.05, 0), (2, 0.1, 1.9));
         foreach (var (z, _) in Parts(2.1, 0.42))
-            m.Plank(m.Vary(0xC0A078), (0, 0.14, z), (2.2, 0.08, 0.3));
+            m.Plank(m.Vary(0xC0A078, 0.04), (0, 0.14, z), (2.2, 0.08, 0.3));
     });
 
     public static Piece Sacks { get; } = new(m =>
@@ -71,7 +71,14 @@ public static class Cargo
         for (var layer = 0; layer < 3; layer++)
         {
             foreach (var _ in m.Around(layer < 2 ? 2 : 1, layer * 90))
-                m.Box(m.Vary(0xD4C4A0), (0.46, 0.42 + layer * 0.44, 0), (0.95, 0.5, 1.8), 0.2, turn: (0, m.Vary(6), 0));
+            {
+                m.Box(
+                    m.Vary(0xD4C4A0, 0.04),
+                    (0.46, 0.42 + layer * 0.44, 0),
+                    (0.95, 0.5, 1.8),
+                    0.2,
+                    turn: (0, m.Vary(6), 0));
+            }
         }
     }, Solid.Box(Cover.Wall, 2.2, 2));
 
@@ -91,7 +98,7 @@ public static class Cargo
         foreach (var (x, y) in (ReadOnlySpan<(double, double)>)[(-0.92, 0.45), (0.92, 0.45), (0.1, 1.33)])
         {
             using var bale = m.At((x, y, 0), yaw: m.Vary(8));
-            m.Box(m.Vary(0xD8B860).With(Pattern.Grass), default, (1.8, 0.9, 1.2), bevel: 0.14);
+            m.Box(m.Vary(0xD8B860, 0.04).With(Pattern.Grass), default, (1.8, 0.9, 1.2), bevel: 0.14);
             foreach (var _ in m.BothSides())
                 m.Plank(0x9C7840, (0.45, 0, 0), (0.07, 0.92, 1.22));
         }

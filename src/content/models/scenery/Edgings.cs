@@ -32,14 +32,19 @@ static class Edgings
             var (stone, left, right) = (m.Vary(kerbStone), x - each / 2 + 0.03, x + each / 2 - 0.03);
             m.Slab(stone, (x, height, width / 2), each - 0.06, width);
             m.Polygon(stone, (left, 0, -0.05), (left, height, 0), (right, height, 0), (right, 0, -0.05));
-            m.Polygon(stone, (right, 0, width + 0.05), (right, height, width), (left, height, width), (left, 0, width + 0.05));
+            m.Polygon(
+                stone,
+                (right, 0, width + 0.05),
+                (right, height, width),
+                (left, height, width),
+                (left, 0, width + 0.05));
         }
     });
 
     static Piece Course(double length) => new(m =>
     {
         foreach (var (x, each) in Parts(length, 1.2))
-            m.Slab(m.Vary(0x848A92), (x, 0.02, 0.2), each - 0.05, 0.4);
+            m.Slab(m.Vary(0x848A92, 0.04), (x, 0.02, 0.2), each - 0.05, 0.4);
     });
 
     /// <summary>Grass that creeps over the line, so that it looks grown rather than ruled.</summary>
@@ -63,7 +68,7 @@ static class Edgings
         SeaWall(length).Look(m);
         foreach (var (x, each) in Parts(length, 2))
         {
-            m.Box(m.Vary(0xC0B6A6), (x, -0.1, 0.4), (each - 0.04, 0.5, 1.1));
+            m.Box(m.Vary(0xC0B6A6, 0.04), (x, -0.1, 0.4), (each - 0.04, 0.5, 1.1));
             if (m.Chance(0.14))
                 m.Ring(Palette.Rubber, (x, -0.85, -0.2), 0.4, 0.17, sides: 8, turn: (90, 0, 0));
         }

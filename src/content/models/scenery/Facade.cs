@@ -107,7 +107,9 @@ public static class Facade
         m.Lathe((band, _) => band == 0 ? 0xA86048 : 0x382C30, (0, height, 0), [(0.26, 0), (0.22, 0.5), (0, 0.45)], 6);
     }
 
-    /// <summary>Corner stones, long and short in turn, up one corner at the origin; the building lies to -X and +Z.</summary>
+    /// <summary>
+    /// Corner stones, long and short in turn, up one corner at the origin; the building lies to -X and +Z.
+    /// </summary>
     public static void Quoins(MeshKit m, Paint stone, double from, double to)
     {
         foreach (var (i, (y, each)) in Parts(to - from, 0.6).Index())

@@ -38,7 +38,13 @@ public static class Furnishings
         Bottle(m, (0.3, 1.14, 0.2));
         m.Circle(Palette.White, (-0.35, 1.16, -0.2), 0.3, sides: 8);
         foreach (var _ in m.Around(3, m.Vary(60)))
-            m.Lathe((band, _) => band == 0 ? darkWood : 0xB85850, (0, 0, 1.35), [(0.3, 0), (0.22, 0.55), (0.38, 0.58), (0.34, 0.72)], 7);
+        {
+            m.Lathe(
+                (band, _) => band == 0 ? darkWood : 0xB85850,
+                (0, 0, 1.35),
+                [(0.3, 0), (0.22, 0.55), (0.38, 0.58), (0.34, 0.72)],
+                7);
+        }
     }, Solid.Round(Cover.Low, 1.2));
 
     public static Piece Bed { get; } = new(m =>

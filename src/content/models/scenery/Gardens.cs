@@ -20,7 +20,10 @@ public static class Gardens
     public static Piece Well { get; } = new(m =>
     {
         m.Shade(1.5);
-        m.Lathe((band, _) => band < 3 ? Palette.Stone.With(Pattern.Bricks) : 0x30485C, default, [(1.3, 0), (1.3, 1.1), (0.95, 1.1), (0.95, 0.6), (0, 0.6)]);
+        m.Lathe(
+            (band, _) => band < 3 ? Palette.Stone.With(Pattern.Bricks) : 0x30485C,
+            default,
+            [(1.3, 0), (1.3, 1.1), (0.95, 1.1), (0.95, 0.6), (0, 0.6)]);
         m.Bar(Palette.Timber, (-1.3, 2.1, 0), (1.3, 2.1, 0), 0.16);
         foreach (var _ in m.BothSides())
             m.Post(Palette.Bark, 1.1, 0, 2.9, 0.2);

@@ -59,7 +59,7 @@ public static class Greenery
         Litter.Tuft(m, Palette.Grass, (-0.9, 0, -1.2), 1.4);
     }, Solid.Round(Cover.Wall, 1.3));
 
-    public static Piece Log { get; } = new(m =>
+    public static Piece FallenTree { get; } = new(m =>
     {
         m.Skirt(2.8, 0.6, 0.6);
         m.Rod(Palette.Bark, (-1.5, 0.42, 0), (1.5, 0.42, 0), 0.45);
@@ -77,7 +77,7 @@ public static class Greenery
         m.Circle(Palette.Grass.With(Pattern.Grass), (0, 0.22, 0), radius, sides: 11);
         foreach (var _ in m.Around(11))
         {
-            m.Box(m.Vary(0xC4BCB0), (0, 0.15, radius), (1.12, 0.4, 0.36), bevel: 0, taper: 0.92);
+            m.Box(m.Vary(0xC4BCB0, 0.04), (0, 0.15, radius), (1.12, 0.4, 0.36), bevel: 0, taper: 0.92);
             m.Bud(m.Pick(0xF4ECD8, 0xF0C858, 0xE89098), (m.Vary(0.3), 0.4, m.Range(0.9, 1.5)), 0.12);
         }
 
@@ -93,7 +93,12 @@ public static class Greenery
         foreach (var (x, each) in Parts(length, 1.7))
         {
             var leaves = m.Vary(0x5C8C54, 0.05).With(Pattern.Grass);
-            m.Box(leaves, (x, 0.6, 0), (each + 0.35, m.Range(1.25, 1.5), m.Range(1.25, 1.4)), 0.3, turn: (0, m.Vary(4), 0));
+            m.Box(
+                leaves,
+                (x, 0.6, 0),
+                (each + 0.35, m.Range(1.25, 1.5), m.Range(1.25, 1.4)),
+                0.3,
+                turn: (0, m.Vary(4), 0));
         }
     }, Solid.Box(Cover.Low, length, 1.3));
 
@@ -175,7 +180,13 @@ public static class Greenery
     {
         m.Shade(size * 1.1, 0.3);
         for (var i = -1; i <= 1; i++)
-            m.Rock(Palette.DarkLeaves, 0x7FA85C, (i * 0.6 * size, 0.42 * size, m.Vary(0.25)), size * (i == 0 ? 0.8 : 0.58));
+        {
+            m.Rock(
+                Palette.DarkLeaves,
+                0x7FA85C,
+                (i * 0.6 * size, 0.42 * size, m.Vary(0.25)),
+                size * (i == 0 ? 0.8 : 0.58));
+        }
     }
 
     static void Toadstools(MeshKit m, Xyz place)
@@ -183,7 +194,13 @@ public static class Greenery
         for (var i = 0; i < 3; i++)
         {
             using (m.At(place.Vector + new Vector3(i * 0.4f, 0, m.Vary(0.3)), scale: m.Range(0.6, 1.1)))
-                m.Lathe((band, _) => band < 2 ? Palette.Cream : 0xD06050, default, [(0.1, 0), (0.08, 0.3), (0.32, 0.3), (0.2, 0.48), (0, 0.54)], 6);
+            {
+                m.Lathe(
+                    (band, _) => band < 2 ? Palette.Cream : 0xD06050,
+                    default,
+                    [(0.1, 0), (0.08, 0.3), (0.32, 0.3), (0.2, 0.48), (0, 0.54)],
+                    6);
+            }
         }
     }
 

@@ -13,7 +13,8 @@ public static class Harbourside
 
     public static Piece Bollard { get; } = new(m =>
     {
-        m.Lathe(Palette.Iron, default, [(0.36, 0), (0.25, 0.15), (0.25, 0.55), (0.42, 0.65), (0.34, 0.82), (0, 0.88)], 7);
+        m.Lathe(
+            Palette.Iron, default, [(0.36, 0), (0.25, 0.15), (0.25, 0.55), (0.42, 0.65), (0.34, 0.82), (0, 0.88)], 7);
         if (m.Chance(0.22))
             Gull!.Draw(m, (0, 0.85, 0), m.Range(90, 270));
     });
@@ -68,7 +69,10 @@ public static class Harbourside
         foreach (var (x, _) in Parts(4, 0.36))
             m.Bar(0x5C9488, (x, 2.5, 0.3), (x + m.Vary(0.08), 0.2, -0.7), 0.05);
         for (var row = 1; row < 7; row++)
-            m.Bar(0x5C9488, (-1.9, 2.5 - row * 0.37, 0.3 - row * 0.16), (1.9, 2.5 - row * 0.37, 0.3 - row * 0.16), 0.05);
+        {
+            m.Bar(
+                0x5C9488, (-1.9, 2.5 - row * 0.37, 0.3 - row * 0.16), (1.9, 2.5 - row * 0.37, 0.3 - row * 0.16), 0.05);
+        }
         foreach (var (x, _) in Parts(4, 1))
             m.Bud(m.Pick(0xE89048, 0xF4ECD8), (x, 0.25, -0.75), 0.2);
     }, Solid.Box(Cover.Low, 4.6, 1.2));
@@ -88,7 +92,13 @@ public static class Harbourside
         m.Bar(Palette.Timber, (-0.9, 2.25, 0), (0.9, 2.25, 0), 0.26);
         m.Ring(Palette.Steel, (0, 2.95, 0), 0.3, 0.1, sides: 8, turn: (90, 0, 0));
         foreach (var _ in m.BothSides())
-            m.Tube(Palette.Steel, [(0, 0.05, 0), (0.7, 0.25, 0), (1.15, 0.75, 0), (1.25, 1.35, 0)], [0.22, 0.2, 0.28, 0], 5);
+        {
+            m.Tube(
+                Palette.Steel,
+                [(0, 0.05, 0), (0.7, 0.25, 0), (1.15, 0.75, 0), (1.25, 1.35, 0)],
+                [0.22, 0.2, 0.28, 0],
+                5);
+        }
     }, Solid.Round(Cover.Metal, 1.45));
 
     public static Piece BeachHut { get; } = new(m =>
@@ -172,7 +182,13 @@ public static class Harbourside
             Vector3 heel = new(0.9f, 2.4f, -1), head = tip.Vector + Vector3.UnitX * 0.2f, mirror = new(-1, 1, 1);
             m.Bar(craneYellow, heel, head, 0.26);
             for (var i = 0; i < 6; i++)
-                m.Bar(craneYellow, Vector3.Lerp(heel, head, i / 6f), Vector3.Lerp(heel, head, (i + 1) / 6f) * mirror, 0.11);
+            {
+                m.Bar(
+                    craneYellow,
+                    Vector3.Lerp(heel, head, i / 6f),
+                    Vector3.Lerp(heel, head, (i + 1) / 6f) * mirror,
+                    0.11);
+            }
         }
     }
 

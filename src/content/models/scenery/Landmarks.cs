@@ -36,7 +36,10 @@ public static class Landmarks
         }
 
         for (var tier = 0; tier < 4; tier++)
-            m.Pyramid(copper * (0.92 + tier * 0.04), (0, 7.72 + tier * 0.52, 0), 4.1 - tier * 0.96, 0.6, 2.95 - tier * 0.96);
+        {
+            m.Pyramid(
+                copper * (0.92 + tier * 0.04), (0, 7.72 + tier * 0.52, 0), 4.1 - tier * 0.96, 0.6, 2.95 - tier * 0.96);
+        }
         m.Ball(gilt, (0, 10, 0), 0.24);
         m.Bar(Palette.Iron, (0, 9.7, 0), (0, 10.8, 0), 0.07);
     }, Solid.Box(Cover.Low, 5, 5), Solid.Box(Cover.Tall, 3.6, 3.6))
@@ -160,7 +163,11 @@ public static class Landmarks
         }
 
         m.Cylinder(0xC86C60, (0.6, 0.8, -1.6), 0.6, 0.8);
-        m.Lathe((band, side) => band == 0 ? Palette.Cream : copper * (1 - side % 2 * 0.1), default, [(4, 4), (4.1, 4.3), (1.6, 5.3), (0.3, 6.4), (0, 7)], 8);
+        m.Lathe(
+            (band, side) => band == 0 ? Palette.Cream : copper * (1 - side % 2 * 0.1),
+            default,
+            [(4, 4), (4.1, 4.3), (1.6, 5.3), (0.3, 6.4), (0, 7)],
+            8);
     }, Solid.Round(Cover.Wall, 3.6));
 
     /// <summary>Where the winner stands, at the origin, under a banner and between flowers.</summary>
@@ -171,7 +178,11 @@ public static class Landmarks
         m.Slab(gilt * 0.9, 0.05, Outlines.Star(5, 1.5, 0.62));
         foreach (var _ in m.BothSides())
         {
-            m.Lathe((band, _) => band % 2 == 0 ? Palette.Cream : 0xC86C60, (3.4, 0, 2.8), [.. Enumerable.Range(0, 9).Select(i => (0.17, i * 0.75))], 6);
+            m.Lathe(
+                (band, _) => band % 2 == 0 ? Palette.Cream : 0xC86C60,
+                (3.4, 0, 2.8),
+                [.. Enumerable.Range(0, 9).Select(i => (0.17, i * 0.75))],
+                6);
             m.Ball(gilt, (3.4, 6.2, 2.8), 0.3);
             StreetFurniture.Pots.Draw(m, (3.2, 0, 2.2), scale: 1.2);
         }

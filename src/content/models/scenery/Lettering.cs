@@ -39,7 +39,9 @@ public static class Lettering
         ['Z'] = "06460040",
     };
 
-    /// <summary>Writes a centred line on an upright surface, smaller than asked if it would be wider than its room.</summary>
+    /// <summary>
+    /// Writes a centred line on an upright surface, smaller than asked if it would be wider than its room.
+    /// </summary>
     public static void Write(this MeshKit m, Paint paint, Xyz centre, string text, double height, double room = 100)
     {
         var width = (text.Length - 1) * Advance + GridWidth;

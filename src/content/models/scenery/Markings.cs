@@ -16,7 +16,7 @@ public static class Markings
     public static Piece Zebra { get; } = new(m =>
     {
         foreach (var (x, _) in Parts(6.2, 1.03))
-            m.Slab(m.Vary(0xBCBCBC), (x, Y, 0), 0.6, 2.6);
+            m.Slab(m.Vary(0xBCBCBC, 0.04), (x, Y, 0), 0.6, 2.6);
     });
 
     public static Piece Helipad { get; } = new(m =>
@@ -36,7 +36,8 @@ public static class Markings
         for (var ring = 0; ring < 5; ring++)
         {
             Paint stone = ring is 0 or 4 ? 0x828C98 : 0xA69484;
-            m.Hoop(_ => m.Vary(stone), Y, radii[ring] + 0.03, radii[ring + 1] - 0.03, (int)(radii[ring + 1] * 5.4), 0.06);
+            m.Hoop(
+                _ => m.Vary(stone), Y, radii[ring] + 0.03, radii[ring + 1] - 0.03, (int)(radii[ring + 1] * 5.4), 0.06);
         }
 
         m.Circle(0x76828E, (0, Y, 0), 2.68);
@@ -81,7 +82,7 @@ public static class Markings
     public static Piece Rails(double length) => new(m =>
     {
         foreach (var (x, _) in Parts(length, 1.3))
-            m.Slab(m.Vary(0x7C6C60), (x, Y, 0), 0.45, 2.8);
+            m.Slab(m.Vary(0x7C6C60, 0.04), (x, Y, 0), 0.45, 2.8);
         foreach (var (x, each) in Parts(length, 6))
         {
             m.Plank(0x70788A, (x, 0.04, -0.9), (each, 0.08, 0.18));
@@ -98,7 +99,7 @@ public static class Markings
         {
             var ahead = Vector3.Normalize(curve[Math.Min(i + 1, curve.Length - 1)] - curve[Math.Max(i - 1, 0)]);
             var right = Vector3.Cross(Vector3.UnitY, ahead) * (float)width / 2;
-            return (Left: point + lift - right * m.Range(0.92, 1.08), Right: point + lift + right * m.Range(0.92, 1.08));
+            return (Left: point + lift - right * m.Range(0.9, 1.1), Right: point + lift + right * m.Range(0.9, 1.1));
         }).ToArray();
         foreach (var (from, to) in sides.Zip(sides.Skip(1)))
         {

@@ -97,7 +97,13 @@ public static class Outbreak
         void Flame(Xyz root, double scale, double lean, Paint low, Paint high)
         {
             using (m.At(root, roll: lean, scale: scale))
-                m.Lathe((band, _) => low.Mix(high, band / 3.0).Glowing(0.7), default, [(0.2, 0), (0.5, 0.35), (0.42, 0.8), (0.17, 1.35), (0, 1.95)], 5);
+            {
+                m.Lathe(
+                    (band, _) => low.Mix(high, band / 3.0).Glowing(0.7),
+                    default,
+                    [(0.2, 0), (0.5, 0.35), (0.42, 0.8), (0.17, 1.35), (0, 1.95)],
+                    5);
+            }
         }
     }
 }

@@ -93,7 +93,9 @@ public static class SceneryShapes
         }
     }
 
-    /// <summary>The middles of equal parts, about this long, of a line that is centred on 0; and their true length.</summary>
+    /// <summary>
+    /// The middles of equal parts, about this long, of a line that is centred on 0; and their true length.
+    /// </summary>
     public static IEnumerable<(double At, double Length)> Parts(double length, double each)
     {
         var count = Math.Max(1, (int)Math.Round(length / each));

@@ -37,7 +37,8 @@ public static class StreetFurniture
     public static Piece Bins { get; } = new(m =>
     {
         m.Shade(1.1);
-        m.Lathe(m.Pick(0x8490A0, 0x5C8474), default, [(0.42, 0), (0.52, 1.15), (0.6, 1.17), (0.55, 1.3), (0.15, 1.42)], 8);
+        m.Lathe(
+            m.Pick(0x8490A0, 0x5C8474), default, [(0.42, 0), (0.52, 1.15), (0.6, 1.17), (0.55, 1.3), (0.15, 1.42)], 8);
         m.Rock(0x34384C, 0x545C74, (0.85, 0.35, -0.1), 0.48);
         m.Rock(0x34384C, 0x545C74, (-0.6, 0.28, -0.55), 0.38);
     }, Solid.Round(Cover.Low, 0.6));
@@ -87,7 +88,11 @@ public static class StreetFurniture
     public static Piece Cone { get; } = new(m =>
     {
         m.Plank(0xE8622A, (0, 0.05, 0), (0.85, 0.1, 0.85));
-        m.Lathe((band, _) => band == 1 ? 0xF4F0E8 : 0xF5702E, default, [(0.34, 0.1), (0.25, 0.42), (0.18, 0.66), (0.08, 1)], 8);
+        m.Lathe(
+            (band, _) => band == 1 ? 0xF4F0E8 : 0xF5702E,
+            default,
+            [(0.34, 0.1), (0.25, 0.42), (0.18, 0.66), (0.08, 1)],
+            8);
     });
 
     public static Piece Pots { get; } = new(m =>
@@ -183,13 +188,18 @@ public static class StreetFurniture
         {
             var (cloth, drop) = (m.Pick<Paint>(Accents).Mix(Palette.White, m.Range(0.2, 1)), m.Range(0.7, 1.3));
             var (left, right, hem) = (at.X - 0.48, at.X + 0.48, at.Y - drop);
-            m.Sheet(cloth, (left, at.Y, 0), (right, at.Y, 0), (right + 0.1, hem, -drop / 2), (left + 0.1, hem, -drop / 2));
+            m.Sheet(
+                cloth, (left, at.Y, 0), (right, at.Y, 0), (right + 0.1, hem, -drop / 2), (left + 0.1, hem, -drop / 2));
         }
     }, Solid.Box(Cover.None, length, 1));
 
     public static void Parasol(MeshKit m, Paint stripe)
     {
         m.Bar(Palette.Cream, default, (0, 3.6, 0), 0.1);
-        m.Lathe((_, side) => side % 2 == 0 ? stripe : Palette.Cream, default, [(1.7, 2.7), (1.7, 2.9), (0.9, 3.3), (0, 3.5)], 10);
+        m.Lathe(
+            (_, side) => side % 2 == 0 ? stripe : Palette.Cream,
+            default,
+            [(1.7, 2.7), (1.7, 2.9), (0.9, 3.3), (0, 3.5)],
+            10);
     }
 }

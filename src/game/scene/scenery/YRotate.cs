@@ -1,6 +1,8 @@
 namespace Rotwick.Game;
 
-/// <summary>Spins its object after a delay, for a time or until it is disabled, and then puts it back as it was.</summary>
+/// <summary>
+/// Spins its object after a delay, for a time or until it is disabled, and then puts it back as it was.
+/// </summary>
 public sealed class YRotate : Component
 {
     bool isRotate;
