@@ -1,0 +1,79 @@
+namespace Rotwick.Game;
+
+// A walker's speech bubble, which types out a line and rubs it out again.
+public sealed partial class RolePos
+{
+    const int Lines = 5;
+    const float BubbleHeight = 3.5f;
+    const float textTimes = 0.05f;
+    const float ReadingSeconds = 2;
+
+    readonly List<string> roleText = [];
+    SceneObject thisSayObj = null!;
+    Image img = null!;
+    Text text = null!;
+    float sayTimes;
+    bool isSay;
+
+    protected override void Frame()
+    {
+        if (roleType != RoleType.Walk || roleText.Count == 0)
+            return;
+
+        if (!isSay && (sayTimes -= Time.Delta) <= 0)
+        {
+            StartRoutine(say(roleText[Dice.Range(0, roleText.Count)]));
+            sayTimes = Dice.Range(5, 20);
+        }
+
+        if (isSay)
+            PinAbove(thisSayObj.Transform, Transform, BubbleHeight);
+    }
+
+    protected override void Destroyed()
+    {
+        if (thisSayObj.Exists())
+            thisSayObj.Destroy();
+    }
+
+    void PrepareSpeech()
+    {
+        thisSayObj = Resources.Require<Template>("UI/Prefabs/Say").Instantiate(UIConfig.mainWindow?.roleSayPos);
+        img = thisSayObj.Require<Image>();
+        text = thisSayObj.Transform.Children[0].SceneObject.Require<Text>();
+        Hush();
+
+        sayTimes = Dice.Range(3, 10);
+        while (roleText.Count < Lines && UIConfig.mainRoleSay is { Count: > 0 } sayings)
+            roleText.Add(sayings[Dice.Range(0, sayings.Count)]);
+    }
+
+    void Hush() => ShowBubble(false);
+
+    void ShowBubble(bool isShown)
+    {
+        isSay = isShown;
+        img.Color = Color.Black.WithAlpha(isShown ? 1 : 0);
+        text.Color = Color.White.WithAlpha(isShown ? 1 : 0);
+        text.Value = " ";
+    }
+
+    IEnumerator<Wait> say(string line)
+    {
+        ShowBubble(true);
+        foreach (var letter in line)
+        {
+            text.Value += letter;
+            yield return Wait.Seconds(textTimes);
+        }
+
+        yield return Wait.Seconds(ReadingSeconds);
+        while (text.Value.Length > 1)
+        {
+            text.Value = text.Value[..^1];
+            yield return Wait.Seconds(textTimes / 2);
+        }
+
+        Hush();
+    }
+}

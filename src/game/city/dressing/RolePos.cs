@@ -1,0 +1,98 @@
+namespace Rotwick.Game;
+
+public enum RoleType { Walk, Idle }
+
+/// <summary>A character in the camp. It strolls from point to point and chats, or stands and shows off.</summary>
+public sealed partial class RolePos : Component
+{
+    const float Arrived = 0.3f;
+    const float TurnSeconds = 0.5f;
+
+    readonly List<Vector3> posList = [];
+    Vector3? thisPos;
+    Animator thisAnimator = null!;
+    NavAgent? playerNav;
+
+    public RoleType roleType { get; set; }
+
+    /// <summary>Puts a widget where the main camera sees the point at a height above a character.</summary>
+    public static void PinAbove(Transform widget, Transform character, float height)
+    {
+        if (Camera.Main is { } camera)
+            widget.Position = camera.WorldToScreen(character.Position + Vector3.UnitY * height) with { Z = 0 };
+    }
+
+    public void play()
+    {
+        if (roleType == RoleType.Idle)
+        {
+            PlayIdle();
+            show();
+        }
+        else
+        {
+            playerNav?.IsEnabled = true;
+            getPos();
+        }
+    }
+
+    protected override void Created()
+    {
+        thisAnimator = Require<Animator>();
+        playerNav = Get<NavAgent>();
+        playerNav?.Speed = Dice.Range(0.8f, 1.2f);
+        foreach (var point in SceneObject.Find("RoleMovePos")?.Transform.Children ?? [])
+            posList.Add(point.Position);
+        PrepareSpeech();
+    }
+
+    protected override void Enabled()
+    {
+        if (roleType == RoleType.Idle)
+            PlayIdle();
+        else if (thisPos is { } destination)
+            StartRoutine(walk(destination));
+        else
+            thisAnimator.Play(nameof(RoleType.Walk));
+        Hush();
+    }
+
+    void PlayIdle() => thisAnimator.Play($"{SceneObject.Name}_Idle");
+
+    void show() => Tween.Delay(this, Dice.Range(5f, 15f)).OnComplete(() =>
+    {
+        thisAnimator.Play($"{SceneObject.Name}_IdleShow");
+        show();
+    });
+
+    void getPos()
+    {
+        if (posList.Count == 0)
+        {
+            PlayIdle();
+            return;
+        }
+
+        var next = posList[Dice.Range(0, posList.Count)];
+        posList.Remove(next);
+        if (thisPos is { } reached)
+            posList.Add(reached);
+        thisPos = next;
+        StartRoutine(walk(next));
+    }
+
+    // The rest is part of the routine, so that a walker who is hidden meanwhile does not set off twice.
+    IEnumerator<Wait> walk(Vector3 destination)
+    {
+        thisAnimator.Play(nameof(RoleType.Walk));
+        playerNav?.SetDestination(destination);
+        while (Vector3.Distance(Transform.Position, destination) > Arrived)
+            yield return Wait.Frame;
+
+        playerNav?.ResetPath();
+        PlayIdle();
+        Transform.TweenRotation(Rotations.Yaw(180), TurnSeconds).WithEase(Ease.Linear);
+        yield return Wait.Seconds(TurnSeconds + Dice.Range(1f, 3f));
+        getPos();
+    }
+}

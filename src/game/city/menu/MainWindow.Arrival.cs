@@ -1,0 +1,121 @@
+namespace Rotwick.Game;
+
+// What greets the player after the intro: the call to the tutorial, or the name entry, the notices and the sign-in.
+public sealed partial class MainWindow
+{
+    public const int LongestName = 9;
+    const float NoticePopSeconds = 0.3f;
+
+    bool isNewFuntion;
+
+    // The call to the tutorial: its text, the mask over all but the battle button, and the glow behind that
+    public required SceneObject XSJCBG { get; init; }
+    public required SceneObject XSJCBGZheZhao { get; init; }
+    public required SceneObject XSJCBGEff { get; init; }
+
+    // The name entry
+    public required Button SetNameBtn { get; init; }
+    public required SceneObject myName { get; init; }
+    public required TextField myNameText { get; init; }
+    public required Button EnterMyNameBtn { get; init; }
+    public required Button KeepMyNameBtn { get; init; }
+
+    // The notice of something newly unlocked
+    public required SceneObject newFunction { get; init; }
+    public required Button newFunctionBtn { get; init; }
+    public required Image newFuntionIcon { get; init; }
+    public required Text newFuntionIconName { get; init; }
+    public required Text newFuntionType { get; init; }
+
+    /// <summary>The end of the intro. Until the scene calls this, the menu takes no command.</summary>
+    public void TweenOver()
+    {
+        GameAnalyticsEvent.Instance.SendOncePerLaunch(GAEvtId.QP_start_mainscene);
+        Log.Info($"{Time.WallClock}_______主场景生成完毕");
+
+        if (myUser.OwnerGem > 0)
+            MoveGem();
+        if (myUser.OwnerGold > 0)
+            MoveGold();
+        if (myUser.OwnerExp > 0)
+            MoveRonor();
+        myUser.OwnerGem = myUser.OwnerGold = myUser.OwnerExp = 0;
+
+        if (myUser.isCompleteTutorial == 0)
+            CallToTutorial();
+        else if (myUser.Name == "")
+            OpenNameEntry();
+        else
+            StartRoutine(playNewFuntionList());
+    }
+
+    /// <summary>Shows one notice. A weapon's <paramref name="name"/> is its own followed by "Text".</summary>
+    public void SetNewFuntion(Funtion kind, string name)
+    {
+        isNewFuntion = true;
+        newFuntionIcon.Sprite = Resources.Load<Sprite>(kind switch
+        {
+            Funtion.UnlockRole => $"UI/MainHeadIcon/{name}",
+            Funtion.UnlockWeapon => Define.P_UIWeaponImg + name[..^"Text".Length],
+            Funtion.UnlockMode => $"ModeIcon/{name}",
+            _ => "",
+        });
+        newFuntionIconName.Value = Language.Instance.GetText(name);
+        newFuntionType.Value = Language.Instance.GetText(kind.ToString());
+        newFunction.SetActive(true);
+        newFunction.Transform.TweenScale(1, NoticePopSeconds).OnComplete(() => isNewFuntion = false);
+    }
+
+    public void closeNewFuntion()
+    {
+        if (!isNewFuntion)
+            newFunction.SetActive(false);
+    }
+
+    void CallToTutorial()
+    {
+        XSJCBG.SetActive(true);
+        XSJCBGZheZhao.SetActive(true);
+        XSJCBGEff.SetActive(true);
+        isMainWindow = true;
+    }
+
+    void OpenNameEntry()
+    {
+        myNameText.Value = "";
+        var cover = Screen.Size / Canvas.ReferenceSize;
+        myName.Transform.Children[0].LocalScale = new Vector3(MathF.Max(cover.X, cover.Y));
+        KeepMyNameBtn.SceneObject.SetActive(myUser.Name != "");
+        myName.SetActive(true);
+        Pointers.Selected = myNameText.SceneObject;
+    }
+
+    void ConfirmName()
+    {
+        if (myNameText.Value is not { Length: > 0 and <= LongestName } name)
+            return;
+
+        myUser.Name = adminName.Value = name;
+        GameData.Instance.SetString(GameDataKey.MyName, name);
+        adminName.Transform.LocalScale = new Vector3(3);
+        adminName.Transform.TweenScale(1, 0.5f);
+        StartRoutine(playNewFuntionList());
+        myName.SetActive(false);
+    }
+
+    IEnumerator<Wait> playNewFuntionList()
+    {
+        var queue = NewFuntionManager.Instance;
+        for (var i = 0; i < queue.newFuntionsList.Count; i++)
+        {
+            SetNewFuntion(queue.newFuntionsList[i].funtion, queue.newFuntionsList[i].name);
+            while (newFunction.IsActive)
+                yield return Wait.Frame;
+        }
+
+        queue.RefNewFuntionsList();
+        isMainWindow = true;
+        if (!myUser.sginType.IsSgin)
+            OpenWindow(SginWindowName);
+    }
+}
