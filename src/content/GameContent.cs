@@ -31,6 +31,7 @@ public static class GameContent
         LogoScreen.Register(catalog);
         LoadingScreen.Register(catalog);
         VideoClip.Register(catalog);
+        CampScene.Register(catalog);
         Sounds.Register(catalog);
         Sprites.Register(catalog);
         WeaponModels.Register(catalog);

@@ -27,10 +27,13 @@ public static class UIConfig
 
     static UIConfig() => Host.AtEveryShutdown(() =>
     {
+        mainWindow = null;
         uiAudioManager = null;
         BGAudio = playerRole = null;
         mainRoleSay = null;
     });
+
+    public static MainWindow? mainWindow { get; set; }
 
     public static UIAudioManager? uiAudioManager { get; set; }
 

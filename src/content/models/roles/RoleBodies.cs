@@ -42,6 +42,7 @@ public static class RoleBodies
         var gun = WeaponModels.Named(person.Act.Gun);
         bones[Rig.RightHand].SceneObject.Child(gun.Name).Add(new MeshRenderer { Mesh = gun.Near });
         root.Add(new NavAgent { AngularSpeed = 240, IsEnabled = false });
+        root.Add(new RolePos { IsEnabled = false });
     }
 
     static Picture Portrait(Townsperson person) =>

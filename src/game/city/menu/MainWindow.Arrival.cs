@@ -87,7 +87,6 @@ public sealed partial class MainWindow
         myName.Transform.Children[0].LocalScale = new Vector3(MathF.Max(cover.X, cover.Y));
         KeepMyNameBtn.SceneObject.SetActive(myUser.Name != "");
         myName.SetActive(true);
-        Pointers.Selected = myNameText.SceneObject;
     }
 
     void ConfirmName()

@@ -1,0 +1,44 @@
+namespace Rotwick.Content;
+
+/// <summary>The main city: the camp's yard, those who live in it, and the menus over it.</summary>
+public static class CampScene
+{
+    public const string RoleWindow = "RoleWindow";
+    public const string WeaponWindow = "WeaponWindow";
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddScene(Define.SceneId_MainCity, "Camp", Build);
+        catalog.AddTemplate(Define.P_UIPrefab, CampLife.SpeechBubble);
+    }
+
+    static void Build()
+    {
+        var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag }.At(0, 6, -17);
+        eye.Transform.LookAt(new Vector3(0, 2.5f, 0));
+        eye.Add(new Camera { FieldOfView = 36 });
+        eye.Add<AudioListener>();
+        new SceneObject("MainUICamera").Add(new Camera { IsOrthographic = true, Draws = false });
+        new SceneObject("CamerasPos");
+
+        var music = new SceneObject("Music");
+        music.Add(Sounds.MusicSource("Camp")).PlayOnEnable = true;
+        new SceneObject(nameof(UIAudioManager)).Add(new UIAudioManager { BGAudio = music });
+
+        var canvas = new SceneObject("UIMainCity");
+        canvas.Add<Canvas>();
+        canvas.Add<UIMainCity>();
+        canvas.Group("TipsPos", Place.Whole());
+        var speech = canvas.Group("SayPos", Place.Whole());
+        AddWindows(canvas);
+
+        // The menu lies over the windows: its purse stays in sight, and prizes fly and pop up in front of everything.
+        MainMenu.Build(canvas, speech.Transform);
+        CampLife.Build();
+    }
+
+    /// <summary>Each window is a child of the canvas, named after the button or the signpost that opens it.</summary>
+    static void AddWindows(SceneObject canvas)
+    {
+    }
+}

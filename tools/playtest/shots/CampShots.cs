@@ -1,0 +1,54 @@
+namespace Rotwick.Playtest;
+
+/// <summary>The camp and all that its main menu shows.</summary>
+static class CampShots
+{
+    static readonly TestSetup Veteran = new() { Profile = Profiles.Veteran, Seed = 3 };
+
+    [Shot("camp")]
+    static void Menu(Photographer photo)
+    {
+        using var game = photo.Follow(TestGame.InCamp(Veteran));
+        game.RunUntil(() => SceneObject.Find("SayPos")!.GetAllInChildren<Text>().Any(text => text.Value.Length > 20));
+        game.Run(1);
+        photo.Save();
+
+        game.Click("ModeTipsBtn");
+        game.Run(0.5f);
+        photo.Save("rules");
+        game.Press(Key.Escape);
+
+        game.Menu.MoveGold();
+        game.Menu.MoveGem();
+        game.Run(0.7f);
+        photo.Save("prizes");
+        game.Run(3);
+
+        Announce(Funtion.UnlockRole, "RoleName10002");
+        Announce(Funtion.UnlockWeapon, "MARK7Text");
+        Announce(Funtion.UnlockMode, "GrabPoints");
+
+        void Announce(Funtion kind, string name)
+        {
+            game.Menu.SetNewFuntion(kind, name);
+            game.Run(0.5f);
+            photo.Save($"{kind}".ToLowerInvariant());
+        }
+    }
+
+    [Shot("camp-new")]
+    static void NewPlayer(Photographer photo)
+    {
+        using var game = photo.Follow(TestGame.InCamp(new TestSetup { Profile = Profiles.FirstStart }));
+        game.Run(0.5f);
+        photo.Save();
+
+        game.Profile.CompleteTutorial();
+        game.Restart();
+        photo.FitScreen();
+        game.RunUntilCamp();
+        game.Type("Skipper");
+        game.Run(0.4f);
+        photo.Save("name");
+    }
+}
