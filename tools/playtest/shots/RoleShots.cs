@@ -21,6 +21,8 @@ static class RoleShots
             photo.Look(new Vector3(0, 9, -50), new Vector3(0, 4.6f, 0), fieldOfView: 14.5f);
             photo.Run();
             photo.Save(name);
+            photo.Look(new Vector3(-5.5f, 9, -50), new Vector3(-5.5f, 7.2f, 0), fieldOfView: 7.2f);
+            photo.Save($"{name}-close");
         }
     }
 
@@ -45,10 +47,7 @@ static class RoleShots
     [Shot("roles-battle")]
     static void Battle(Photographer photo)
     {
-        photo.Open();
-        photo.Daylight();
-        var paving = MeshKit.Model(m => m.Slab(Palette.Paving.With(Pattern.Paving), default, 90, 90));
-        new SceneObject("Ground").Add(new MeshRenderer { Mesh = paving, IsScenery = true });
+        Square(photo);
         foreach (var (i, person) in Townsperson.All.Index())
         {
             foreach (var (row, yaw) in ((int, float)[])[(0, 150 + i % 4 * 25), (1, i * 47)])
@@ -64,6 +63,31 @@ static class RoleShots
         photo.Save();
         Console.WriteLine(string.Join(", ", Townsperson.All.Select(person =>
             $"{person.GetType().Name} {person.FarMesh.TriangleCount}/{person.NearMesh.TriangleCount}")));
+    }
+
+    /// <summary>Running with the gun slung, aiming a grenade, and both ways of lying dead.</summary>
+    [Shot("roles-states")]
+    static void States(Photographer photo)
+    {
+        Square(photo);
+        foreach (var (i, person) in Townsperson.All.Index())
+        {
+            var animator = Fighter(person, "AK47", new Vector3((i / 4 - 1.5f) * 6, 0, 5.5f - i % 4 * 4.3f), i / 4 * 85);
+            if (i % 4 < 2)
+            {
+                var gun = animator.Transform.Require(Define.B_WeaponBone).Require("AK47");
+                gun.SetParent(animator.Transform.Require(Define.B_HideWeaponBone));
+                (gun.LocalPosition, gun.LocalEulerAngles) = (new Vector3(0, -0.5f, -0.5f), new Vector3(0, 45, 90));
+            }
+
+            animator.SetBool("Run", i % 4 == 0);
+            animator.SetLayerWeight(i % 4 < 2 ? PlayerGraph.GrenadeLayer : PlayerGraph.DeathLayer, i % 4);
+            animator.SetTrigger($"Dead{i % 2 + 1}");
+        }
+
+        photo.LookAsInBattle(zoom: 1.5f);
+        photo.Run(1.5f);
+        photo.Save();
     }
 
     [Shot("roles-clips")]
@@ -136,6 +160,14 @@ static class RoleShots
         var hand = body.Transform.Require(Define.B_WeaponBone).SceneObject;
         hand.Child(weapon).Add(new MeshRenderer { Mesh = WeaponModels.Named(weapon).Far });
         return body.Require<Animator>();
+    }
+
+    static void Square(Photographer photo)
+    {
+        photo.Open();
+        photo.Daylight();
+        var paving = MeshKit.Model(m => m.Slab(Palette.Paving.With(Pattern.Paving), default, 90, 90));
+        new SceneObject("Ground").Add(new MeshRenderer { Mesh = paving, IsScenery = true });
     }
 
     /// <summary>Light from the front, before a plain blue backdrop.</summary>

@@ -144,7 +144,7 @@ public sealed record Stance
     void PullFace(Pose pose)
     {
         var isOut = Knockout >= 0.5;
-        pose[Rig.Eyes].Scale = isOut ? Size(0) : new Vector3(1, (float)Math.Max(Eyes, 0.08), 1);
+        pose[Rig.Eyes].Scale = isOut || Eyes < 0.35 ? Size(0) : new Vector3(1, (float)Eyes, 1);
         pose[Rig.CrossedEyes].Scale = Size(isOut ? 1 : 0);
         pose.Move(Rig.Brows, y: (float)Brows * 0.06f);
         pose[Rig.Mouth].Scale = new Vector3(1, (float)Mouth, 1);

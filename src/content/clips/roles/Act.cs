@@ -21,8 +21,8 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
     static readonly Stance Across = new()
     {
         ChestTurn = (-2, 8, 0),
-        RightHand = (0.46, 1, 0.68),
-        RightHandTurn = (-16, -78, 0),
+        RightHand = (0.46, 0.9, 0.7),
+        RightHandTurn = (-14, -84, 0),
         LeftHand = (-0.8, 0.95, 0.15),
         Support = 1,
         Foregrip = (0, 0, 0.72),
@@ -39,10 +39,9 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
         Support = 0,
     };
 
-    /// <summary>The gun let down, to leave the left hand free.</summary>
-    static readonly Stance Lowered = Raised with { RightHand = (0.92, 0.98, 0.3), RightHandTurn = (12, 38, 0) };
-
     public Stance Rest => Carry == Carry.Across ? Across : Raised;
+
+    Stance OneHanded => Rest with { Support = 0 };
 
     /// <summary>The states are named for the template, as the camp asks for them.</summary>
     public AnimationGraph Graph(string template) => new(Rig.Skeleton, new AnimationLayer(
@@ -112,7 +111,7 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
     /// <summary>Two hops with a fist in the air.</summary>
     Movement Cheer()
     {
-        var punching = Raised with { LeftHand = (-1.05, 2.35, 0.3), HeadTurn = (-10, 0, -7), ChestTurn = (-5, 0, -7) };
+        var punching = Raised with { LeftHand = (-1.25, 2.35, 0.4), HeadTurn = (-10, 0, -7), ChestTurn = (-5, 0, -7) };
         var gathered = Crouched(Raised) with { LeftHand = (-0.85, 1.3, 0.5) };
         return Through(
             new(0, Rest),
@@ -141,11 +140,11 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
 
     Movement Greet()
     {
-        var waving = Lowered with
+        var waving = OneHanded with
         {
             WaistTurn = (0, 0, -6),
             HeadTurn = (-4, 0, -9),
-            LeftHand = (-1.15, 2.15, 0.35),
+            LeftHand = (-1.3, 2.1, 0.45),
             LeftFoot = (-0.5, 0.1, -0.15),
             LeftFootTurn = (40, -20, 0),
             Brows = 1,
@@ -161,7 +160,7 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
     /// <summary>Stamps to attention.</summary>
     Movement Salute()
     {
-        var attention = Lowered with
+        var attention = OneHanded with
         {
             Stretch = 0.04,
             ChestTurn = (-7, 0, -5),
@@ -176,7 +175,7 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
             new(0, Rest),
             new(
                 0.3,
-                Lowered with { WaistTurn = (-4, 0, -6), LeftFoot = (-0.4, 0.35, 0.25), LeftHand = (-1.2, 1.5, 0.3) }),
+                OneHanded with { WaistTurn = (-4, 0, -6), LeftFoot = (-0.4, 0.35, 0.25), LeftHand = (-1.2, 1.5, 0.3) }),
             new(0.42, attention with { Stretch = -0.06 }, Ease.InQuad),
             new(0.65, attention, Ease.OutBack),
             new(1.35, attention),
@@ -186,15 +185,14 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
 
     Movement Bow()
     {
-        var opening = Raised with { LeftHand = (-1.35, 1.75, 0.2), HeadTurn = (-10, 0, 0), Stretch = 0.04, Brows = 1 };
-        var bowed = Lowered with
+        var opening =
+            OneHanded with { LeftHand = (-1.35, 1.75, 0.2), HeadTurn = (-10, 0, 0), Stretch = 0.04, Brows = 1 };
+        var bowed = OneHanded with
         {
             Hips = (0, -0.12, -0.14),
             WaistTurn = (24, 0, 0),
             HeadTurn = (8, 0, 0),
-            RightHand = (1.3, 1.3, -0.1),
-            RightHandTurn = (-25, 80, 0),
-            LeftHand = (0, 1.2, 0.68),
+            LeftHand = (-1.45, 1.35, -0.1),
             Hat = (0, 0.12, 0.08),
             HatTurn = (8, 0, 0),
             Eyes = 0,
@@ -210,7 +208,8 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
         {
             Hips = (0, -0.14, 0),
             WaistTurn = (-8, -10, -6),
-            RightHandTurn = (-36, -80, 0),
+            RightHand = (0.44, 0.8, 0.68),
+            RightHandTurn = (-22, -86, 0),
             LeftFoot = (-0.52, 0, 0.25),
             Eyes = 0.1,
             Mouth = 1.6,

@@ -21,14 +21,14 @@ public sealed record Blow(string Name, Stance WindUp, Stance Hit, Stance FollowT
     [
         new("DKD_Atk", Sweep(115, -25), Sweep(0, 2), Sweep(-95, 14), Strike: 0.12, Seconds: 0.4),
         new("DKD_Atk2", Sweep(-110, -20, -1), Sweep(0, 0, -1), Sweep(110, 5, -1), Strike: 0.1, Seconds: 0.38),
-        new("DKD_Atk3", Overhead(leap: 0.55), Chop(-10), Chop(22), Strike: 0.22, Seconds: 0.6),
+        new("DKD_Atk3", Overhead(leap: 0.55), Chop(-10), Chop(12), Strike: 0.22, Seconds: 0.6),
     ];
 
     public static readonly Blow[] Singles =
     [
         new("BQG_Atk", Heave(135, -40), Heave(0, 0), Heave(-140, -25), Strike: 0.2, Seconds: 0.62),
         new("RBD_Atk", Heave(95, -60), Heave(5, 0), Heave(-100, 22), Strike: 0.14, Seconds: 0.5),
-        new("XFF_Atk", Overhead(leap: 0.25), Chop(-10), Chop(22), Strike: 0.26, Seconds: 0.72),
+        new("XFF_Atk", Overhead(leap: 0.25), Chop(-10), Chop(12), Strike: 0.26, Seconds: 0.72),
         new("BS_Atk", Heave(140, 12), Heave(0, 2), Heave(-115, -45), Strike: 0.24, Seconds: 0.68),
     ];
 

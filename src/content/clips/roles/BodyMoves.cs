@@ -8,9 +8,9 @@ public static class BodyMoves
     // The grenade goes in the left hand, because a pistol stays in the right.
     static readonly Stance Cocked = LegMoves.Alert with
     {
-        ChestTurn = (-6, -38, -6),
+        ChestTurn = (-6, -28, -6),
         HeadTurn = (LegMoves.HeadBack, 0, -6),
-        LeftHand = (-1.08, 1.95, -0.55),
+        LeftHand = (-1.3, 1.85, -0.4),
         LeftHandTurn = (-20, -30, 15),
         RightHand = (0.5, 1.35, 0.95),
         RightHandTurn = (-12, 0, 0),

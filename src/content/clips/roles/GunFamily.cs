@@ -16,6 +16,7 @@ public sealed record GunFamily(string Name, string Voice, Stance Aim, double Kic
         RightHand = (0.26, 1.04, 0.66),
         RightHandTurn = (0, -2, 0),
         Support = 1,
+        Foregrip = (-0.05, 0.05, 0.62),
     };
 
     public static readonly GunFamily Pistol = new("Pistol", "M9", Kick: 1, Recovery: 0.24, Aim: Shouldered with

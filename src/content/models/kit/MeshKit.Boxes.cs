@@ -37,6 +37,23 @@ public sealed partial class MeshKit
             Box(paint, (0, length / 2, 0), (width, length, depth), bevel);
     }
 
+    /// <summary>A shape through level, round-cornered sections given from the bottom up: a head, a hull.</summary>
+    public void Loft(
+        Paint paint, Xyz centre, double corner, ReadOnlySpan<(double Width, double Depth, double Y)> sections)
+    {
+        var rings = new Vector3[sections.Length][];
+        for (var i = 0; i < rings.Length; i++)
+        {
+            var (width, depth, y) = sections[i];
+            var radius = (float)Math.Min(corner, Math.Min(width, depth) * 0.45);
+            var core = new Vector3((float)width / 2 - radius, (float)y, (float)depth / 2 - radius);
+            rings[i] = RoundedOblong(core, radius, steps: IsNear ? 4 : 2);
+        }
+
+        using (At(centre))
+            Skin(rings, (_, _) => paint);
+    }
+
     int BevelSteps(float bevel, int round)
     {
         if (bevel * Magnification < (IsNear ? SmallestNearBevel : SmallestFarBevel))
@@ -56,17 +73,28 @@ public sealed partial class MeshKit
             var (rise, reach) = MathF.SinCos((isTop ? level - perCorner : level - steps) * step);
             var y = (isTop ? core.Y : -core.Y) + bevel * rise;
             var narrowing = float.Lerp(1, taper, y / size.Y + 0.5f);
-            rings[level] = new Vector3[4 * perCorner];
-            for (var i = 0; i < rings[level].Length; i++)
-            {
-                var corner = i / perCorner;
-                var (across, ahead) = MathF.SinCos(corner * MathF.PI / 2 + i % perCorner * step);
-                var x = (corner < 2 ? core.X : -core.X) + bevel * reach * across;
-                var z = (corner is 0 or 3 ? core.Z : -core.Z) + bevel * reach * ahead;
-                rings[level][i] = new Vector3(x * narrowing, y, z * narrowing);
-            }
+            var ring = RoundedOblong(core with { Y = y }, bevel * reach, steps);
+            rings[level] = Array.ConvertAll(ring, point => point * new Vector3(narrowing, 1, narrowing));
         }
 
         return rings;
+    }
+
+    /// <summary>
+    /// A level ring, clockwise from above, whose four corners curve round the core and its mirror images.
+    /// </summary>
+    static Vector3[] RoundedOblong(Vector3 core, float radius, int steps)
+    {
+        var points = new Vector3[4 * (steps + 1)];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var (corner, step) = Math.DivRem(i, steps + 1);
+            var (across, ahead) = MathF.SinCos((corner + (float)step / Math.Max(steps, 1)) * MathF.PI / 2);
+            var x = (corner < 2 ? core.X : -core.X) + radius * across;
+            var z = (corner is 0 or 3 ? core.Z : -core.Z) + radius * ahead;
+            points[i] = new Vector3(x, core.Y, z);
+        }
+
+        return points;
     }
 }

@@ -22,6 +22,9 @@ public sealed record Face(Paint Skin, Paint Iris, Paint Brows)
     /// <summary>How far the left brow is cocked above the right.</summary>
     public double Quizzical { get; init; }
 
+    /// <summary>The width of the jaw: 0.85 is a pointed chin, 1.15 a pair of jowls.</summary>
+    public double Jaw { get; init; } = 1;
+
     public double EyeSize { get; init; } = 1;
 
     /// <summary>The share of each eye that its lid covers.</summary>
@@ -33,17 +36,20 @@ public sealed record Face(Paint Skin, Paint Iris, Paint Brows)
 
     public void Describe(MeshKit m)
     {
-        Skull(m, Skin);
+        Skull(m, Skin, Jaw);
         m.Box(Skin.Mix(0xF06A50, 0.28), (0, -0.17, 0.62), Nose, bevel: Nose.Y * 0.42, round: 2);
         foreach (var side in m.BothSides())
         {
             m.Box(Skin * 0.96, (0.71, -0.08, 0), (0.18, 0.3, 0.2), bevel: 0.08);
             Cheek(m);
+
+            // The shut lid is always there, behind the open eye.
+            m.Decal(Ink, (0.27, -0.05, Front - 0.003), Outlines.Mirrored((0, 0.04), (0.13, -0.02), (0, -0.015)));
             using (m.On(Rig.Eyes))
-            using (m.At((0.27, -0.02, Front + 0.004), yaw: 2, scale: EyeSize))
+            using (m.At((0.27, -0.02, Front + 0.004), yaw: 3, scale: EyeSize))
                 Eye(m, side);
             using (m.On(Rig.CrossedEyes))
-                m.Decal(Ink, (0.27, -0.02, Front + 0.004), Outlines.Plus(0.34), turn: (0, 0, 45));
+                m.Decal(Ink, (0.27, -0.04, Front + 0.004), Outlines.Plus(0.38), turn: (0, 0, 45));
             using (m.On(Rig.Brows))
             using (m.At((0.28, 0.15 + 0.1 * EyeSize + (side < 0 ? Quizzical : 0), Front), roll: Frown))
                 m.Box(Brows, default, (0.34, BrowWeight, 0.09));
@@ -54,11 +60,18 @@ public sealed record Face(Paint Skin, Paint Iris, Paint Brows)
             Lipline(m);
     }
 
-    public static void Skull(MeshKit m, Paint skin)
+    public static void Skull(MeshKit m, Paint skin, double jaw = 1)
     {
         var usual = m.PartShade;
         m.PartShade = 0.93;
-        m.Box(skin, default, (1.38, 1.2, 1.2), bevel: 0.3, round: 3);
+        m.Loft(
+            skin,
+            default,
+            corner: 0.38,
+            [
+                (0.72 * jaw, 0.8, -0.61), (1.04 * jaw, 1.06, -0.55), (1.26 * jaw, 1.17, -0.42),
+                (0.7 + 0.7 * jaw, 1.2, -0.2), (1.36, 1.2, 0.28), (1.2, 1.04, 0.5), (0.8, 0.64, 0.6),
+            ]);
         m.PartShade = usual;
     }
 
@@ -88,7 +101,7 @@ public sealed record Face(Paint Skin, Paint Iris, Paint Brows)
 
     void Cheek(MeshKit m)
     {
-        using var placed = m.At((0.43, -0.26, Front - 0.008), yaw: 12);
+        using var placed = m.At((0.43 * Jaw, -0.25, Front - 0.022), yaw: 20);
         m.Spot(Skin.Mix(0xF8505A, 0.32), default, 0.1, 0.06, sides: 10);
         if (!HasFreckles || !m.IsNear)
             return;

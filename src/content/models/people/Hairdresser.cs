@@ -6,19 +6,26 @@ public static class Hairdresser
     /// <summary>
     /// The back of the head down to a height, the sideburns, and enough on top for when the hat is off.
     /// </summary>
-    public static void HairUnderHat(this MeshKit m, Paint hair, double nape = -0.3)
+    public static void HairUnderHat(this MeshKit m, Paint hair, double nape = -0.4)
     {
-        m.Box(hair, (0, (nape + 0.44) / 2, -0.32), (1.46, 0.44 - nape, 0.68), bevel: 0.26, round: 2);
-        m.Lathe(hair, (0, 0, -0.02), [(0.74, 0.42), (0.56, 0.62), (0, 0.66)], sides: 8);
+        m.BackHair(hair, nape, top: 0.44);
+        m.Lathe(hair, (0, 0, -0.02), [(0.73, 0.42), (0.56, 0.62), (0, 0.66)], sides: 8);
         m.Sideburns(hair);
     }
 
-    public static void FullHair(this MeshKit m, Paint hair, double nape = -0.3)
+    public static void FullHair(this MeshKit m, Paint hair, double nape = -0.4)
     {
-        m.Box(hair, (0, 0.56, -0.02), (1.52, 0.5, 1.36), bevel: 0.24, round: 2, taper: 0.88);
-        m.Box(hair, (0, (nape + 0.6) / 2, -0.33), (1.48, 0.6 - nape, 0.7), bevel: 0.26, round: 2);
+        m.Loft(
+            hair,
+            (0, 0, -0.02),
+            corner: 0.46,
+            [(1.5, 1.34, 0.34), (1.5, 1.34, 0.54), (1.2, 1.06, 0.76), (0.6, 0.5, 0.86)]);
+        m.BackHair(hair, nape, top: 0.4);
         m.Sideburns(hair);
     }
+
+    public static void BackHair(this MeshKit m, Paint hair, double nape, double top) =>
+        m.Loft(hair, (0, 0, -0.29), corner: 0.38, [(1.2, 0.66, nape), (1.5, 0.8, nape + 0.2), (1.47, 0.78, top)]);
 
     public static void Sideburns(this MeshKit m, Paint hair)
     {

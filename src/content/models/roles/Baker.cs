@@ -13,6 +13,7 @@ sealed class Baker() : Townsperson(10002)
     protected override Face Face { get; } = new(Skin: 0xFAC09A, Iris: 0x8A5228, Brows: Brown)
     {
         Mouth = MouthShape.None,
+        Jaw = 1.12,
         Frown = -9,
         BrowWeight = 0.12,
         EyeSize = 0.9,

@@ -13,6 +13,7 @@ sealed class Beekeeper() : Townsperson(10014)
     protected override Face Face { get; } = new(Skin: 0xFAD0B0, Iris: 0x9A6A20, Brows: Black)
     {
         Mouth = MouthShape.Smile,
+        Jaw = 0.94,
         Frown = -10,
         BrowWeight = 0.055,
         EyeSize = 1.08,

@@ -5,7 +5,7 @@ namespace Rotwick.Content;
 /// <summary>Riff: a mohawk, headphones and a guitar.</summary>
 sealed class Busker() : Townsperson(10008)
 {
-    static readonly Paint Dye = 0x1ED8E8, Tartan = 0xD82E5C, Jacket = 0x3A3452;
+    static readonly Paint Dye = 0x1ED8E8, Tartan = 0xD82E5C, Jacket = 0x3A3452, Stubble = 0x745850;
 
     public override Color Card => 0xE85C6A;
     public override Act Act => new("FlashBall", Carry.Across, Flourish.Rock);
@@ -13,6 +13,7 @@ sealed class Busker() : Townsperson(10008)
     protected override Face Face { get; } = new(Skin: 0xE6B080, Iris: 0x18A8B8, Brows: Ink)
     {
         Mouth = MouthShape.Gritted,
+        Jaw = 0.92,
         Frown = 16,
         Droop = 0.25,
         Quizzical = 0.06,
@@ -23,7 +24,11 @@ sealed class Busker() : Townsperson(10008)
 
     protected override void Hair(MeshKit m)
     {
-        m.Box(Face.Skin.Mix(Ink, 0.55), (0, 0.34, -0.1), (1.42, 0.58, 1.06), bevel: 0.28, round: 2);
+        m.Loft(
+            Stubble,
+            (0, 0, -0.08),
+            corner: 0.38,
+            [(1.42, 1.1, -0.1), (1.41, 1.12, 0.3), (1.26, 1.06, 0.53), (0.84, 0.8, 0.63)]);
         m.Ring(Silver, (0.42, 0.27, 0.64), 0.05, 0.015, sides: 8, turn: (0, 0, 90));
         for (var spike = 0; spike < 5; spike++)
         {

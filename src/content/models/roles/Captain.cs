@@ -2,7 +2,7 @@ using static Rotwick.Content.Palette;
 
 namespace Rotwick.Content;
 
-/// <summary>Marina: a white cap, gold braid, an eye patch and the ferry's own wheel.</summary>
+/// <summary>Marina: a white cap, gold braid, a white streak and the ferry's own wheel.</summary>
 sealed class Captain() : Townsperson(10012)
 {
     static readonly Paint Raven = 0x2A2034, Reefer = 0x24408C, Band = 0x1C2448;
@@ -10,9 +10,11 @@ sealed class Captain() : Townsperson(10012)
     public override Color Card => 0x38B8C8;
     public override Act Act => new("MARK7", Carry.Raised, Flourish.Salute);
 
-    protected override Face Face { get; } = new(Skin: 0x9A5E3C, Iris: 0xC08A28, Brows: Raven)
+    protected override Face Face { get; } = new(Skin: 0xB0704A, Iris: 0xC08A28, Brows: Raven)
     {
         Mouth = MouthShape.Smirk,
+        Droop = 0.18,
+        Jaw = 0.88,
         Frown = 12,
         BrowWeight = 0.07,
         HasLashes = true,
@@ -24,14 +26,16 @@ sealed class Captain() : Townsperson(10012)
     protected override void Hair(MeshKit m)
     {
         m.HairUnderHat(Raven, nape: -0.6);
-        m.Lock(White, (-0.3, 0.46, 0.54), (0.3, 0.42, 0.58), (0.74, 0.1, 0.5), 0.12);
-        m.Spot(Ink, (-0.27, -0.02, 0.65), 0.22, 0.23);
-        m.Beam(Ink, (0.3, 0.42, 0.62), (-0.64, -0.26, 0.6), 0.05, 0.04);
+        m.Lock(Raven, (0.3, 0.52, 0.5), (-0.3, 0.46, 0.54), (-0.74, 0.1, 0.42), 0.13);
+        m.Lock(White, (0.2, 0.52, 0.5), (0.52, 0.42, 0.5), (0.72, -0.1, 0.42), 0.1);
         foreach (var _ in m.BothSides())
+        {
+            m.Ball(Ivory, (0.73, -0.26, 0.12), 0.07, sides: 6);
             m.Tube(
                 Raven,
-                [(0.62, 0.3, -0.1), (0.76, -0.15, -0.16), (0.8, -0.5, -0.16), (1.1, -0.56, -0.16)],
+                [(0.62, 0.3, -0.14), (0.76, -0.15, -0.2), (0.8, -0.5, -0.2), (1.12, -0.54, -0.2)],
                 [0.14, 0.24, 0.24, 0]);
+        }
     }
 
     protected override void Hat(MeshKit m)

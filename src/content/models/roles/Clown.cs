@@ -13,6 +13,7 @@ sealed class Clown() : Townsperson(10015)
     protected override Face Face { get; } = new(Skin: Greasepaint, Iris: 0x9A4CF0, Brows: Violet)
     {
         Mouth = MouthShape.Grin,
+        Jaw = 1.04,
         Frown = -20,
         BrowWeight = 0.06,
         Quizzical = 0.05,
@@ -37,7 +38,7 @@ sealed class Clown() : Townsperson(10015)
             (0, -0.34, Face.Front - 0.003),
             Outlines.Mirrored((0.34, 0.12), (0.3, -0.06), (0.12, -0.19)),
             turn: (6, 0, 0));
-        m.Rock(Curls * 0.8, Curls, (0, 0.1, -0.52), (0.62, 0.48, 0.34), roughness: 0.06);
+        m.Rock(Curls * 0.8, Curls, (0, 0.1, -0.5), (0.8, 0.56, 0.46), roughness: 0.06);
         foreach (var _ in m.BothSides())
         {
             m.Decal(Cyan, (0.27, 0, Face.Front + 0.001), Outlines.Mirrored((0, 0.36), (0.13, 0), (0, -0.3)));

@@ -2,7 +2,7 @@ using static Rotwick.Content.Palette;
 
 namespace Rotwick.Content;
 
-/// <summary>Bobby: a tall helmet with a blue lamp on top, and a ginger moustache.</summary>
+/// <summary>Bobby: a tall helmet with a blue lamp on top, a ginger moustache and a shield.</summary>
 sealed class Constable() : Townsperson(10011)
 {
     static readonly Paint Copper = 0xB85A22, Serge = 0x2C48A8, Helmet = 0x24368A;
@@ -13,6 +13,7 @@ sealed class Constable() : Townsperson(10011)
     protected override Face Face { get; } = new(Skin: 0xFAC4A0, Iris: 0x3868C8, Brows: Copper * 0.8)
     {
         Mouth = MouthShape.None,
+        Jaw = 1.06,
         Frown = 14,
         Quizzical = 0.07,
         EyeSize = 0.92,
@@ -27,7 +28,7 @@ sealed class Constable() : Townsperson(10011)
         m.HairUnderHat(Copper);
         m.Moustache(Copper, width: 0.44, curl: -0.16);
         foreach (var _ in m.BothSides())
-            m.Tube(Ink, [(0.7, 0.4, 0.3), (0.69, -0.36, 0.32), (0.44, -0.58, 0.38), (0, -0.6, 0.42)], 0.035, sides: 4);
+            m.Tube(Ink, [(0.7, 0.4, 0.3), (0.7, -0.34, 0.3), (0.46, -0.58, 0.32), (0, -0.62, 0.36)], 0.035, sides: 4);
     }
 
     protected override void Hat(MeshKit m)
@@ -54,8 +55,12 @@ sealed class Constable() : Townsperson(10011)
 
     protected override void Pack(MeshKit m)
     {
-        m.Box(Helmet, (0, 1.25, -0.12), (1.3, 1, 0.26), bevel: 0.1, taper: 0.72, turn: (10, 0, 0));
-        for (var check = 0; check < 5; check++)
-            m.Box(check % 2 == 0 ? White : Cyan, (check * 0.22 - 0.44, 0.98, -0.29), (0.22, 0.2, 0.04), bevel: 0);
+        using var slung = m.At((0, 1.3, 0), pitch: -90);
+        m.Lathe(
+            (band, side) => band != 1 ? Silver : side % 2 == 0 ? White : Blue,
+            default,
+            [(0.72, 0), (0.72, 0.16), (0.5, 0.26), (0.16, 0.32)],
+            sides: 12);
+        m.Extrude(Yellow, (0, 0.33, 0), 0.08, Outlines.Star(5, 0.3, 0.14), turn: (90, 180, 0));
     }
 }

@@ -13,6 +13,7 @@ sealed class Firefighter() : Townsperson(10003)
     protected override Face Face { get; } = new(Skin: 0xB8754A, Iris: 0x6A3A1C, Brows: Black)
     {
         Mouth = MouthShape.Gritted,
+        Jaw = 1.05,
         Frown = 18,
         BrowWeight = 0.12,
         EyeSize = 0.92,

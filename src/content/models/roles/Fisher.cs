@@ -16,7 +16,7 @@ sealed class Fisher() : Townsperson(10006)
         Frown = 13,
         BrowWeight = 0.15,
         EyeSize = 0.88,
-        Droop = 0.2,
+        Droop = 0.15,
         Nose = (0.28, 0.24, 0.3),
     };
 
@@ -26,7 +26,7 @@ sealed class Fisher() : Townsperson(10006)
     protected override void Hair(MeshKit m)
     {
         m.HairUnderHat(Snow);
-        m.Box(Snow, (0, -0.5, 0.3), (1.42, 0.56, 0.76), bevel: 0.26, round: 2);
+        m.Loft(Snow, (0, 0, 0.27), corner: 0.38, [(0.8, 0.6, -0.8), (1.34, 0.84, -0.6), (1.48, 0.8, -0.3)]);
         m.Lock(Snow, (0, -0.5, 0.44), (0, -0.72, 0.5), (0, -1.08, 0.68), 0.34);
         using (m.At((0, 0.02, 0.06)))
             m.Moustache(Snow, width: 0.5, curl: -0.08);

@@ -13,6 +13,7 @@ sealed class Librarian() : Townsperson(10007)
     protected override Face Face { get; } = new(Skin: 0xF8C4A8, Iris: 0x7A58C8, Brows: Lilac * 0.7)
     {
         Mouth = MouthShape.Pout,
+        Jaw = 0.94,
         Frown = 16,
         BrowWeight = 0.06,
         Quizzical = 0.04,
@@ -51,8 +52,7 @@ sealed class Librarian() : Townsperson(10007)
             m.Ball(Ivory, (pearl * 0.1, 1.5 + pearl * pearl * 0.018, Front + 0.02), 0.055, sides: 6);
 
         using var hanging = m.On(Rig.Pelvis);
-        using var oval = m.Scaled(1, 1, 0.88);
-        m.Lathe((band, _) => band == 0 ? Lilac : Tweed, default, [(0.74, 0.46), (0.71, 0.54), (0.53, 1.04)], sides: 12);
+        m.Lathe((band, _) => band == 0 ? Lilac : Tweed, default, [(0.8, 0.52), (0.76, 0.6), (0.48, 1.04)], sides: 12);
     }
 
     protected override void Pack(MeshKit m)

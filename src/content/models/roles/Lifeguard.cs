@@ -13,6 +13,7 @@ sealed class Lifeguard() : Townsperson(10001)
     protected override Face Face { get; } = new(Skin: 0xF8B484, Iris: 0x1E9AD8, Brows: 0xA86E1C)
     {
         Mouth = MouthShape.Grin,
+        Jaw = 0.88,
         BrowWeight = 0.07,
         HasLashes = true,
         HasFreckles = true,
@@ -23,31 +24,31 @@ sealed class Lifeguard() : Townsperson(10001)
 
     protected override void Hair(MeshKit m)
     {
-        m.FullHair(Blonde, nape: -0.38);
-        m.Tube(
-            Blonde,
-            [(0.45, 0.66, 0.4), (0.1, 0.84, 0.46), (-0.4, 0.78, 0.48), (-0.92, 0.7, 0.42)],
-            [0.08, 0.21, 0.19, 0]);
+        m.FullHair(Blonde, nape: -0.44);
+        m.Lock(Blonde, (0.3, 0.72, 0.36), (-0.18, 0.8, 0.5), (-0.86, 0.68, 0.5), 0.21);
+        m.Lock(Blonde, (0.16, 0.74, 0.4), (0.44, 0.74, 0.46), (0.8, 0.6, 0.46), 0.15);
         foreach (var _ in m.BothSides())
-            m.Lock(Blonde, (0.6, 0.38, 0.4), (0.68, 0.05, 0.42), (0.7, -0.5, 0.42), 0.15);
+            m.Lock(Blonde, (0.56, 0.4, 0.42), (0.67, 0.05, 0.42), (0.64, -0.52, 0.42), 0.15);
 
         using var swinging = m.On(Rig.Tail);
-        m.Ball(Aqua, (0.06, 0.84, -0.36), 0.2);
+        m.Ball(Aqua, (0.2, 0.88, -0.28), 0.2);
         m.Tube(
             Blonde,
             [
-                (0.06, 0.86, -0.38), (0.2, 1.14, -0.56), (0.46, 1.12, -0.84),
-                (0.7, 0.74, -1), (0.76, 0.3, -0.98), (0.98, -0.08, -1),
+                (0.2, 0.88, -0.3), (0.38, 1.16, -0.4), (0.7, 1.22, -0.54), (1, 0.98, -0.64),
+                (1.12, 0.56, -0.66), (1.12, 0.16, -0.62), (1.36, -0.16, -0.6),
             ],
-            [0.13, 0.23, 0.32, 0.31, 0.21, 0]);
+            [0.13, 0.21, 0.29, 0.33, 0.29, 0.18, 0],
+            sides: 10);
     }
 
     protected override void Hat(MeshKit m)
     {
-        using var tipped = m.At((0, 0.4, 0), pitch: -5);
-        m.Box(Scarlet, (0, 0.08, 0), (1.56, 0.22, 1.42), bevel: 0.1);
-        m.Peak(White, reach: 0.36, droop: 0);
-        m.Decal(White, (0, 0.09, 0.715), Outlines.Plus(0.16));
+        using var tipped = m.At((0, 0.42, -0.02), pitch: -4);
+        m.Loft(Scarlet, default, corner: 0.48, [(1.58, 1.43, -0.04), (1.55, 1.4, 0.2)]);
+        m.Peak(Scarlet, reach: 0.38, droop: 7);
+        using (m.At((0, -0.03, 0), scale: 1.04))
+            m.Peak(White, reach: 0.38, droop: 7);
     }
 
     protected override void Outfit(MeshKit m)

@@ -8,11 +8,12 @@ sealed class Mayor() : Townsperson(10016)
     static readonly Paint Grey = 0xC4C4D4, Robe = 0xC8283C, Silk = 0x38304C;
 
     public override Color Card => 0xF0B848;
-    public override Act Act => new("M500", Carry.Raised, Flourish.Bow);
+    public override Act Act => new("P226", Carry.Raised, Flourish.Bow);
 
     protected override Face Face { get; } = new(Skin: 0xF8B49C, Iris: 0x5888A8, Brows: Grey * 0.8)
     {
         Mouth = MouthShape.Smirk,
+        Jaw = 1.15,
         Frown = -6,
         BrowWeight = 0.12,
         Quizzical = 0.08,
@@ -26,7 +27,7 @@ sealed class Mayor() : Townsperson(10016)
 
     protected override void Hair(MeshKit m)
     {
-        m.Box(Grey, (0, 0, -0.34), (1.46, 0.6, 0.64), bevel: 0.24, round: 2);
+        m.BackHair(Grey, nape: -0.3, top: 0.3);
         m.Ring(Yellow, (-0.27, -0.02, 0.66), 0.21, 0.03, sides: 14, turn: (90, 0, 0));
         m.Tube(Yellow, [(-0.47, -0.08, 0.66), (-0.58, -0.45, 0.62), (-0.42, -0.75, 0.56)], 0.014, sides: 4);
         foreach (var _ in m.BothSides())
@@ -42,7 +43,7 @@ sealed class Mayor() : Townsperson(10016)
         m.Lathe(
             (band, _) => band == 2 ? Robe : Silk,
             default,
-            [(0.96, 0), (0.98, 0.08), (0.6, 0.08), (0.61, 0.3), (0.72, 1), (0.66, 1.05)],
+            [(0.96, 0), (0.98, 0.08), (0.64, 0.08), (0.64, 0.3), (0.74, 1), (0.66, 1.05)],
             sides: 14);
         m.Flower(White, (0.4, 0.24, 0.5), 0.19, turn: (0, 38, 0));
     }

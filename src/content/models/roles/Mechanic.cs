@@ -13,6 +13,7 @@ sealed class Mechanic() : Townsperson(10013)
     protected override Face Face { get; } = new(Skin: 0xF0C090, Iris: 0xB86A20, Brows: Shock * 0.55)
     {
         Mouth = MouthShape.Grin,
+        Jaw = 0.86,
         Frown = 4,
         Quizzical = 0.06,
         BrowWeight = 0.07,
@@ -25,7 +26,7 @@ sealed class Mechanic() : Townsperson(10013)
     protected override void Hair(MeshKit m)
     {
         m.FullHair(Shock);
-        m.Decal(Ivory, (-0.44, -0.24, 0.62), Outlines.Oblong(0.24, 0.09), turn: (0, -10, 30));
+        m.Decal(Ivory, (0, -0.1, 0.7), Outlines.Oblong(0.24, 0.07), turn: (0, 0, 12));
         m.Lock(Shock, (0, 0.6, 0.2), (0.05, 0.98, 0.2), (0.3, 1.36, 0.3), 0.28);
         m.Lock(Shock, (0, 0.5, -0.4), (0, 0.8, -0.66), (0, 1, -1.14), 0.3);
         foreach (var _ in m.BothSides())
@@ -38,7 +39,7 @@ sealed class Mechanic() : Townsperson(10013)
     protected override void Hat(MeshKit m)
     {
         using var pushedUp = m.At((0, 0.46, 0), pitch: -10);
-        m.Box(Leather, default, (1.58, 0.16, 1.42), bevel: 0.07);
+        m.Loft(Leather, default, corner: 0.48, [(1.58, 1.46, -0.08), (1.58, 1.46, 0.08)]);
         foreach (var _ in m.BothSides())
         {
             m.Cylinder(Brass, (0.28, 0.04, 0.64), 0.26, 0.22, turn: (90, 0, 0));

@@ -13,6 +13,7 @@ sealed class Nurse() : Townsperson(10004)
     protected override Face Face { get; } = new(Skin: 0xA8663F, Iris: 0x7A4420, Brows: 0x2A1824)
     {
         Mouth = MouthShape.Grin,
+        Jaw = 0.9,
         Frown = -5,
         BrowWeight = 0.06,
         EyeSize = 1.05,

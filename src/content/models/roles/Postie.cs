@@ -13,6 +13,7 @@ sealed class Postie() : Townsperson(10005)
     protected override Face Face { get; } = new(Skin: 0xFCC8A4, Iris: 0x38A858, Brows: Ginger * 0.7)
     {
         Mouth = MouthShape.Smirk,
+        Jaw = 0.9,
         Quizzical = 0.05,
         HasFreckles = true,
     };

@@ -13,6 +13,7 @@ sealed class Ranger() : Townsperson(10009)
     protected override Face Face { get; } = new(Skin: 0xE0A074, Iris: 0x3C9A48, Brows: Auburn * 0.7)
     {
         Mouth = MouthShape.Smile,
+        Jaw = 0.88,
         Frown = 6,
         BrowWeight = 0.07,
         HasLashes = true,
