@@ -9,6 +9,9 @@ namespace Rotwick.Content;
 /// <param name="Recovery">Seconds until the gun is level again.</param>
 public sealed record GunFamily(string Name, string Voice, Stance Aim, double Kick, double Recovery)
 {
+    /// <summary>The length of every reload clip; it is played faster or slower to suit the gun.</summary>
+    public const double ReloadSeconds = 1.25;
+
     static readonly Stance Shouldered = LegMoves.Alert with
     {
         ChestTurn = (3, 34, 0),
@@ -102,7 +105,7 @@ public sealed record GunFamily(string Name, string Voice, Stance Aim, double Kic
                 new(0.7, slapped, Ease.InQuad),
                 new(0.9, cocking),
                 new(1.02, cocking with { Foregrip = (-0.16, 0.4, 0.12), RightHand = (0.48, 1.15, 0.56) }, Ease.InQuad),
-                new(1.25, Aim, Ease.OutBack));
+                new(ReloadSeconds, Aim, Ease.OutBack));
         }
     }
 

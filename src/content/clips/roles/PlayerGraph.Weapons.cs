@@ -15,6 +15,9 @@ public static partial class PlayerGraph
 
     static Transition Draw(GunFamily family) => On(family.Name, $"{family.Name}_Draw", 0.06f);
 
+    static float? ReloadTime(Animator animator) =>
+        animator.Get<CvnPlayer>()?.CurrentFarWeapon?.MyInfo.StaticArgs.ReloadTime;
+
     static AnimationState[] GunStates(GunFamily family)
     {
         var (name, idle) = (family.Name, $"{family.Name}_Idle");
@@ -26,7 +29,10 @@ public static partial class PlayerGraph
             On("Reload", $"{name}_Reload"),
             fire,
             On(ChangeWeapon, $"{name}_Lower", 0.05f),
-            On(name, idle),
+
+            // The game "changes" to the gun in hand after every flinch, which is not worth a draw.
+            On(name, idle) with { Condition = animator => animator.IsIn(FlinchLayer, "OnHit") },
+            Draw(family),
         ];
         var canShoot = new ClipEvent(0, "AECB_CanShot");
 
@@ -41,7 +47,10 @@ public static partial class PlayerGraph
                 [.. usual, AtEnd(idle)]),
 
             // A reload runs on through a flinch, as it does in the rules.
-            new($"{name}_Reload", family.Reload.Once(Sound("PlayWeaponReloadAudio")), [.. drawAnother, AtEnd(idle)]),
+            new($"{name}_Reload", family.Reload.Once(Sound("PlayWeaponReloadAudio")), [.. drawAnother, AtEnd(idle)])
+            {
+                Speed = animator => (float)GunFamily.ReloadSeconds / ReloadTime(animator) ?? 1,
+            },
         ];
 
         static ClipEvent[] Sound(string play) => [new(0, "AddWeaponAudio"), new(0.02f, play)];

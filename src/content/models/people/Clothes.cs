@@ -48,15 +48,14 @@ public sealed record Clothes(Paint Top, Paint Trousers, Paint Boots)
         using var placed = m.At((0.6, 0, 0));
         using (m.On(upperArm))
         {
-            var hem = HasLongSleeves ? (0.17, 1.02) : (0.215, 1.2);
+            var hem = HasLongSleeves ? (0.19, 1.12) : (0.215, 1.24);
             m.Lathe(sleeve, default, [hem, (0.24, 1.52), (0.19, 1.7), (0, 1.78)], sides: m.IsNear ? 10 : 6);
-            if (!HasLongSleeves)
-                m.Rod(skin, (0, 1.25, 0), (0, 1, 0), 0.15);
+            m.Rod(forearm, (0, 1.3, 0), (0, 1.1, 0), girth * 0.95, tip: girth * 0.7);
         }
 
         using (m.On(upperArm + 1))
         {
-            m.Lathe(forearm, default, [(girth, 0.62), (girth, 1.2), (0, 1.32)], sides: 8);
+            Limb(m, forearm, girth, joint: 1.12, end: 0.62);
             if (Cuffs is { } cuff)
                 m.Rod(cuff, (0, 0.8, 0), (0, 0.94, 0), girth + 0.035);
         }
@@ -71,12 +70,12 @@ public sealed record Clothes(Paint Top, Paint Trousers, Paint Boots)
 
     void Leg(MeshKit m, Paint skin, int thigh)
     {
-        var (calf, girth) = HasShorts ? (Socks ?? skin, 0.165) : (Trousers, 0.2);
+        var (calf, girth) = HasShorts ? (Socks ?? skin, 0.165) : (Trousers, 0.185);
         using var placed = m.At((0.27, 0, 0));
         using (m.On(thigh))
-            m.Rod(Trousers, (0, 0.9, 0), (0, HasShorts ? 0.56 : 0.48, 0), 0.25, tip: 0.225);
+            m.Rod(Trousers, (0, 0.9, 0), (0, 0.54, 0), 0.25, tip: 0.24);
         using (m.On(thigh + 1))
-            m.Lathe(calf, default, [(girth, 0.16), (girth, 0.62), (0, 0.76)], sides: 8);
+            Limb(m, calf, girth, joint: 0.55, end: 0.2);
 
         using (m.On(thigh + 2))
         {
@@ -84,7 +83,17 @@ public sealed record Clothes(Paint Top, Paint Trousers, Paint Boots)
             m.Box(Boots, (0, 0.19, middle), (0.46, 0.3, BootLength), bevel: 0.13, round: 2);
             m.Box(Soles ?? Boots * 0.6, (0, 0.055, middle), (0.47, 0.11, BootLength + 0.01), bevel: 0.05);
             if (m.IsNear)
-                m.Cylinder(Boots, (0, 0.2, 0), 0.235, 0.2, sides: 8);
+                m.Cylinder(Boots, (0, 0.2, 0), 0.22, 0.19, top: 0.27);
         }
+    }
+
+    /// <summary>A forearm or shin, domed round its joint so that it looks whole however far it bends.</summary>
+    static void Limb(MeshKit m, Paint paint, double girth, double joint, double end)
+    {
+        var (shaft, top) = ((girth, end), (0, joint + girth));
+        if (m.IsNear)
+            m.Lathe(paint, default, [shaft, (girth, joint + girth * 0.2), (girth * 0.7, joint + girth * 0.75), top]);
+        else
+            m.Lathe(paint, default, [shaft, (girth, joint + girth * 0.4), top]);
     }
 }

@@ -9,7 +9,7 @@ public static class Hairdresser
     public static void HairUnderHat(this MeshKit m, Paint hair, double nape = -0.4)
     {
         m.BackHair(hair, nape, top: 0.44);
-        m.Lathe(hair, (0, 0, -0.02), [(0.73, 0.42), (0.56, 0.62), (0, 0.66)], sides: 8);
+        m.Loft(hair, default, corner: 0.38, [(1.38, 1.22, 0.4), (1.2, 1.04, 0.56), (0.76, 0.6, 0.65)]);
         m.Sideburns(hair);
     }
 

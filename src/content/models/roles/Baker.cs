@@ -14,7 +14,7 @@ sealed class Baker() : Townsperson(10002)
     {
         Mouth = MouthShape.None,
         Jaw = 1.12,
-        Frown = -9,
+        Frown = 3,
         BrowWeight = 0.12,
         EyeSize = 0.9,
         Nose = (0.28, 0.22, 0.28),

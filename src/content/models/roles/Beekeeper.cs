@@ -14,7 +14,7 @@ sealed class Beekeeper() : Townsperson(10014)
     {
         Mouth = MouthShape.Smile,
         Jaw = 0.94,
-        Frown = -10,
+        Frown = -3,
         BrowWeight = 0.055,
         EyeSize = 1.08,
         Nose = (0.14, 0.1, 0.12),
@@ -45,7 +45,7 @@ sealed class Beekeeper() : Townsperson(10014)
         m.Flower(Pink, (-0.56, 0.24, 0.6), 0.22, turn: (-15, -40, 0));
 
         using var hovering = m.On(Rig.Tail);
-        using var flying = m.At((0.98, 0.82, 0.1), yaw: -30);
+        using var flying = m.At((0.95, 0.72, 0.3), yaw: -30);
         Bee(m);
     }
 

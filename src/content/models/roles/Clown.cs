@@ -14,7 +14,7 @@ sealed class Clown() : Townsperson(10015)
     {
         Mouth = MouthShape.Grin,
         Jaw = 1.04,
-        Frown = -20,
+        Frown = -10,
         BrowWeight = 0.06,
         Quizzical = 0.05,
         Nose = 0.1,

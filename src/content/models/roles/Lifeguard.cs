@@ -25,18 +25,23 @@ sealed class Lifeguard() : Townsperson(10001)
     protected override void Hair(MeshKit m)
     {
         m.FullHair(Blonde, nape: -0.44);
-        m.Lock(Blonde, (0.3, 0.72, 0.36), (-0.18, 0.8, 0.5), (-0.86, 0.68, 0.5), 0.21);
-        m.Lock(Blonde, (0.16, 0.74, 0.4), (0.44, 0.74, 0.46), (0.8, 0.6, 0.46), 0.15);
+        m.Tube(
+            Blonde,
+            [
+                (0.46, 0.62, 0.4), (0.2, 0.8, 0.46), (-0.14, 0.84, 0.5),
+                (-0.5, 0.72, 0.5), (-0.74, 0.62, 0.48), (-0.98, 0.68, 0.44),
+            ],
+            [0.06, 0.17, 0.22, 0.19, 0.12, 0]);
         foreach (var _ in m.BothSides())
             m.Lock(Blonde, (0.56, 0.4, 0.42), (0.67, 0.05, 0.42), (0.64, -0.52, 0.42), 0.15);
 
         using var swinging = m.On(Rig.Tail);
-        m.Ball(Aqua, (0.2, 0.88, -0.28), 0.2);
+        m.Ball(Aqua, (0.26, 0.94, -0.2), 0.21);
         m.Tube(
-            Blonde,
+            Blonde.Mix(Orange, 0.2),
             [
-                (0.2, 0.88, -0.3), (0.38, 1.16, -0.4), (0.7, 1.22, -0.54), (1, 0.98, -0.64),
-                (1.12, 0.56, -0.66), (1.12, 0.16, -0.62), (1.36, -0.16, -0.6),
+                (0.26, 0.94, -0.2), (0.46, 1.24, -0.26), (0.84, 1.32, -0.34), (1.2, 1.04, -0.4),
+                (1.32, 0.6, -0.42), (1.28, 0.2, -0.4), (1.5, -0.14, -0.38),
             ],
             [0.13, 0.21, 0.29, 0.33, 0.29, 0.18, 0],
             sides: 10);
@@ -45,10 +50,15 @@ sealed class Lifeguard() : Townsperson(10001)
     protected override void Hat(MeshKit m)
     {
         using var tipped = m.At((0, 0.42, -0.02), pitch: -4);
-        m.Loft(Scarlet, default, corner: 0.48, [(1.58, 1.43, -0.04), (1.55, 1.4, 0.2)]);
-        m.Peak(Scarlet, reach: 0.38, droop: 7);
-        using (m.At((0, -0.03, 0), scale: 1.04))
-            m.Peak(White, reach: 0.38, droop: 7);
+        m.Loft(Scarlet, default, corner: 0.48, [(1.58, 1.43, -0.04), (1.56, 1.41, 0.12)]);
+        using var peak = m.At((0, 0, 0.48));
+        using var oval = m.Scaled(1, 1, 0.85);
+        m.Lathe(
+            (band, _) => band == 1 ? White : Scarlet,
+            default,
+            [(0.5, -0.05), (0.66, -0.04), (0.66, 0.01), (0.56, 0.08), (0, 0.2)],
+            sides: 14,
+            turn: (7, 0, 0));
     }
 
     protected override void Outfit(MeshKit m)

@@ -14,7 +14,7 @@ sealed class Nurse() : Townsperson(10004)
     {
         Mouth = MouthShape.Grin,
         Jaw = 0.9,
-        Frown = -5,
+        Frown = 2,
         BrowWeight = 0.06,
         EyeSize = 1.05,
         HasLashes = true,

@@ -4,7 +4,7 @@ namespace Rotwick.Content;
 public static class RoleBodies
 {
     static readonly Studio PortraitStudio =
-        new(320, 320) { Yaw = 196, Pitch = 5, Frame = ((0, 2.58, 0), 2.25), Outline = 5, Rounding = 36 };
+        new(320, 320) { Yaw = 196, Pitch = 5, Frame = ((0, 2.6, 0), 2.35), Outline = 5, Rounding = 36 };
 
     public static void Register(Catalog catalog)
     {
