@@ -39,6 +39,8 @@ public static class GameContent
         PropModels.Register(catalog);
         BattleContent.Register(catalog);
         Maps.Register(catalog);
+        BattleWorld.Register(catalog);
+        BattleScreens.Register(catalog);
         TestCard.Register(catalog);
         return catalog;
     }

@@ -7,5 +7,6 @@ public static class StartScene
     {
         new SceneObject(nameof(GameLauncher)).Add<GameLauncher>();
         new SceneObject(nameof(SDKMgr)).Add<SDKMgr>();
+        new SceneObject(nameof(UIRepeater)).Add<UIRepeater>();
     });
 }

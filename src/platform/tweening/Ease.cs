@@ -14,6 +14,7 @@ public enum Ease
     InOutSine,
     OutBack,
     OutElastic,
+    OutBounce,
     InOutBounce,
 }
 
@@ -33,6 +34,7 @@ public static class Easing
         Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
         Ease.OutBack => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
         Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((10 * t - 0.75f) * MathF.Tau / 3),
+        Ease.OutBounce => Bounce(t),
         Ease.InOutBounce => t < 0.5f ? (1 - Bounce(1 - 2 * t)) / 2 : (1 + Bounce(2 * t - 1)) / 2,
         _ => t,
     };

@@ -7,7 +7,7 @@ public sealed class Gold : Component, IReusable
 {
     const float SecondsOnTheGround = 60;
 
-    static readonly string[] FallSounds = ["SFX_Loot_CoinFall_pfb", "SFX_Loot_GoldFall_pfb", "SFX_Loot_GemFall_pfb"];
+    static readonly string[] FallSounds = ["Loot_CoinFall", "Loot_GoldFall", "Loot_GemFall"];
 
     float time;
     bool isUnSpawn;
@@ -25,11 +25,7 @@ public sealed class Gold : Component, IReusable
     public void InitPool(object? args)
     {
         if (FallSounds.ElementAtOrDefault(soundIndex) is { } sound)
-        {
-            audioFail = Resources.Require<Template>(Define.P_EaxAudio + sound).Instantiate(Transform)
-                .Require<AudioSource>();
-        }
-
+            audioFail = SoundEffects.Attach(sound, Transform);
         audioFail?.Transform.LocalPosition = Vector3.Zero;
     }
 
@@ -41,8 +37,8 @@ public sealed class Gold : Component, IReusable
     {
         time = 0;
         isUnSpawn = false;
-        if (DataCenter.Instance.m_UserArgs.OptionAudio == 1)
-            audioFail?.Play();
+        if (audioFail is not null)
+            SoundEffects.Play(audioFail);
     }
 
     public void OnUnSpawn()

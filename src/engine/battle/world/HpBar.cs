@@ -16,6 +16,9 @@ public sealed class HpBar : Component
     public Color restColor { get; init; } = Color.White;
     public Color endColor { get; init; }
 
+    /// <summary>Takes the place of the fill's sprite over the human player.</summary>
+    public Sprite? ownSprite { get; init; }
+
     /// <summary>Shows a character's change of health, on the bar it has or on a fresh one.</summary>
     public static void Show(CvnCharacter character, int before, int after)
     {
@@ -32,6 +35,7 @@ public sealed class HpBar : Component
     public void Init(CvnCharacter owner)
     {
         this.owner = owner;
+        hp.OverrideSprite = owner is CvnPlayer { IsMainPlayer: true } ? ownSprite : null;
         offset = Vector3.UnitY * owner.Require<CharacterController>().Height + owner.HpOffset;
         Transform.PinTo(owner.Transform.Position + offset);
     }

@@ -44,6 +44,9 @@ public sealed partial class ShotUI : HudPanel
     {
         Listen(Define.EvtId_InitFightingUI, eh_initUI);
         Listen<EmitType, EmitSelectType>(EventIdDef.EvtId_ChangeEmitType, eh_changeEmitType);
+
+        // Or it would turn the player towards a rival in the middle of the result pose.
+        Listen(EventIdDef.EvtId_ShowBalance, () => IsEnabled = false);
     }
 
     protected override void Step()

@@ -1,0 +1,96 @@
+using static Rotwick.Content.Figure;
+
+namespace Rotwick.Content;
+
+/// <summary>The widgets that follow characters and loot across the screen.</summary>
+static class CharacterLabels
+{
+    static readonly Color OwnName = 0xC8FFB8;
+
+    public static Template[] All => [NamePlate(), HealthBar(), DamageNumber(), Message(), GunOffer()];
+
+    /// <summary>Points from the edge of the screen to a player beyond it.</summary>
+    public static RoleTips EdgeMarker(SceneObject marker, Color color)
+    {
+        marker.Add(Place.Sized(0, 0).ToBox());
+        var shown = marker.Group("Shown", Place.Sized(56, 56)).SetActive(false);
+        var arrow = shown.Icon("Arrow", Place.Sized(112, 112), Pin(color));
+        return marker.Add(new RoleTips
+        {
+            tipsPos = shown,
+            directionTips = arrow.SceneObject,
+            head = shown.Icon("Head", Place.Center(0, -2, 46, 46)),
+            noText = shown.Heading("Place", Place.Center(-1, 0, 50, 50), size: 32),
+        });
+    }
+
+    /// <summary>A name with its player's level on a badge before it.</summary>
+    public static (Text Name, Image Badge, Text Level) NameAndLevel(SceneObject plate, Place place, float size)
+    {
+        var row = plate.Row("Row", place, spacing: 4, Anchor.Center);
+        var rank = row.Group("Rank", Place.Sized(size * 1.6f, size * 1.6f));
+        var badge = rank.Icon("Badge", Place.Whole(-3));
+        var level = rank.Label("Level", Place.Whole(), size: size * 0.82f).Outlined();
+        return (row.Label("Name", Place.Sized(0, size * 1.4f), size: size).Outlined().Snug(), badge, level);
+    }
+
+    static Template NamePlate() => new("UIName", plate =>
+    {
+        plate.Add(Place.Sized(0, 0).ToBox());
+        var (name, badge, level) = NameAndLevel(plate, Place.Center(0, -40, 400, 36), size: 22);
+        plate.Add(new UIName { roleName = name, levelIcon = badge, levelNum = level, ownColor = OwnName });
+    });
+
+    static Template HealthBar() => new($"HpBar_{HpBarType.Enemy}", bar =>
+    {
+        const float Height = 10;
+        bar.Add(Place.Sized(0, 0).ToBox());
+        var edge = bar.Skin("Edge", Place.Center(0, -26, 82, Height), Skins.BarTrack(Height));
+        bar.Add(new HpBar
+        {
+            bg1 = edge,
+            bg2 = edge.SceneObject.BarFill("Lost", Theme.Track),
+            hp = edge.SceneObject.BarFill("Left", Theme.Red),
+            ownSprite = Skins.BarFill(Theme.Green, Height),
+            endColor = Color.White.WithAlpha(0),
+        });
+    });
+
+    static Template DamageNumber() => new("BelletFont", number =>
+    {
+        number.Add(new Box { Size = new(200, 48), Pivot = new(0.5f, -0.2f) });
+        number.Add(new Text { Font = DamageDigits.Font, FontSize = 46 });
+    });
+
+    static Template Message() => new("playInfoMessage", message =>
+    {
+        message.Add(Place.Sized(0, 0).ToBox());
+        message.Add(new InfoMessage
+        {
+            messageText = message.Label("Text", Place.Sized(480, 40), size: 27).Outlined().Slanted(),
+            endColor = Color.White.WithAlpha(0),
+        });
+    });
+
+    static Template GunOffer() => new("WeaponTips", offer =>
+    {
+        offer.Add(new Box { Size = new(170, 84), Pivot = new(0.5f, -2.1f) });
+        offer.Add(new Image { Sprite = Skins.Bubble(20), Bleed = Skins.Bleed });
+        offer.Icon("Gun", Place.Whole(8));
+        offer.Icon("Tail", Place.Bottom(0, -26, 48, 32), Icons.Tail(Theme.Paper));
+        offer.Clickable(sound: null).Badged("E", Anchor.Left);
+        offer.Add<WeaponTips>();
+    });
+
+    /// <summary>A ring with a point on its left.</summary>
+    static Sprite Pin(Color color) => Easel.Sprite($"Pin {color}", 112, 112, p =>
+    {
+        using var middle = p.At(56, 56);
+        p.Sticker(it =>
+        {
+            it.Fill(Polygon(-45, 0, -20, -20, -20, 20), color);
+            it.Fill(Circle(0, 0, 29), color);
+        });
+        p.Fill(Circle(0, 0, 24), Theme.Panel);
+    });
+}

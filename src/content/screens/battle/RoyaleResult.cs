@@ -1,0 +1,43 @@
+namespace Rotwick.Content;
+
+/// <summary>The battle royale's result. The player's role stands in the middle, between placing and takings.</summary>
+static class RoyaleResult
+{
+    public static void Add(Hud hud)
+    {
+        var screen = hud.Root.Group("Result", Place.Whole());
+        var shade = screen.Wash("Bg", Place.Whole(), Theme.Ink.WithAlpha(0.85f), Glows.Vignette).Hidden().SceneObject;
+        shade.Add<Modal>();
+        var sheet = shade.Group("Sheet", Place.Whole());
+
+        var placing = sheet.Group("Placing", Place.Center(-560, -70, 640, 560));
+        placing.Wash("Shade", Place.Sized(1100, 1000), Theme.Ink.WithAlpha(0.7f), Glows.Spot);
+        placing.Sunburst("Rays", Place.Center(0, -30, 820, 820), Theme.Gold.WithAlpha(0.35f));
+        placing.Icon("Mode", Place.Top(0, 0, 150, 150), Icons.Royale);
+
+        var plate = sheet.Group("PlayerName", Place.Sized(0, 0));
+        var (name, badge, level) = CharacterLabels.NameAndLevel(plate, Place.Center(0, -40, 600, 70), size: 38);
+        var takings = Takings.Add(sheet, Place.Center(580, -60, Takings.Size.X, Takings.Size.Y));
+
+        var leave = sheet.Button("LeaveBtn", Place.Bottom(-200, 66, 340, 92), Theme.Blue, Kit.Words("HudLeave"), "UI_Back");
+        var again = sheet.Button("AgainBtn", Place.Bottom(200, 60, 400, 104), Theme.Gold, Kit.Words("HudAgain"), "UI_Confirm");
+        screen.Add(new Balance_EatingChicken
+        {
+            bg = shade,
+            Top = Hud.Sliding(sheet, fromAbove: 60),
+            RankingNum = placing.Heading("RankingNum", Place.Center(-12, 0, 600, 280), size: 250, color: Theme.Gold),
+            OverTips = placing.Heading("OverTips", Place.AlongBottom(50, 70), Kit.Words("HudKnockedOut"), 52),
+            playerName = plate.Transform,
+            AdminName = name,
+            AdminLevel = badge,
+            AdminLevelNum = level,
+            HonorNum = takings.Honour,
+            GoldNum = takings.Gold,
+            DiamondNum = takings.Gems,
+            DoubleBtn = takings.Double,
+            LeaveBtn = leave.On(Key.Escape).Badged("Esc").Hidden().SceneObject.PoppingIn(),
+            AgainBtn = again.On(Key.Enter).Badged("Enter").SceneObject,
+            UseBelletFont = hud.Feedback.Transform.Parent!.SceneObject,
+        });
+    }
+}

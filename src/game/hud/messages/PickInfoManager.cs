@@ -1,0 +1,10 @@
+namespace Rotwick.Game;
+
+/// <summary>Floats what the human player has picked up over the place where it lay.</summary>
+public sealed class PickInfoManager : MessagePool
+{
+    protected override void addEventListener() => Listen<MessagInfoParams>(Define.EvtId_ShowMessage2_0o, showInfo);
+
+    void showInfo(MessagInfoParams args) =>
+        TakeLabel().ShowInfoMessage2(args.transform, WordingOf(args), args.showTime, args.showColor);
+}
