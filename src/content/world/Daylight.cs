@@ -60,7 +60,9 @@ public static class Daylight
         };
     }
 
-    /// <summary>Clouds take most of the sun and its warmth, give some back from all sides, and bring the haze near.</summary>
+    /// <summary>
+    /// Clouds take most of the sun and its warmth, give some back from all sides, and bring the haze near.
+    /// </summary>
     static LightArgs Overcast(LightArgs dry)
     {
         var sun = dry.lightColor.ToLinear() * dry.lightIntensity;

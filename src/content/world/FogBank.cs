@@ -34,8 +34,9 @@ sealed class FogBank
         Billows with { Rate = 1.7f, Offset = new(0, 0.9f, -1), Size = (1.9f, 2.9f), Color = Lingering(Pale, 0.5f) },
         Billows with
         {
-            Rate = 2.5f, Offset = new(0, 2.5f, -4), Box = new(StretchLength, 4, 9), Speed = (0.4f, 1), Size = (0.2f, 0.5f),
-            Shape = ParticleShape.Glow, Color = Lingering(0xF0D8FF, 1), Glow = 0.8f, Additive = 0.7f,
+            Rate = 2.5f, Offset = new(0, 2.5f, -4), Box = new(StretchLength, 4, 9), Speed = (0.4f, 1),
+            Size =
+                (0.2f, 0.5f), Shape = ParticleShape.Glow, Color = Lingering(0xF0D8FF, 1), Glow = 0.8f, Additive = 0.7f,
         },
     ];
 

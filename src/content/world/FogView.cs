@@ -1,6 +1,8 @@
 namespace Rotwick.Content;
 
-/// <summary>Tints all that lies behind the fog walls. The fog rolls in from afar, and draws off for the result.</summary>
+/// <summary>
+/// Tints all that lies behind the fog walls. The fog rolls in from afar, and draws off for the result.
+/// </summary>
 sealed class FogView : Component
 {
     const float FarOff = 90;

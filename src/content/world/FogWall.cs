@@ -2,7 +2,7 @@ namespace Rotwick.Content;
 
 /// <summary>The course of one wall of fog.</summary>
 /// <param name="Side">The side of the map that it comes from.</param>
-/// <param name="From">Where its edge starts: an X for the left and right walls, a Z for the top and bottom ones.</param>
+/// <param name="From">Where its edge starts: an X for the left and right walls, else a Z.</param>
 /// <param name="To">Where its edge ends.</param>
 /// <param name="Phases">Their rates add up to 100.</param>
 public sealed record FogWall(ZoneSide Side, float From, float To, DZMoveCfg[] Phases)

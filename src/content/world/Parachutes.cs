@@ -6,7 +6,9 @@ static class Parachutes
     const float SecondsOfTheJump = 8;
     const float SecondsToFold = 0.7f;
 
-    /// <summary>From the parachute, which hangs 10 above the feet at ten times its size, down to the shoulders.</summary>
+    /// <summary>
+    /// From the parachute, which hangs 10 above the feet at ten times its size, down to the shoulders.
+    /// </summary>
     static readonly Vector3 ToTheShoulders = new(0, -0.78f, 0);
 
     public static void Register(Catalog catalog)

@@ -64,8 +64,8 @@ static class Pickups
     static SphereCollider Trigger(float radius) => new() { IsTrigger = true, Center = Vector3.UnitY, Radius = radius };
 
     /// <summary>A child that drops in, bounces, and then bobs while it sways or spins.</summary>
-    static SceneObject Hover(SceneObject pickup, float fallsFrom, float height, bool sways) => pickup.Child("Hover", hover =>
-        hover.Add(new Motion((it, seconds) =>
+    static SceneObject Hover(SceneObject pickup, float fallsFrom, float height, bool sways) =>
+        pickup.Child("Hover", hover => hover.Add(new Motion((it, seconds) =>
         {
             var fall = fallsFrom * (1 - Ease.OutBounce.At(seconds / SecondsToFall));
             it.LocalPosition = Vector3.UnitY * (height + fall + 0.14f * MathF.Sin(seconds * 2.6f));

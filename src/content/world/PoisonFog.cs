@@ -1,6 +1,8 @@
 namespace Rotwick.Content;
 
-/// <summary>Builds a map's danger zone: the walls that hurt, the bands that warn rivals, and the look of both.</summary>
+/// <summary>
+/// Builds a map's danger zone: the walls that hurt, the bands that warn rivals, and the look of both.
+/// </summary>
 public static class PoisonFog
 {
     /// <summary>How long the walls are, and how far they reach back: more than any map is wide.</summary>

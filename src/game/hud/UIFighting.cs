@@ -1,6 +1,8 @@
 namespace Rotwick.Game;
 
-/// <summary>The root of the battle interface: it slides the panels in and out, and owns the run and melee buttons.</summary>
+/// <summary>
+/// The root of the battle interface: it slides the panels in and out, and owns the run and melee buttons.
+/// </summary>
 public sealed class UIFighting : HudPanel
 {
     public const string CameraTag = "UICamera";

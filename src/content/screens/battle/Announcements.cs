@@ -1,6 +1,8 @@
 namespace Rotwick.Content;
 
-/// <summary>What a battle tells the player in words: kills, air drops, the last seconds and the wait to revive.</summary>
+/// <summary>
+/// What a battle tells the player in words: kills, air drops, the last seconds and the wait to revive.
+/// </summary>
 static class Announcements
 {
     public static readonly Vector2 KillFeedSize = new(400, 44);

@@ -42,11 +42,11 @@ static class FightControls
         stick.Add(new StickAim { Keys = [Key.MouseLeft], AxisAt = TowardsTheCursor });
 
         // It lies over the stick, and so takes the mouse and its left button for as long as it is there.
-        var automatic = fire.Wash("BtnFire", Place.Whole(), Color.Clear);
-        automatic.SceneObject.Add(new KeyBinding(Key.MouseLeft) { IsHold = true });
+        var trigger = fire.Wash("BtnFire", Place.Whole(), Color.Clear);
+        trigger.SceneObject.Add(new KeyBinding(Key.MouseLeft) { IsHold = true });
 
         fire.Icon("Key", Place.Bottom(0, -26, 62, 62), Icons.Mouse(isLeft: true));
-        disc.Add(new ShotUI { redImage = ready, gruyImage = empty, cdImage = disc.Cooldown(), AutoShotImg = automatic });
+        disc.Add(new ShotUI { redImage = ready, gruyImage = empty, cdImage = disc.Cooldown(), AutoShotImg = trigger });
     }
 
     static void AddGrenadeStick(SceneObject bottom)
@@ -55,11 +55,13 @@ static class FightControls
         var range = panel.Skin("Range", Place.Sized(172, 172), Skins.Ring(172, 5)).Hidden();
         var stick = panel.Stick("GrenadeJoystick", Place.Sized(136, 136), 100, Theme.Blue, Icons.Grenade);
         stick.SceneObject.Tag = MainPlayer.GrenadeStickTag;
-        stick.SceneObject.Add(new StickAim { Keys = [Key.MouseRight, Key.G], CancelKey = Key.C, AxisAt = ThrowAtTheCursor });
+        stick.SceneObject.Add(
+            new StickAim { Keys = [Key.MouseRight, Key.G], CancelKey = Key.C, AxisAt = ThrowAtTheCursor });
         var wait = stick.Thumb!.SceneObject.Cooldown();
         stick.Badged("G");
 
-        var cancel = stick.CancelZone = bottom.Group("CancelThrow", Place.BottomRight(440, 250, 110, 110)).SetActive(false);
+        var cancel = bottom.Group("CancelThrow", Place.BottomRight(440, 250, 110, 110)).Hidden();
+        stick.CancelZone = cancel;
         var back = cancel.Wash("Back", Place.Sized(70, 70), Color.White, Skins.RoundButton(0xF4F6FF, 150));
         cancel.Icon("Icon", Place.Center(0, -2, 40, 40), Symbol.Close, Theme.Panel);
         cancel.KeyCap("Key", Place.Bottom(0, 0, 0, 0), "C");

@@ -19,10 +19,9 @@ static class PausePanel
         var exit = buttons.Button("BtnExit", Place.Sized(320, 88), Theme.Red, Kit.Words("HudGiveUp"), "UI_Back");
         exit.SceneObject.SetActive(canGiveUp);
 
-        var aim = Choices(Line(frame, 2, Symbol.Crosshairs, "HudAim"), ("TogAutoMode", "HudAuto"), ("TogManual", "HudManual"));
-        var target = Choices(Line(frame, 3, Symbol.Target, "HudTarget"), ("TogNearest", "HudNearest"), ("TogWeakest", "HudWeakest"));
-        var quality = Choices(
-            Line(frame, 4, Symbol.Picture, "HudPicture"), ("TogLow", "HudLow"), ("TogMedium", "HudMedium"), ("TogHigh", "HudHigh"));
+        var aim = Choices(Line(frame, 2, Symbol.Crosshairs, "HudAim"), "AutoMode", "Manual");
+        var target = Choices(Line(frame, 3, Symbol.Target, "HudTarget"), "Nearest", "Weakest");
+        var quality = Choices(Line(frame, 4, Symbol.Picture, "HudPicture"), "Low", "Medium", "High");
 
         pause.Add(new FightingSetting
         {
@@ -54,14 +53,14 @@ static class PausePanel
         return line;
     }
 
-    static List<Toggle> Choices(SceneObject line, params (string Name, string TextId)[] choices)
+    static List<Toggle> Choices(SceneObject line, params string[] choices)
     {
         var row = line.Row("Choices", Place.Right(16, 0, ChoicesWidth, 58), Gap, Anchor.Right);
         var group = row.Add<ToggleGroup>();
         var place = Place.Sized((ChoicesWidth + Gap) / choices.Length - Gap, 58);
         return [.. choices.Select(choice =>
         {
-            var toggle = row.Choice(choice.Name, place, Kit.Words(choice.TextId), group);
+            var toggle = row.Choice($"Tog{choice}", place, Kit.Words($"Hud{choice}"), group);
             toggle.Require<Image>().Sprite = Skins.Panel(Unchosen, 16);
             toggle.OnLook!.Require<Image>().Sprite = Skins.Button(Theme.Green * 0.8f, 58, 16);
             CaptionOf(toggle).Outline = 0;

@@ -19,8 +19,10 @@ static class RoyaleResult
         var (name, badge, level) = CharacterLabels.NameAndLevel(plate, Place.Center(0, -40, 600, 70), size: 38);
         var takings = Takings.Add(sheet, Place.Center(580, -60, Takings.Size.X, Takings.Size.Y));
 
-        var leave = sheet.Button("LeaveBtn", Place.Bottom(-200, 66, 340, 92), Theme.Blue, Kit.Words("HudLeave"), "UI_Back");
-        var again = sheet.Button("AgainBtn", Place.Bottom(200, 60, 400, 104), Theme.Gold, Kit.Words("HudAgain"), "UI_Confirm");
+        var leave =
+            sheet.Button("LeaveBtn", Place.Bottom(-200, 66, 340, 92), Theme.Blue, Kit.Words("HudLeave"), "UI_Back");
+        var again =
+            sheet.Button("AgainBtn", Place.Bottom(200, 60, 400, 104), Theme.Gold, Kit.Words("HudAgain"), "UI_Confirm");
         screen.Add(new Balance_EatingChicken
         {
             bg = shade,

@@ -58,10 +58,11 @@ static class ScorePanels
     {
         for (var place = UIBalanceRankItem.Medals - 1; place >= 0; place--)
         {
-            var pointer = CharacterLabels.EdgeMarker(feedback.Child("LeaderPointer"), MedalColor(place));
+            var medal = MedalColor(place);
+            var pointer = CharacterLabels.EdgeMarker(feedback.Child("LeaderPointer"), medal);
             var leader = feedback.Group("Leader", Place.Sized(0, 0));
             var side = place == 0 ? 54 : 40;
-            leader.Icon("Crown", Place.Center(0, -44 - side / 2, side, side), Symbol.Crown, MedalColor(place), outlined: true);
+            leader.Icon("Crown", Place.Center(0, -44 - side / 2, side, side), Symbol.Crown, medal, outlined: true);
             leader.Add(new No1 { Num = place, roleTips = pointer });
         }
     }

@@ -29,7 +29,8 @@ static class ScoreResult
         highlight.Skin("Frame", Place.Whole(), Skins.Frame(14), Theme.Gold);
 
         var takings = Takings.Add(sheet, Place.TopRight(0, 130, Takings.Size.X, Takings.Size.Y));
-        var leave = sheet.Button("LeaveBtn", Place.TopRight(4, 790, 452, 110), Theme.Gold, Kit.Words("HudLeave"), "UI_Back");
+        var leave =
+            sheet.Button("LeaveBtn", Place.TopRight(4, 790, 452, 110), Theme.Gold, Kit.Words("HudLeave"), "UI_Back");
         screen.Add(new UIBalance
         {
             Bg = scrim,
@@ -61,6 +62,7 @@ static class ScoreResult
             Scores = Cell(3).Tinted(Theme.Gold).Slanted(),
         });
 
-        Text Cell(int column) => row.Label(Columns[column].TextId, Place.AlongRight(Columns[column].Right, 140), size: 30);
+        Text Cell(int column) =>
+            row.Label(Columns[column].TextId, Place.AlongRight(Columns[column].Right, 140), size: 30);
     }
 }

@@ -2,7 +2,9 @@ using static Rotwick.Content.Figure;
 
 namespace Rotwick.Content;
 
-/// <summary>The top left corner: portrait, bars, ailments and purse. With it, the pause button and the overlays.</summary>
+/// <summary>
+/// The top left corner: portrait, bars, ailments and purse. With it, the pause button and the overlays.
+/// </summary>
 static class StatusPanel
 {
     static readonly Color Blood = 0xE8202C;
@@ -10,7 +12,7 @@ static class StatusPanel
 
     static readonly Sprite LowHealth = Easel.Sprite("Low health", 128, 128, p => p.Fill(
         Block(0, 0, 128, 128),
-        Brush.Around(64, 64, 88, [.. new[] { 0, 0, 0, 0.16f, 0.5f, 0.8f }.Select(Blood.WithAlpha)])));
+        Pigment.Around(64, 64, 88, [.. new[] { 0, 0, 0, 0.16f, 0.5f, 0.8f }.Select(Blood.WithAlpha)])));
 
     public static void Add(Hud hud)
     {

@@ -19,7 +19,8 @@ sealed record Takings(Text Honour, Text Gold, Text Gems, Button Double)
 
         Text Line(int index, string name, Sprite icon)
         {
-            var line = panel.Plate("Line", Place.AlongTop(88 + index * LineHeight, LineHeight - 12, sides: 26)).SceneObject;
+            var line =
+                panel.Plate("Line", Place.AlongTop(88 + index * LineHeight, LineHeight - 12, sides: 26)).SceneObject;
             line.Icon("Icon", Place.Left(16, 0, 72, 72), icon);
             return line.Label(name, Place.Whole(new(104, 0, 18, 0)), size: 42).Slanted().Left();
         }

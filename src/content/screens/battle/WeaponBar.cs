@@ -16,7 +16,8 @@ static class WeaponBar
     /// <summary>Offered while the player stands on a gun with no slot free for it.</summary>
     public static Button TakeButton(SceneObject bottom)
     {
-        var button = bottom.Button("BtnTakeGun", Place.Bottom(-174, 184, 260, 68), Theme.Green, Kit.Words("HudTakeGun"));
+        var button =
+            bottom.Button("BtnTakeGun", Place.Bottom(-174, 184, 260, 68), Theme.Green, Kit.Words("HudTakeGun"));
         button.SceneObject.PoppingIn();
         return button.On(Key.E).Badged("E", Anchor.Top).Hidden();
     }
@@ -33,12 +34,14 @@ static class WeaponBar
         spare.KeyCap("Key", Place.TopLeft(6, -20, 0, 0), "Q");
 
         var inHand = Hud.Pane(bar, "InHand", Place.BottomLeft(160, 0, 290, 108));
+        var gun = inHand.Icon("Gun", Place.TopLeft(12, 6, 164, 82));
+        var ammo = inHand.Label("Ammo", Place.BottomRight(20, 12, 190, 44), size: 36).Outlined().Right();
         inHand.Skin("Frame", Place.Whole(6), Skins.Frame(radius: 17, width: 3), Theme.Gold);
 
         bar.Add(new ChangeWeaponUI
         {
-            currectWeaponImage = inHand.Icon("Gun", Place.TopLeft(12, 6, 164, 82)),
-            currectWeaponClipText = inHand.Label("Ammo", Place.BottomRight(20, 12, 190, 44), size: 36).Outlined().Right(),
+            currectWeaponImage = gun,
+            currectWeaponClipText = ammo,
             otherWeaponImage = spareGun,
             otherWeaponClipText = spareAmmo,
             red = SwapSign(spare, "Ready", Theme.Blue, Theme.White),

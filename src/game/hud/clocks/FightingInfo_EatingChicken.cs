@@ -1,6 +1,8 @@
 namespace Rotwick.Game;
 
-/// <summary>The battle royale's panel: the players left, the drop stage that follows them, and the fog warning.</summary>
+/// <summary>
+/// The battle royale's panel: the players left, the drop stage that follows them, and the fog warning.
+/// </summary>
 public sealed class FightingInfo_EatingChicken : BattleClock
 {
     const int StageWithoutOuterSites = 2;

@@ -16,7 +16,8 @@ public sealed class No1 : Component
         if (FightingObjectsManager.Instance.ReturnNo1(Num) is not { } player)
             return;
 
-        Transform.PinTo(player.Transform.Position + Vector3.UnitY * (player.Require<CharacterController>().Height + Ypos));
+        var height = player.Require<CharacterController>().Height + Ypos;
+        Transform.PinTo(player.Transform.Position + Vector3.UnitY * height);
         roleTips?.SetCvnPlayer(player.Require<CvnPlayer>(), Num + 1);
     }
 }

@@ -55,14 +55,15 @@ public sealed class RoleTips : Component
 
         tipsPos.SetActive(!isOnScreen);
         if (!isOnScreen)
-            SetOthersAt(thisCvnPlayer.GetPosition() - FightingObjectsManager.Instance.TheMainPlayer.GetPosition(), centre, reach);
+            SetOthersAt(thisCvnPlayer.GetPosition(), centre, reach);
     }
 
-    void SetOthersAt(Vector3 fromTheHuman, Vector2 centre, Vector2 reach)
+    void SetOthersAt(Vector3 other, Vector2 centre, Vector2 reach)
     {
-        directionTips.Transform.LocalEulerAngles = new Vector3(0, 0, -fromTheHuman.Heading() - 90);
+        var way = other - FightingObjectsManager.Instance.TheMainPlayer.GetPosition();
+        directionTips.Transform.LocalEulerAngles = new Vector3(0, 0, -way.Heading() - 90);
 
-        var farOut = new Vector2(fromTheHuman.X, fromTheHuman.Z).Normalised() * (2 * Math.Max(centre.X, centre.Y) - 10);
+        var farOut = new Vector2(way.X, way.Z).Normalised() * (2 * Math.Max(centre.X, centre.Y) - 10);
         Transform.Position = new Vector3(centre + Vector2.Clamp(farOut, -reach, reach), 0);
     }
 }

@@ -1,6 +1,8 @@
 namespace Rotwick.Game;
 
-/// <summary>A widget that is made as a child of something in the world, and then follows it across the screen.</summary>
+/// <summary>
+/// A widget that is made as a child of something in the world, and then follows it across the screen.
+/// </summary>
 public abstract class WorldLabel : Component
 {
     protected SceneObject go { get; private set; } = null!;

@@ -35,7 +35,8 @@ public sealed class Balance_EatingChicken : ResultScreen
     protected override string EventSuffix => "royale";
     protected override string UnlockCode => "CJ";
     protected override string WinAchievement => Define.A_Win_EatingChicken;
-    protected override string DoubledLogLine => "*************************获得吃鸡双倍奖励****************************";
+    protected override string DoubledLogLine =>
+        "*************************获得吃鸡双倍奖励****************************";
 
     protected override void addEventListener()
     {

@@ -18,7 +18,8 @@ public sealed class UIBalance : ResultScreen
     protected override string EventSuffix => "ffa";
     protected override string UnlockCode => "LD";
     protected override string WinAchievement => Define.A_Win_GrabPoints;
-    protected override string DoubledLogLine => "*************************获得乱斗双倍奖励****************************";
+    protected override string DoubledLogLine =>
+        "*************************获得乱斗双倍奖励****************************";
 
     protected override void bindUIListener()
     {

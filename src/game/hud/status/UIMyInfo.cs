@@ -50,7 +50,8 @@ public sealed class UIMyInfo : HudPanel
         gemNum.Value = goldNum.Value = "0";
         hpNum?.SceneObject.SetActive(false);
         fitnessNum?.SceneObject.SetActive(false);
-        headIcon.OverrideSprite = HeadOf(Profile.experienceRoleID != 0 ? Profile.experienceRoleID : Profile.CurrectRole);
+        headIcon.OverrideSprite =
+            HeadOf(Profile.experienceRoleID != 0 ? Profile.experienceRoleID : Profile.CurrectRole);
         UIEventListener.Get(btnPauseGame).onClick = onPauseGame;
     }
 
