@@ -12,7 +12,7 @@ public partial class CvnPlayer
     public bool AIInMoving { get; private set; }
 
     /// <summary>The brain, while it is in charge: not before the start, after the end, or for a person.</summary>
-    PlayerAI? ActingBrain => MyAI is { IsEnabled: true } ? MyAI : null;
+    PlayerAI? ActingBrain => MyAI is { IsRunning: true } ? MyAI : null;
 
     public override void OnCharacterDead(int guid) => ActingBrain?.OnCharacterDead(guid);
 

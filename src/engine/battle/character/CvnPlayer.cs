@@ -80,11 +80,14 @@ public partial class CvnPlayer : CvnCharacter, ICvnPlayerAICaller, ICvnPlayerAIG
     public override void StartDisplay()
     {
         var hasBrain = MyPlayerData.AIId != NoBrain;
-        MyAI = Require<PlayerAI>();
-        MyAI.Init(hasBrain);
-        playerNav = Require<NavAgent>();
-        playerNav.IsEnabled = hasBrain;
-        playerNav.StoppingDistance = MeleeWeapon.AtkRange - 1;
+        Get<PlayerAI>()?.Init(hasBrain);
+        if (hasBrain)
+        {
+            MyAI = Require<PlayerAI>();
+            playerNav = Require<NavAgent>();
+            playerNav.IsEnabled = true;
+            playerNav.StoppingDistance = MeleeWeapon.AtkRange - 1;
+        }
 
         curState.Enter();
         ChangeWeapon(FirstGunSlot);
