@@ -41,6 +41,6 @@ static class BattleCameras
 
         var pose = stand.Child("UICamera").Transform;
         pose.Position = place + new Vector3(0, 3, -7);
-        pose.LookAt(place + new Vector3(0, 1.9f, 0));
+        pose.LookAt(place + new Vector3(0, 2, 0));
     }
 }

@@ -5,6 +5,7 @@ public static class BattleContent
 {
     public static void Register(Catalog catalog)
     {
+        BattleScenes.Register(catalog);
         PlayerTemplates.Register(catalog);
         PlayerMarkers.Register(catalog);
         StatusEffects.Register(catalog);

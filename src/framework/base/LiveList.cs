@@ -11,6 +11,8 @@ sealed class LiveList<T> where T : class
     int walks;
     bool hasGaps;
 
+    public int Count => slots.Count(item => item is not null);
+
     public void Add(T item) => slots.Add(item);
 
     /// <summary>Removes the first item equal to <paramref name="item"/>, if there is one.</summary>

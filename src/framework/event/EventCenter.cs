@@ -16,6 +16,8 @@ public sealed class EventCenter
 
     public static EventCenter Instance => instance ??= new EventCenter();
 
+    public int ListenerCount => eventDic.Values.Sum(listeners => listeners.Count);
+
     /// <summary>The error line of a send whose name has never had a listener.</summary>
     public static string UnheardLine(string name) => $"---SendEvent Error--{name} is not Registered!";
 

@@ -10,6 +10,9 @@ public sealed class TimerMgr : Singleton<TimerMgr>
 
     public TimerMgr() => Register();
 
+    /// <summary>How many timers of both kinds are waiting.</summary>
+    public int Count => objList.Count + intervalList.Count;
+
     public int getTimerSerialId() => timerSerialId++;
 
     /// <summary>Calls back once after <paramref name="life"/> seconds. Gives the timer's id.</summary>

@@ -21,6 +21,15 @@ public sealed partial class TestGame
         game.AwaitRelease();
     });
 
+    /// <summary>A score battle in which only the monsters appear that the caller creates.</summary>
+    public static TestGame InScoreBattleWithoutMonsters(TestSetup? setup = null) => Start(setup).Then(game =>
+    {
+        foreach (var block in DataCenter.Instance.MapFunctionDic.Values.SelectMany(blocks => blocks))
+            block.OrdinaryMaxNum = block.EliteMaxNum = block.BossMaxNum = 0;
+        game.EnterBattle(GameMode.GrabPoints);
+        game.AwaitRelease();
+    });
+
     /// <summary>Loads a battle from wherever the game is, and stops in its first frame.</summary>
     public void EnterBattle(GameMode mode)
     {
