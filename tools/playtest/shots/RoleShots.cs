@@ -54,7 +54,7 @@ static class RoleShots
             {
                 var family = GunFamily.All[i % GunFamily.All.Length];
                 var place = new Vector3((i % 8 - 3.5f) * 4.4f, 0, 8 - row * 11 - i / 8 * 5.2f);
-                Fighter(person, family.Voice, place, yaw).SetTrigger(family.Name);
+                Fighter(person, family.TypicalGun, place, yaw).SetTrigger(family.Name);
             }
         }
 
@@ -104,7 +104,7 @@ static class RoleShots
                 var weapon = state.Name.Split('_')[0];
                 var held = layer == PlayerGraph.MeleeLayer
                     ? weapon
-                    : GunFamily.All.FirstOrDefault(family => family.Name == weapon)?.Voice ?? "M9";
+                    : GunFamily.All.FirstOrDefault(family => family.Name == weapon)?.TypicalGun ?? "M9";
                 var animator = Fighter(Townsperson.All[row * 2], held, place, yaw: 125);
                 animator.SetLayerWeight(layer, 1);
                 return animator;

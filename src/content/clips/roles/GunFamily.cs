@@ -4,10 +4,10 @@ namespace Rotwick.Content;
 
 /// <summary>How one kind of gun is held, fired, reloaded and drawn.</summary>
 /// <param name="Name">The <c>AnimType</c> of its guns.</param>
-/// <param name="Voice">A gun that is typical of the family.</param>
+/// <param name="TypicalGun">The gun that pictures of these clips show.</param>
 /// <param name="Kick">How hard a shot shoves: 1 for a pistol.</param>
 /// <param name="Recovery">Seconds until the gun is level again.</param>
-public sealed record GunFamily(string Name, string Voice, Stance Aim, double Kick, double Recovery)
+public sealed record GunFamily(string Name, string TypicalGun, Stance Aim, double Kick, double Recovery)
 {
     /// <summary>The length of every reload clip; it is played faster or slower to suit the gun.</summary>
     public const double ReloadSeconds = 1.25;
@@ -55,7 +55,7 @@ public sealed record GunFamily(string Name, string Voice, Stance Aim, double Kic
         Foregrip = (-0.14, 0.02, 0.5),
     });
 
-    public static readonly GunFamily Heavy = new("Heavy", "M134", Kick: 0.3, Recovery: 0.1, Aim: Shouldered with
+    public static readonly GunFamily Heavy = new("Heavy", "Flamethrower", Kick: 0.3, Recovery: 0.1, Aim: Shouldered with
     {
         ChestTurn = (-8, 42, 0),
         RightHand = (0.42, 0.92, 0.46),
