@@ -9,6 +9,7 @@ static class Program
         var root = new RootCommand("Plays, measures and photographs Rotwick.")
         {
             ShotsCommand.Create(),
+            SoundsCommand.Create(),
         };
         return root.Parse(arguments).Invoke();
     }

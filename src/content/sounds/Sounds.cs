@@ -14,6 +14,7 @@ public static class Sounds
 
     public static IEnumerable<Sound> Effects => ByName.Values;
     public static IReadOnlyList<SoundClip> Tunes => Music.All;
+    public static IEnumerable<SoundClip> AllClips => Tunes.Concat(Effects.Select(sound => sound.Clip));
 
     public static SoundClip Clip(string name) => ByName[name].Clip;
 
@@ -52,7 +53,7 @@ public static class Sounds
 
         catalog.Prepare(() =>
         {
-            foreach (var clip in Tunes.Concat(Effects.Select(sound => sound.Clip)))
+            foreach (var clip in AllClips)
                 _ = clip.Samples;
         });
     }

@@ -8,7 +8,7 @@ public class SoundTests
     [Fact]
     public void No_sound_is_silent_or_clipped_or_differs_from_its_stated_length()
     {
-        Assert.All(Sounds.Effects.Select(sound => sound.Clip).Concat(Sounds.Tunes), clip =>
+        Assert.All(Sounds.AllClips, clip =>
         {
             var loudness = Math.Sqrt(clip.Samples.Average(sample => (double)sample * sample)) / short.MaxValue;
             Assert.True(loudness > 0.005, $"{clip.Name} is nearly silent");
