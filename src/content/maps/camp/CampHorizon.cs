@@ -6,7 +6,7 @@ static class CampHorizon
     const double SeaLevel = -2.7;
 
     /// <summary>Where the sea ends and the sky's ornaments hang.</summary>
-    const double Distance = 380;
+    const double Distance = 112;
 
     static readonly Paint Wall = 0x50487C;
     static readonly Paint Slate = 0x483C68;
@@ -38,16 +38,16 @@ static class CampHorizon
 
     static void Sky(MeshKit m)
     {
-        using var far = m.At((0, SeaLevel, Distance));
-        m.Halo(Lit(0xFFD890).Faded(0.6), (-53, 4, 12), 120, turn: (-90, 0, 0));
-        m.Dot(Lit(0xFFF0C0, 0.7), (-53, 3, 2), 11.5, sides: 32);
+        using var far = m.At((0, SeaLevel, Distance), scale: 1 / 3.0);
+        m.Halo(Lit(0xFFE8A0, 0.7).Faded(0.45), (-53, 4, 12), 70, turn: (-90, 0, 0));
+        m.Dot(Lit(0xFFF4B0, 0.9), (-53, 3, 2), 11.5, sides: 32);
         for (var i = 0; i < 160; i++)
-            m.Dot(Lit(m.Pick(0xFFFFFF, 0xB8A8E0, 0x9080C0)), (m.Vary(320), m.Range(55, 130), 0), m.Range(0.2, 0.4), 5);
+            m.Dot(Lit(m.Pick(0xFFFFFF, 0xB8A8E0, 0x9080C0)), (m.Vary(320), m.Range(62, 130), 0), m.Range(0.2, 0.4), 5);
 
-        Cloud(-112, 26, 60, 0xF4A088);
-        Cloud(6, 28, 44, 0xF09890);
-        Cloud(146, 24, 70, 0xF8A488);
-        Cloud(-22, 62, 54, 0x8C5498);
+        Cloud(-112, 26, 60, 0xFFC8A0);
+        Cloud(16, 30, 44, 0xFFC0A0);
+        Cloud(146, 28, 70, 0xFFC8A0);
+        Cloud(-22, 68, 54, 0xB06898);
         Cloud(-230, 44, 66, 0xC06C94);
         Cloud(240, 50, 58, 0xA85C94);
 
@@ -61,21 +61,21 @@ static class CampHorizon
 
     static void Bay(MeshKit m)
     {
-        const int bands = 12;
+        const int bands = 18;
         for (var band = 0; band < bands; band++)
         {
             var (near, far) = (Reach(band), Reach(band + 1));
             var water = ((Paint)0x5C4890).Mix(0xB8709C, (band + 1.0) / bands);
-            m.Slab(Lit(water), (0, SeaLevel, (near + far) / 2), 800, far - near);
+            m.Slab(Lit(water), (0, SeaLevel, (near + far) / 2), 300, far - near);
 
             // The sun's path runs from under the sun towards the eye.
             var width = near * m.Range(0.03, 0.075);
             Xyz glint = (-0.133 * (near + 20) + m.Vary(near * 0.01), SeaLevel + 0.05, near);
-            m.Slab(Lit(water.Mix(0xFFD8A0, 0.3 + 0.05 * band)), glint, width, (far - near) * 0.35);
+            m.Slab(Lit(water.Mix(0xFFD8A0, 0.2 + 0.045 * band)), glint, width, (far - near) * 0.35);
         }
 
         // Bands of equal height in the picture.
-        static double Reach(int band) => 1 / double.Lerp(1 / 50.0, 1 / Distance, (double)band / bands);
+        static double Reach(int band) => 1 / double.Lerp(1 / 38.0, 1 / Distance, (double)band / bands);
     }
 
     static void House(MeshKit m, double x, double z, double height)

@@ -97,8 +97,9 @@ static class CampScenery
 
     static void Clutter(MeshKit m)
     {
-        Greenery.Log.Draw(m, (-5.2, 0, -2.9), yaw: 36);
-        Harbourside.Gull.Draw(m, (-5.2, 0.84, -2.9), yaw: -50, scale: 1.1);
+        using (m.At((-5.2, 0, -2.9), yaw: 36))
+            Seat(m);
+        Harbourside.Gull.Draw(m, (-5.2, 0.84, -2.9), yaw: 140, scale: 1.1);
         Barriers.Sandbags(3.3).Draw(m, (-3, 0, 7.6), yaw: 8);
         Cargo.Tyres.Draw(m, (4.2, 0, 7.5));
         Cargo.Box(m, (-10.6, 0, 0.6), 1.4, yaw: 20);
@@ -108,6 +109,13 @@ static class CampScenery
             Greenery.Bush.Draw(m, (x, 0, z), scale: size);
         foreach (var x in new[] { -27, -22.5, -18, 18.5, 22.5, 27 })
             Greenery.WildOak.Draw(m, (x, 0, m.Range(12, 15)), yaw: m.Vary(180), scale: m.Range(1.15, 1.4));
+    }
+
+    static void Seat(MeshKit m)
+    {
+        m.Skirt(2.6, 0.5, 0.6);
+        m.Rod(Palette.Bark, (-1.4, 0.42, 0), (1.4, 0.42, 0), 0.42, sides: 9);
+        m.Rod(0xD8B078, (-1.42, 0.42, 0), (1.42, 0.42, 0), 0.33, sides: 9);
     }
 
     static void Hearth(MeshKit m)

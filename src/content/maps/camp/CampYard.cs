@@ -37,7 +37,7 @@ public static class CampYard
         camp.Child("Fire", fire =>
         {
             fire.At(Fire).Add(new CapsuleCollider { Radius = 1.3f, Height = 4 });
-            fire.Child("Flames").At(0, 0.35f, 0).Add(new ParticleEmitter(Bursts.Fire(1.25f)));
+            fire.Child("Flames").At(0, 0.35f, 0).Add(new ParticleEmitter(Bursts.Fire(1.05f)));
             fire.Add(Sounds.Source("Place_Fire")).PlayOnEnable = true;
         });
 
@@ -66,10 +66,10 @@ public static class CampYard
         AmbientSky = Color.FromLinear(0.22f, 0.26f, 0.52f),
         AmbientGround = Color.FromLinear(0.15f, 0.12f, 0.23f),
         Rim = 0xB078A0,
-        FogColor = 0x754D8F,
-        FogStart = 27,
-        FogEnd = 115,
-        Sky = new Gradient(0xFFC888, 0xFFA070, 0xC8648E, 0x64428E, 0x2C2A68),
+        FogColor = 0xE890C0,
+        FogStart = 25,
+        FogEnd = 240,
+        Sky = new Gradient(0xFFA070, 0xC8648E, 0x64428E, 0x3C3474, 0x2C2A68),
         SkyHeight = 9,
         Night = 1,
     };

@@ -57,7 +57,7 @@ sealed class Showroom(Camera camera) : Component
 
         var backdrop = stage.Child("Backdrop").At(focus with { X = 0.5f } + sight * BackdropDistance);
         backdrop.Transform.LocalRotation = Rotations.Look(sight);
-        backdrop.Add(new MeshRenderer { Mesh = Sunburst, CastsShadow = false, IsScenery = true });
+        backdrop.Add(new MeshRenderer { Mesh = Sunburst, CastsShadow = false });
         backdrop.Add<SlowSpin>();
     }
 
@@ -86,7 +86,7 @@ sealed class Showroom(Camera camera) : Component
         m.Extrude(0xFF7A58, (0.95, 0.02, -0.7), 0.08, Outlines.Star(5, 0.22, 0.09), turn: (90, 20, 0));
         foreach (var _ in m.Around(7, firstYaw: 10))
             m.Rock(0xC8B090, 0xFFF4E0, (m.Vary(0.3), 0.01, 1.2), (0.07, 0.04, 0.06));
-        Harbourside.Gull.Draw(m, (-1.1, 0, -0.4), yaw: -50, scale: 0.72);
+        Harbourside.Gull.Draw(m, (-1.1, 0, -0.4), yaw: 140, scale: 0.72);
     }
 
     static void DescribeCrateStand(MeshKit m)
