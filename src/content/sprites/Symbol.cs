@@ -14,7 +14,6 @@ public enum Symbol
     Book = 0xF02D,
     Box = 0xF466,
     Burst = 0xE4DC,
-    Caret = 0xF0D7,
     Check = 0xF00C,
     Chevrons = 0xF102,
     ChevronsDown = 0xF103,

@@ -6,11 +6,11 @@ static class CampLife
     public static Template SpeechBubble { get; } = new("Say", bubble =>
     {
         // It hangs well above the point that it is pinned to, clear of the tallest hat.
-        bubble.Add(new Box { Size = new(310, 96), Pivot = new(0.5f, -1) });
+        bubble.Add(new Box { Size = new(310, 96), Pivot = new(0.5f, -0.8f) });
         var back = bubble.Add(new Image { Sprite = Skins.Plate(24), Bleed = Skins.Bleed });
         bubble.Label("Text", Place.Whole(new(14, 8, 20, 8)), size: 25).Wrapped();
         bubble.Skin("Rim", Place.Whole(), Skins.Frame(24), Theme.Paper);
-        bubble.Icon("Tail", Place.Bottom(0, -22, 30, 20), Icons.Of(Symbol.Caret, isOutlined: false));
+        bubble.Icon("Tail", Place.Bottom(0, -28, 42, 28), Icons.Tail(Theme.Paper)).Transform.SiblingIndex = 1;
         bubble.Add(new Motion((_, _) => bubble.Box!.Opacity = back.Alpha));
     });
 
@@ -28,32 +28,30 @@ static class CampLife
 
     public static void Build()
     {
-        new SceneObject("Ground").Add(new NavGrid { Area = Rect.Around(Vector2.Zero, new(40)) });
-        Places("RoleMovePos", new(-3, 0, -1), new(3, 0, 0), new(-2, 0, 3));
-
+        var onTent = Perch(CampYard.Tent, CampYard.TentYaw, new(0, 4.36f, -1.9f));
+        var onVan = Perch(CampYard.Van, CampYard.VanYaw, new(-0.4f, 3.9f, -0.6f));
+        var starts = new SceneObject("RoleStartPos");
         new SceneObject(nameof(RoleModel)).Add(new RoleModel
         {
-            pos = Places("RoleStartPos", new(-3, 0, 0), new(3, 0, 1)),
+            pos = [.. CampYard.WalkerStarts.Select(start => Facing(starts.Child("Point").At(start), yaw: 180))],
             roleModelTypes =
             [
-                Keeper(CampScene.RoleWindow, new(-6, 4, 4), yaw: 140, Symbol.People, TipsSpotManager.Role),
-                Keeper(CampScene.WeaponWindow, new(8, 4, 4), yaw: 230, Symbol.Gun, TipsSpotManager.Weaponqueen),
+                Keeper(CampScene.RoleWindow, onTent, yaw: 235, Symbol.People, TipsSpotManager.Role),
+                Keeper(CampScene.WeaponWindow, onVan, yaw: 235, Symbol.Gun, TipsSpotManager.Weaponqueen),
             ],
             tips = Signpost,
             top = 1.1f,
         });
     }
 
-    static RoleModelType Keeper(string window, Vector3 perch, float yaw, Symbol symbol, string caption)
-    {
-        var post = new SceneObject(window).At(perch).Transform;
-        post.Rotation = Rotations.Yaw(yaw);
-        return new RoleModelType(post, Icons.Of(symbol), caption, CampGull.Template);
-    }
+    static RoleModelType Keeper(string window, Vector3 perch, float yaw, Symbol symbol, string caption) =>
+        new(Facing(new SceneObject(window).At(perch), yaw), Icons.Of(symbol), caption, CampGull.Template);
 
-    static List<Transform> Places(string name, params Vector3[] points)
+    static Vector3 Perch(Vector3 thing, float yaw, Vector3 spot) => thing + Vector3.Transform(spot, Rotations.Yaw(yaw));
+
+    static Transform Facing(SceneObject place, float yaw)
     {
-        var group = new SceneObject(name);
-        return [.. points.Select(point => group.Child("Point").At(point).Transform)];
+        place.Transform.Rotation = Rotations.Yaw(yaw);
+        return place.Transform;
     }
 }

@@ -10,16 +10,13 @@ public static class CampScene
     {
         catalog.AddScene(Define.SceneId_MainCity, "Camp", Build);
         catalog.AddTemplate(Define.P_UIPrefab, CampLife.SpeechBubble);
+        CampYard.Prepare(catalog);
     }
 
     static void Build()
     {
-        var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag }.At(0, 6, -17);
-        eye.Transform.LookAt(new Vector3(0, 2.5f, 0));
-        eye.Add(new Camera { FieldOfView = 36 });
-        eye.Add<AudioListener>();
+        CampYard.Build();
         new SceneObject("MainUICamera").Add(new Camera { IsOrthographic = true, Draws = false });
-        new SceneObject("CamerasPos");
 
         var music = new SceneObject("Music");
         music.Add(Sounds.MusicSource("Camp")).PlayOnEnable = true;

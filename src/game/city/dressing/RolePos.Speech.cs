@@ -15,12 +15,15 @@ public sealed partial class RolePos
     float sayTimes;
     bool isSay;
 
+    // Two bubbles at once would cover each other.
+    bool WouldInterrupt => Transform.Parent?.SceneObject.GetAllInChildren<RolePos>().Exists(it => it.isSay) == true;
+
     protected override void Frame()
     {
         if (roleType != RoleType.Walk || roleText.Count == 0)
             return;
 
-        if (!isSay && (sayTimes -= Time.Delta) <= 0)
+        if (!isSay && (sayTimes -= Time.Delta) <= 0 && !WouldInterrupt)
         {
             StartRoutine(say(roleText[Dice.Range(0, roleText.Count)]));
             sayTimes = Dice.Range(5, 20);

@@ -6,6 +6,8 @@ public enum RoleType { Walk, Idle }
 public sealed partial class RolePos : Component
 {
     const float Arrived = 0.3f;
+    const float Headway = 0.2f;
+    const float PatienceSeconds = 1.2f;
     const float TurnSeconds = 0.5f;
 
     readonly List<Vector3> posList = [];
@@ -86,8 +88,15 @@ public sealed partial class RolePos : Component
     {
         thisAnimator.Play(nameof(RoleType.Walk));
         playerNav?.SetDestination(destination);
-        while (Vector3.Distance(Transform.Position, destination) > Arrived)
+
+        // Two walkers who make for one point keep each other from it, so one who gets no nearer rests where it is.
+        var (nearest, waited) = (float.MaxValue, 0f);
+        while (Vector3.Distance(Transform.Position, destination) > Arrived && waited < PatienceSeconds)
+        {
             yield return Wait.Frame;
+            var left = playerNav?.RemainingDistance ?? 0;
+            (nearest, waited) = left < nearest - Headway ? (left, 0) : (nearest, waited + Time.Delta);
+        }
 
         playerNav?.ResetPath();
         PlayIdle();

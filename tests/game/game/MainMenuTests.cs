@@ -1,0 +1,153 @@
+namespace Rotwick.Game.Tests;
+
+public class MainMenuTests
+{
+    static readonly TestSetup Veteran = new() { Profile = Profiles.Veteran };
+
+    static TestSetup Nameless => new TestSetup().Storing(GameDataKey.MyName, "");
+
+    [Fact]
+    public void A_new_player_can_press_nothing_but_battle_which_leads_to_the_tutorial()
+    {
+        using var game = TestGame.InCamp(new TestSetup { Profile = Profiles.FirstStart });
+        Assert.True(game.Shows("TutorialCall"));
+        Assert.DoesNotContain(["Shop", "Online", "SetNameBtn", "TipsPos/RoleWindow"], game.CanClick);
+
+        game.Click("BattleBtn");
+
+        game.RunUntil(() => Scenes.Current?.Name == "PierRoad");
+    }
+
+    [Theory]
+    [InlineData(GameMode.EatingChicken, "Battle Royale", "HarbourTown")]
+    [InlineData(GameMode.GrabPoints, "Fright Night", "GraveyardFair")]
+    public void The_menu_explains_the_stored_mode_and_starts_its_map(GameMode mode, string name, string map)
+    {
+        using var game = TestGame.InCamp(Veteran.Storing(GameDataKey.GameMode, $"{mode}"));
+        Assert.Equal(name, game.Reads("Online/Name"));
+
+        game.Click("ModeTipsBtn");
+        Assert.Equal($"{name}: the rules", game.Reads("ModeTipsWindow/Box/TitlePlate"));
+        game.ClickAt(Screen.Size / 2);
+        Assert.False(game.CanClick("BattleBtn"));
+        game.ClickAt(Screen.Size / 8);
+        game.Click("BattleBtn");
+
+        game.RunUntil(() => Scenes.Current?.Name == map);
+        Assert.Equal(map, DataCenter.Instance.m_GameArgs.FightingLevel);
+    }
+
+    [Fact]
+    public void Nothing_starts_before_the_intro_is_over()
+    {
+        using var game = TestGame.Start();
+        game.RunUntil(() => game.Shows("MainWindow"));
+
+        game.Menu.OnEnterBattle();
+        game.Menu.OpenWindow(CampScene.RoleWindow);
+        game.RunUntilCamp();
+
+        Assert.Equal(Define.SceneId_MainCity, StageMgr.Instance.CurStage?.Id);
+        Assert.True(game.Menu.isMainWindow);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_name_is_wanted_kept_and_shown_as_typed()
+    {
+        const string Name = "<size=9>a";
+        using var game = TestGame.InCamp(Nameless);
+        game.Press(Key.Enter);
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("NameWindow"));
+
+        game.Type(Name + "too much");
+        game.Press(Key.Enter);
+        game.Restart();
+        game.RunUntilCamp();
+
+        Assert.False(game.Shows("NameWindow"));
+        Assert.Equal((Name, false), (game.Menu.adminName.Value, game.Menu.adminName.ReadsMarkup));
+
+        game.Click("SetNameBtn");
+        game.Type("Other");
+        game.Press(Key.Escape);
+        Assert.Equal((Name, true), (game.Profile.Name, game.CanClick("BattleBtn")));
+    }
+
+    [Fact]
+    public void Notices_come_one_by_one_after_the_name_and_hold_the_menu_until_the_last()
+    {
+        using var game = TestGame.Start(Nameless);
+        game.Profile.AddExp(DataCenter.Instance.ExpList[2].Exp);
+        game.RunUntilCamp();
+        game.Type("Robin");
+        game.Click("EnterMyNameBtn");
+
+        foreach (var (kind, name) in new[] { ("New survivor!", "Crumb"), ("New mode!", "Fright Night") })
+        {
+            game.Press(Key.Enter);
+            game.Run(0.4f);
+            Assert.Equal((kind, name), (game.Reads("Prize/Kind"), game.Reads("Prize/Name")));
+            Assert.NotNull(game.Menu.newFuntionIcon.Sprite);
+            Assert.False(game.Menu.isMainWindow);
+            game.Click("NoticeBtn");
+        }
+
+        game.RunUntil(() => game.Menu.isMainWindow, within: 0.1f);
+        Assert.Empty(NewFuntionManager.Instance.newFuntionsList);
+        Assert.True(game.Shows(TipsSpotManager.RankHonor));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Doubled_takings_fly_into_their_counters()
+    {
+        using var game = TestGame.Start(Veteran);
+        (game.Profile.OwnerGold, game.Profile.OwnerExp) = (480, 60);
+        game.RunUntilCamp();
+        var widgets = game.Menu.Transform.Children.Count;
+        game.Run(1);
+        Assert.Equal(("12000", "136", "1550"), Counters());
+
+        game.Run(2);
+
+        Assert.Equal(("12480", "136", "1610"), Counters());
+        Assert.Equal((0, 0), (game.Profile.OwnerGold, game.Profile.OwnerExp));
+        Assert.Equal(widgets - 2, game.Menu.Transform.Children.Count);
+
+        (string, string, string) Counters() => (game.Menu.gold.Value, game.Menu.gem.Value, game.Menu.exp.Value);
+    }
+
+    [Fact]
+    public void The_stored_picture_quality_holds_in_the_camp()
+    {
+        using var game = TestGame.InCamp(new TestSetup().Storing(GameDataKey.Music, 1).Storing(GameDataKey.Quality, 0));
+
+        Assert.Equal((0, false), (Graphics.QualityLevel, Camera.Main!.Bloom));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Two_different_survivors_keep_strolling_and_chatting(int seed)
+    {
+        using var game = TestGame.InCamp(Veteran with { Seed = seed });
+        var walkers = SceneObject.Find(nameof(RoleModel))!.GetAllInChildren<RolePos>();
+        Assert.Equal(2, walkers.DistinctBy(walker => walker.SceneObject.Name).Count());
+
+        for (var round = 0; round < 12; round++)
+        {
+            foreach (var walker in walkers)
+            {
+                var start = walker.Transform.Position;
+                game.RunUntil(() => Vector3.Distance(start, walker.Transform.Position) > 1, within: 10);
+            }
+            game.RunUntil(() => game.Texts.Any(text => UIConfig.mainRoleSay!.Any(line => text == $" {line}")));
+            game.Run(5);
+        }
+
+        Assert.Empty(game.Errors);
+    }
+}
