@@ -1,0 +1,146 @@
+namespace Rotwick.Game.Tests;
+
+public class PlayerTests
+{
+    [Fact]
+    public void A_player_dies_once_per_life()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var victim = game.StageDuel(distance: 10);
+        game.Kill(victim, by: game.Player);
+
+        Assert.False(victim.OnDamage(game.Player.Guid, 500, 0, victim.Transform, 0, 0, isCrit: false));
+        Assert.False(victim.OnDamage(game.Player.Guid, 500, "", 0, 0, 1));
+        victim.Hp = -5;
+
+        Assert.Equal(1, game.Battle.mainPlayerKii.KillValue);
+        Assert.Equal(1, game.Battle.deathList.Single().DeadTimes);
+    }
+
+    [Theory]
+    [InlineData(10, false, 6)]
+    [InlineData(10, true, 16)]
+    [InlineData(4, false, 0)]
+    [InlineData(3, false, 1)]
+    public void Defence_comes_off_a_hit_after_it_is_doubled(int damage, bool isCrit, int lost)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var victim = game.StageDuel(distance: 10);
+        victim.Defense = 4;
+        victim.OnDamage(game.Player.Guid, damage, 0, victim.Transform, 0, 0, isCrit);
+        Assert.Equal(lost, victim.HpLost());
+    }
+
+    [Fact]
+    public void The_human_takes_a_drug_unasked_when_nearly_dead_and_only_while_there_is_one()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var (rival, player) = (game.StageDuel(distance: 10), game.Player);
+        player.AddBuff(BuffType.Poisoning, rival.Guid);
+
+        game.Hurt(player, player.MaxHp - 20, by: rival);
+        Assert.Equal((0, 0, false), (player.HpLost(), player.drugNum, player.InPoisoningBuff));
+
+        game.Hurt(player, player.MaxHp - 20, by: rival);
+        Assert.Equal(20 + player.Defense, player.Hp);
+    }
+
+    [Fact]
+    public void A_walk_covers_twice_the_tables_speed_and_a_run_lasts_as_long_as_fitness_and_drinks()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        game.Place(game.StageDuel(distance: 10), new Vector3(400, 0, 0));
+        var (player, start) = (game.Player, game.Player.GetPosition());
+
+        game.Hold(Key.D, seconds: 2);
+        Assert.Equal(2 * 2 * player.MyPlayerData.MoveSpeed / 10f, player.GetPosition().X - start.X, tolerance: 0.5);
+
+        game.Hold(Key.Shift);
+        game.Hold(Key.A);
+        game.Run(1);
+        Assert.Equal(MoveType.Run, player.MyMoveType);
+        game.RunUntil(() => player.MyMoveType == MoveType.Normal, within: 6);
+        Assert.Equal((0, 0), (player.Fitness, player.drinkNum));
+    }
+
+    [Fact]
+    public void Speed_comes_back_when_a_slow_ends()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var (rival, player) = (game.StageDuel(distance: 20), game.Player);
+        var usual = player.MoveSpeed;
+        player.AddBuff(BuffType.SubSpeed, rival.Guid);
+        game.Hold(Key.D);
+        game.Run(0.2f);
+        Assert.Equal(usual / 2, player.MoveSpeed);
+
+        game.RunUntil(() => !player.InSubSpeedBuff);
+        Assert.Equal(usual, player.MoveSpeed);
+    }
+
+    [Fact]
+    public void Poison_bites_once_a_second_and_its_kill_goes_to_the_poisoner()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var victim = game.StageDuel(distance: 10);
+        victim.Hp = 2 * (DataCenter.Instance.BuffDataDic[BuffType.Poisoning].Param2 - victim.Defense);
+        victim.AddBuff(BuffType.Poisoning, game.Player.Guid);
+
+        game.Run(1.9f);
+        Assert.True(victim.IsAlive);
+        game.Run(0.2f);
+        Assert.Equal((false, 1), (victim.IsAlive, game.Battle.mainPlayerKii.GetKillPlayerNum()));
+    }
+
+    [Fact]
+    public void A_grenade_hurts_whoever_stands_on_its_very_spot_and_is_used_again()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var target = game.StageDuel(distance: 12);
+        target.Toughen();
+        for (var throws = 1; throws <= 2; throws++)
+        {
+            game.Player.UseGrenade(target.GetPosition());
+            game.Run(4);
+            Assert.Equal(throws * (200 - target.Defense), target.HpLost());
+        }
+
+        Assert.Single(SceneObject.AllRoots, root => root.Get<Grenade>() is not null);
+        Assert.Equal(0, game.Player.HpLost());
+    }
+
+    [Fact]
+    public void A_role_and_a_gun_are_lent_at_their_top_levels_for_one_battle()
+    {
+        using var game = TestGame.Start();
+        (game.Profile.experienceRoleID, game.Profile.experienceWeaponName) = (10016, "RPG");
+        game.EnterBattle(GameMode.EatingChicken);
+        var kit = game.Player.MyPlayerData;
+        var topHp = DataCenter.Instance.RoleDataDic[10016].LevelArgsDic[10].Hp;
+        Assert.Equal((10016, topHp, "RPG", 5), (kit.RoleId, kit.Hp, kit.HotWeaponId1, kit.HotWeaponLvl1));
+
+        game.EndBattle();
+        game.EnterBattle(GameMode.EatingChicken);
+        Assert.Equal((10001, "M9"), (game.Player.MyPlayerData.RoleId, game.Player.MyPlayerData.HotWeaponId1));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_fight_is_heard_only_with_sound_on(int setting, bool isHeard)
+    {
+        var setup = new TestSetup().Storing(GameDataKey.Music, 0).Storing(GameDataKey.Audio, setting);
+        using var game = TestGame.InBattle(GameMode.EatingChicken, setup);
+        var heard = new List<string>();
+        Mixer.Played += clip => heard.Add(clip.Name);
+
+        game.Hold(Key.Space, seconds: 1);
+        game.Hold(Key.W, seconds: 1);
+        game.FireOnce();
+        game.Player.AddBuff(BuffType.Poisoning, game.Rivals[0].Guid);
+        game.Player.SetInvincible();
+        game.Run(45);
+
+        Assert.True(isHeard == heard.Count > 0, string.Join(", ", heard.Distinct()));
+    }
+}
