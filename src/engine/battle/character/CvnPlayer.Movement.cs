@@ -51,7 +51,7 @@ public partial class CvnPlayer
     public bool ExpendFitness(float tick)
     {
         Fitness -= FitnessPerSecondOfRunning * tick;
-        if (Fitness < 0)
+        if (Fitness <= 0)
         {
             Fitness = 0;
             UseDrink();

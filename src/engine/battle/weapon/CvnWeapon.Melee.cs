@@ -4,6 +4,7 @@ public partial class CvnWeapon
 {
     const int SoundTakes = 3;
 
+    readonly List<CvnCharacter> struck = [];
     BoxCollider? meleeDmgCollider;
     int meleePenetrateNum = 1;
     int meleeOnHitEftIndex;
@@ -26,6 +27,7 @@ public partial class CvnWeapon
     {
         meleePenetrateNum = MyInfo.LevelArgs.Penetrate;
         meleeOnHitEftIndex = index;
+        struck.Clear();
         meleeDmgCollider?.IsEnabled = true;
     }
 
@@ -48,6 +50,11 @@ public partial class CvnWeapon
         if (other.Get<CvnCharacter>() is not { IsAlive: true, IsInvincible: false } target || target == holder)
             return;
 
+        // A blade can leave a body and enter it again within one stroke.
+        if (struck.Contains(target))
+            return;
+
+        struck.Add(target);
         meleePenetrateNum--;
         target.OnDamage(OwnPlayerId, MeleeDamage, 0, target.ViewTransform, 0, 0, Tools.Rate(holder.CritRate));
         target.ShowMeleeOnHitEft(holder, meleeOnHitEftIndex, MyInfo.Name);

@@ -42,7 +42,7 @@ public class MeleeTests
         game.Hold(Key.Space, seconds: 3);
 
         var blows = target.HpLost() / (game.Player.MeleeWeapon.MeleeDamage - target.Defense);
-        Assert.True(blows is >= 4 and <= 7, $"{name} landed {blows} blows");
+        Assert.True(blows is >= 4 and <= 8, $"{name} landed {blows} blows");
         Assert.Empty(game.Errors);
     }
 

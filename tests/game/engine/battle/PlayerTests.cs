@@ -105,7 +105,7 @@ public class PlayerTests
             Assert.Equal(throws * (200 - target.Defense), target.HpLost());
         }
 
-        Assert.Single(SceneObject.AllRoots, root => root.Get<Grenade>() is not null);
+        Assert.Single(SceneObject.AllRoots, root => root.Get<Grenade>() is not null && root != root.Source!.Prototype);
         Assert.Equal(0, game.Player.HpLost());
     }
 
