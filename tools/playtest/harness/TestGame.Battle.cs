@@ -21,11 +21,15 @@ public sealed partial class TestGame
         game.AwaitRelease();
     });
 
-    /// <summary>A score battle in which only the monsters appear that the caller creates.</summary>
+    /// <summary>A score battle between the players alone.</summary>
     public static TestGame InScoreBattleWithoutMonsters(TestSetup? setup = null) => Start(setup).Then(game =>
     {
-        foreach (var block in DataCenter.Instance.MapFunctionDic.Values.SelectMany(blocks => blocks))
-            block.OrdinaryMaxNum = block.EliteMaxNum = block.BossMaxNum = 0;
+        foreach (var blocks in DataCenter.Instance.MapFunctionDic.Values)
+        {
+            blocks.Clear();
+            blocks.Add(new MapFunctionInfo());
+        }
+
         game.EnterBattle(GameMode.GrabPoints);
         game.AwaitRelease();
     });

@@ -68,7 +68,8 @@ static class FightShots
         var rival = game.StageDuel(distance);
         game.Run(1);
         photo.LookAsInBattle((game.Player.GetPosition() + rival.GetPosition()).WithY(2) / 2, zoom: 2.4f);
-        SceneObject.FindWithTag(HpManager.InterfaceTag)!.Require<Box>().Opacity = 0;
+        foreach (var graphic in SceneObject.FindComponents<Graphic>())
+            graphic.Color = Color.Clear;
         return game;
     }
 

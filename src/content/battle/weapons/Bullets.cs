@@ -25,7 +25,7 @@ static class Bullets
     public static Action<SceneObject, GunLook> Fan(int pellets, float degrees) => (shot, gun) =>
     {
         float[] headings = [.. Enumerable.Range(0, pellets).Select(i => degrees * (i / (pellets - 1f) - 0.5f))];
-        Load(shot, gun, headings, Tracer(gun with { Size = 0.7f }), strays: true);
+        Load(shot, gun, headings, Tracer(gun with { Size = 0.5f }), strays: true);
     };
 
     public static void Load(
@@ -78,9 +78,9 @@ static class Bullets
     static Action<SceneObject> Tracer(GunLook gun)
     {
         // The streak waits until it has cleared the muzzle, or its tail would stick out of the shooter's back.
-        var length = 3.4f * gun.Size;
+        var length = 1.2f + 2.6f * gun.Size;
         var delay = (length - 1) / gun.Stats.BulletFlySpeed;
-        var streak = Bursts.Tracer(gun.Tint, length, 0.3f + 0.2f * gun.Size);
+        var streak = Bursts.Tracer(gun.Tint, length, 0.35f + 0.4f * gun.Size);
         return look => look.Add(new ParticleEmitter([.. streak.Select(style => style with { Delay = delay })]));
     }
 }

@@ -50,14 +50,19 @@ static class GunTemplates
         });
     }
 
-    static void Impact(SceneObject root, GunLook gun) => root.Add(new HitEffect
+    static void Impact(SceneObject root, GunLook gun)
     {
-        Name = gun.Name + "HitEffect",
-        hitEffectA = root.Emit("Scenery", gun.Impact ?? Bursts.WallHit(gun.Tint, gun.Size)).Hidden(),
-        hitEffectB = root.Emit("Player", gun.Impact ?? Bursts.FleshHit(gun.Tint, gun.Size)).OnTheSkin().Hidden(),
-        hitEffectC = root.Emit("Zombie", gun.Impact ?? Bursts.GooHit(gun.Tint, gun.Size)).OnTheSkin().Hidden(),
-        recycleTime = ImpactTime,
-    });
+        // A shotgun's impacts come several at once, and would hide their target if they grew with its flash.
+        var size = Math.Min(gun.Size, 1);
+        root.Add(new HitEffect
+        {
+            Name = gun.Name + "HitEffect",
+            hitEffectA = root.Emit("Scenery", gun.Impact ?? Bursts.WallHit(gun.Tint, size)).Hidden(),
+            hitEffectB = root.Emit("Player", gun.Impact ?? Bursts.FleshHit(gun.Tint, size)).OnTheSkin().Hidden(),
+            hitEffectC = root.Emit("Zombie", gun.Impact ?? Bursts.GooHit(gun.Tint, size)).OnTheSkin().Hidden(),
+            recycleTime = ImpactTime,
+        });
+    }
 
     /// <summary>A hit is placed in the middle of a body, where it would be hidden.</summary>
     static SceneObject OnTheSkin(this SceneObject impact) => impact.At(0, 0.3f, -0.8f);

@@ -11,11 +11,11 @@ static class MeleeTemplates
 
     static readonly (string Name, Color Tint)[] Weapons =
     [
-        ("DKD", 0xE8F4FF),
-        ("BQG", 0xFFE08A),
-        ("RBD", 0x9FE8FF),
-        ("XFF", 0xFF9A5C),
-        ("BS", 0xD8E0F0),
+        ("DKD", 0x8CE6B4),
+        ("BQG", 0xFFC850),
+        ("RBD", 0x6CC8FF),
+        ("XFF", 0xFF8040),
+        ("BS", 0xB49CFF),
     ];
 
     public static void Register(Catalog catalog)
@@ -27,7 +27,7 @@ static class MeleeTemplates
             AddEffect(Trail(name, tint, variants.Length));
             foreach (var variant in variants)
             {
-                var size = 1.5f + 0.15f * variant;
+                var size = 1.15f + 0.1f * variant;
                 AddEffect(Hit(CvnWeapon.RoleHitPool(name, variant), Bursts.FleshHit(tint, size)));
                 AddEffect(Hit(CvnWeapon.MonsterHitPool(name, variant), Bursts.GooHit(tint, size)));
             }

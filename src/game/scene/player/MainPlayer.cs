@@ -18,6 +18,7 @@ public sealed class MainPlayer : CvnPlayer
     Joystick shotJoystick = null!;
     Joystick grenadeJoystick = null!;
     Transform? listenTr;
+    SceneObject? marker;
     Vector3 targetMovePos;
     bool isInited;
     bool isGrenadeOrWeapon;
@@ -44,8 +45,8 @@ public sealed class MainPlayer : CvnPlayer
         followPlayer.StartMove();
         listenTr = followPlayer.Transform.Find("Listen");
 
-        var marker = Resources.Load<Template>("Prefabs/PlayerForward")?.Instantiate(Transform).At(0, MarkerHeight, 0);
-        MeleeAtkView = marker?.Transform.Children[0].SceneObject;
+        marker = Resources.Load<Template>("Prefabs/PlayerForward")?.Instantiate(Transform).At(0, MarkerHeight, 0);
+        MeleeAtkView = marker?.SetActive(false).Transform.Children[0].SceneObject;
 
         static Joystick Stick(string tag) => SceneObject.FindWithTag(tag)!.Require<Joystick>();
     }
@@ -54,6 +55,7 @@ public sealed class MainPlayer : CvnPlayer
     {
         base.StartDisplay();
         isInited = true;
+        marker?.SetActive(true);
         AudioMgr.Instance.PlayBGM();
     }
 
@@ -61,6 +63,7 @@ public sealed class MainPlayer : CvnPlayer
     {
         base.StopDisplay();
         isInited = false;
+        marker?.SetActive(false);
     }
 
     public override void Process(float tick)
