@@ -67,6 +67,9 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>Moves the mouse over a place in the world, at the height at which shots fly.</summary>
+    public void PointAt(Vector3 place) => PointAt(Camera.Main!.WorldToScreen(place.WithY(1.3f)).AsVector2());
+
     /// <summary>Stands a character on a spot, facing a heading in degrees.</summary>
     public void Place(CvnCharacter character, Vector3 spot, float heading = 0)
     {

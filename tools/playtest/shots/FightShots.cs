@@ -62,6 +62,34 @@ static class FightShots
         }
     }
 
+    [Shot("aiming")]
+    static void Aiming(Photographer photo)
+    {
+        foreach (var gun in (string[])["AWP", "Flamethrower"])
+        {
+            using var game = Duel(photo, new TestSetup().Carrying(gun).Storing(GameDataKey.EmitMode, 1), distance: 12);
+            game.PointAt(game.Rivals[0].GetPosition());
+            game.Hold(Key.MouseLeft);
+            SaveMoments(photo, game, gun, 10, 40);
+        }
+    }
+
+    [Shot("ailments")]
+    static void Ailments(Photographer photo)
+    {
+        using var game = Duel(photo, new TestSetup(), distance: 10);
+        var (player, rival) = (game.Player, game.Rivals[0]);
+        foreach (var buff in (BuffType[])[BuffType.SubSpeed, BuffType.Dizzy, BuffType.Poisoning])
+            rival.AddBuff(buff, player.Guid);
+        player.UseDrug();
+        SaveMoments(photo, game, "buffs", 30);
+
+        player.ReadyGrenade();
+        game.Run(1);
+        player.UseGrenade(rival.GetPosition());
+        SaveMoments(photo, game, "grenade", 16, 24, 20);
+    }
+
     static TestGame Duel(Photographer photo, TestSetup setup, float distance)
     {
         var game = photo.Follow(TestGame.InBattle(GameMode.EatingChicken, setup));

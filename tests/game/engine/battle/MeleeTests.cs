@@ -83,6 +83,43 @@ public class MeleeTests
         AssertGunWorks(game, game.StageDuel(distance: 10));
     }
 
+    [Theory]
+    [InlineData(10001)]
+    [InlineData(10004)]
+    public void No_flurry_of_keys_and_hits_leaves_the_player_without_a_working_gun(int role)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken, new TestSetup().Playing(role).Carrying("AK47"));
+        var (player, rng) = (game.Player, new Rng(role));
+        Key[] keys = [Key.Space, Key.Shift, Key.D, Key.A, Key.MouseLeft, Key.R, Key.Q, Key.G, Key.C];
+        SceneObject.FindComponent<DangerZoneMgr>()!.IsEnabled = false;
+        game.StageDuel(distance: 10);
+        player.GiveGun(DropWeapon.MP5);
+
+        for (var flurry = 0; flurry < 30; flurry++)
+        {
+            player.Toughen();
+            for (var move = 0; move < 25; move++)
+            {
+                (rng.Value() < 0.6f ? game.Hold : (Action<Key>)game.Release)(keys[rng.Range(0, keys.Length)]);
+                if (rng.Value() < 0.25f)
+                    game.Hurt(player, 20, by: game.Rivals[0]);
+                game.RunFrames(rng.Range(0, 8));
+            }
+
+            Array.ForEach(keys, game.Release);
+            game.Run(2.5f);
+            player.addAmmo();
+            player.GrenadeNum = 2;
+            var target = game.StageDuel(distance: 10);
+            target.Toughen();
+
+            Assert.Equal(player.CurrentGunSlot, player.weaponIndex);
+            Assert.Same(player.Transform.Find(Define.B_WeaponBone), player.CurrentFarWeapon.Transform.Parent);
+            Assert.Equal((1, 0), (player.MyAnim.GetLayerWeight(1), player.MyAnim.GetLayerWeight(2)));
+            AssertGunWorks(game, target);
+        }
+    }
+
     static void AssertGunWorks(TestGame game, CvnPlayer target)
     {
         var before = game.Line(target, distance: 8).Hp;
