@@ -27,5 +27,5 @@ static class EffectParts
     }
 
     public static SceneObject Explosion(this SceneObject parent, float radius) =>
-        parent.Emit("Explosion", Bursts.Explosion(radius)).Flaring(Bursts.Ember, radius * 3, 0.45f).Hidden();
+        parent.Emit("Explosion", Bursts.Explosion(radius)).Flaring(Bursts.Ember, radius * 2.2f, 0.4f).Hidden();
 }
