@@ -107,15 +107,15 @@ public sealed class Image : Graphic
         }
     }
 
-    // One triangle to each eighth of the turn, drawn as a quad with the centre twice.
+    // One triangle to each eighth of the turn, drawn as a quad with its last corner twice.
     void DrawSector(DrawList list, Picture? picture, Rect rect, Rect uv)
     {
         var (reach, uvReach) = (rect.Size / 2, uv.Size * new Vector2(0.5f, -0.5f));
         for (var octant = 0f; octant < Fill * Octants; octant++)
         {
             var (from, to) = (OnSquare(octant / Octants), OnSquare(MathF.Min((octant + 1) / Octants, Fill)));
-            list.Add(picture, [rect.Center, rect.Center + to * reach, rect.Center + from * reach, rect.Center],
-                [uv.Center, uv.Center + to * uvReach, uv.Center + from * uvReach, uv.Center], Color);
+            list.Add(picture, [rect.Center, rect.Center + to * reach, rect.Center + from * reach, rect.Center + from * reach],
+                [uv.Center, uv.Center + to * uvReach, uv.Center + from * uvReach, uv.Center + from * uvReach], Color);
         }
     }
 

@@ -1,0 +1,79 @@
+namespace Rotwick.Game;
+
+public abstract partial class CollectionWindow
+{
+    const string ForGems = "ZS";
+    const int CodeLength = 2;
+
+    public required SceneObject unlockTipsWindow { get; init; }
+    public required Text unlockText { get; init; }
+    public required Button unlockYes { get; init; }
+    public required Button unlockNo { get; init; }
+    public required Button unlockEnter { get; init; }
+
+    /// <summary>How the selected thing is unlocked: two letters and their parameter, or "0".</summary>
+    protected abstract string UnlockCode { get; }
+
+    int GemPrice => int.Parse(UnlockCode[CodeLength..]);
+
+    protected abstract bool TryUnlock(string id);
+
+    /// <summary>Asks the main menu for the notice of something new.</summary>
+    protected abstract void Announce(string id);
+
+    /// <summary>What the dialog says about a condition; none for a code that has no dialog.</summary>
+    protected virtual string? ConditionText(string code, string parameter) =>
+        code is "LV" or "LD" or "CJ" or "LB" or "DL" or ForGems ? string.Format(TextOf($"Uc_{code}"), parameter) : null;
+
+    /// <summary>Opens the dialog with a question if there is something to <paramref name="confirm"/>.</summary>
+    protected void OpenTips(string text, Action? confirm = null, bool canAfford = true)
+    {
+        unlockText.Value = text;
+        unlockYes.ClearListeners();
+        unlockYes.Clicked += confirm;
+        unlockYes.IsInteractable = canAfford;
+        unlockYes.SceneObject.SetActive(confirm is not null);
+        unlockNo.SceneObject.SetActive(confirm is not null);
+        unlockEnter.SceneObject.SetActive(confirm is null);
+        unlockTipsWindow.SetActive(true);
+    }
+
+    /// <summary>Follows an unlock that the profile already holds.</summary>
+    protected void ShowUnlocked(string id)
+    {
+        if (allButtons.GetValueOrDefault(id)?.Transform is not { } entry)
+            return;
+
+        ShowCover(entry, false);
+        WithdrawOffer(entry);
+        if (entry.Find(Badge) is null)
+            instantiateNew(entry);
+        refabsType();
+        Announce(id);
+    }
+
+    void OpenUnlockTips()
+    {
+        var unlock = UnlockCode;
+        if (unlock.Length < CodeLength || ConditionText(unlock[..CodeLength], unlock[CodeLength..]) is not { } text)
+            return;
+
+        if (unlock.StartsWith(ForGems))
+            OpenTips(text, unlockYesBtn, canAfford: Profile.Gem >= GemPrice);
+        else
+            OpenTips(text);
+    }
+
+    void unlockYesBtn()
+    {
+        if (Profile.Gem < GemPrice || !TryUnlock(SelectedId))
+            return;
+
+        Profile.AddGem(-GemPrice);
+        EventCenter.Instance.SendEvent(UIConfig.RefreshGem);
+        ShowUnlocked(SelectedId);
+        closeUnlockTipsWindow();
+    }
+
+    void closeUnlockTipsWindow() => unlockTipsWindow.SetActive(false);
+}

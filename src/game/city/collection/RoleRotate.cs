@@ -1,0 +1,11 @@
+namespace Rotwick.Game;
+
+/// <summary>Lets the player turn the role that is on show.</summary>
+public sealed class RoleRotate : ModelRotate
+{
+    public SceneObject? role { get; set; }
+
+    protected override Transform? Model => role.Exists() ? role.Transform : null;
+
+    public override void OnEndDrag(Pointer pointer) => Log.Info("EndDrag");
+}
