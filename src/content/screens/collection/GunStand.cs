@@ -1,0 +1,42 @@
+namespace Rotwick.Content;
+
+/// <summary>Lights the showroom of the guns while its window is open, and sets each gun up to be looked at.</summary>
+sealed class GunStand : Component
+{
+    const float LongestShown = 3.7f;
+    const float MostEnlarged = 2.3f;
+
+    SceneObject showroom = null!;
+    Transform turntable = null!;
+    Transform? gun;
+
+    protected override void Created()
+    {
+        showroom = SceneObject.Find("NpcPos")!.Transform.Require("WarehouseNPC").SceneObject;
+        turntable = showroom.Transform.Require(WeaponWindow.AnchorName);
+    }
+
+    protected override void Enabled() => showroom.SetActive(true);
+
+    protected override void Disabled()
+    {
+        if (showroom.Exists())
+            showroom.SetActive(false);
+    }
+
+    // A gun is made for a hand in battle: small, coarse, and with its grip at the origin.
+    protected override void LateFrame()
+    {
+        if (turntable.Children is not [var shown] || shown == gun)
+            return;
+
+        gun = shown;
+        var model = WeaponModels.Named(gun.SceneObject.Source!.Name);
+        var scale = MathF.Min(MostEnlarged, LongestShown / (model.Muzzle.Z + model.Tail));
+        foreach (var part in gun.SceneObject.GetAllInChildren<MeshRenderer>())
+            part.Mesh = part.Mesh == model.Far ? model.Near : null;
+        gun.LocalScale = new(scale);
+        gun.LocalPosition = -gun.LocalRotation.Rotate(model.Middle) * scale;
+        turntable.LocalRotation = Rotations.Yaw(-25);
+    }
+}
