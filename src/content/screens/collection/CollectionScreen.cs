@@ -45,14 +45,17 @@ sealed class CollectionScreen
         Unlock = actions.Button("UnlockBtn", Place.Sized(232, 114), Theme.Gold, Kit.Words("Unlock"));
         foreach (var caption in actions.GetAllInChildren<Text>())
             caption.FontSize = 38;
-        LoanNote = actions.Label("LoanNote", Place.Sized(440, 114), Kit.Words("LoanNote"), 30, Theme.Cyan).Wrapped().SceneObject;
+        LoanNote = actions.Label("LoanNote", Place.Sized(440, 114), Kit.Words("LoanNote"), 30, Theme.Cyan).Wrapped()
+            .SceneObject;
 
         var box = window.Dialog("UnlockTips", 820, 440, Kit.Words(titleId), out var dialog);
         Dialog = dialog.SetActive(false);
         DialogText = box.Label("Text", Place.AlongTop(70, 190, 60), size: 38).Wrapped();
         No = CancelButton(box, "UnlockNo");
-        Yes = box.Button("UnlockYes", Place.Bottom(165, 44, 300, 104), Theme.Gold, Kit.Words("Yes"), "UI_LevelUp").On(Key.Enter);
-        Okay = box.Button("UnlockEnter", Place.Bottom(0, 44, 300, 104), Theme.Green, Kit.Words("Okay")).On(Key.Enter, Key.Escape);
+        Yes = box.Button("UnlockYes", Place.Bottom(165, 44, 300, 104), Theme.Gold, Kit.Words("Yes"), "UI_LevelUp")
+            .On(Key.Enter);
+        Okay = box.Button("UnlockEnter", Place.Bottom(0, 44, 300, 104), Theme.Green, Kit.Words("Okay"))
+            .On(Key.Enter, Key.Escape);
     }
 
     public static Template NewBadge { get; } = new("New", badge =>
@@ -96,16 +99,20 @@ sealed class CollectionScreen
 
     /// <summary>A line of a table, led by a symbol.</summary>
     public static SceneObject Line(SceneObject table, string name, float height, Symbol symbol, Color color) =>
-        table.Group(name, Place.AlongTop(0, height), line => line.Icon("Symbol", Place.Left(14, 0, 38, 38), symbol, color));
+        table.Group(name, Place.AlongTop(0, height), line =>
+            line.Icon("Symbol", Place.Left(14, 0, 38, 38), symbol, color));
 
-    static Image Tag(SceneObject marker, Place corner) => marker.Child("Tag", tag => tag.Add(corner.ToGrowingBox())).Add<Image>();
+    static Image Tag(SceneObject marker, Place corner) =>
+        marker.Child("Tag", tag => tag.Add(corner.ToGrowingBox())).Add<Image>();
 
     /// <summary>Greys a card while its cover is on.</summary>
     sealed class Dims(Image picture, Text name) : Component
     {
-        protected override void Enabled() => (picture.Greyness, picture.Color, name.Color) = (0.85f, 0x7078B0, Theme.Dim);
+        protected override void Enabled() =>
+            (picture.Greyness, picture.Color, name.Color) = (0.85f, 0x7078B0, Theme.Dim);
 
-        protected override void Disabled() => (picture.Greyness, picture.Color, name.Color) = (0, Color.White, Color.White);
+        protected override void Disabled() =>
+            (picture.Greyness, picture.Color, name.Color) = (0, Color.White, Color.White);
     }
 
     /// <summary>Opens the list where the selected card is.</summary>

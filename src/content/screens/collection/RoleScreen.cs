@@ -15,7 +15,8 @@ public static class RoleScreen
 
     public static SceneObject Build(SceneObject canvas) => canvas.Group(nameof(RoleWindow), Place.Whole(), window =>
     {
-        var screen = new CollectionScreen(window, "Camp", cardSize: new(180, 180 + CollectionScreen.NameHeight), columns: 3);
+        var screen = new CollectionScreen(
+            window, "Camp", cardSize: new(180, 180 + CollectionScreen.NameHeight), columns: 3);
         var details = screen.Details;
         var name = details.Heading("Name", Place.AlongTop(24, 72, 32), size: 56).Left();
         var story = details.Prose("Story", Place.AlongTop(112, 150, 32));
@@ -32,7 +33,8 @@ public static class RoleScreen
         var box = window.Dialog("UpgradeTips", 920, 680, Kit.Words("Upgrade"), out var dialog);
         var gains = box.Plate("Gains", Place.TopRight(44, 84, 500, 400), radius: 20).SceneObject;
         gains.Add(new RowLayout { IsVertical = true, Alignment = Anchor.Center });
-        var yes = box.PriceButton("YesBtn", Place.Bottom(165, 44, 300, 104), Theme.Gold, Kit.Words("Upgrade"), Icons.Coin, out var price);
+        var yes = box.PriceButton(
+            "YesBtn", Place.Bottom(165, 44, 300, 104), Theme.Gold, Kit.Words("Upgrade"), Icons.Coin, out var price);
 
         window.Add(new RoleWindow
         {
@@ -68,7 +70,8 @@ public static class RoleScreen
             hitFilled = accuracy.Bar,
             crit = critical.Number,
             critFilled = critical.Bar,
-            weapon1 = melee.Plate("Well", Place.Left(14, 0, 180, 100), radius: 14).SceneObject.Icon("Icon", Place.Whole(4)),
+            weapon1 = melee.Plate("Well", Place.Left(14, 0, 180, 100), radius: 14)
+                .SceneObject.Icon("Icon", Place.Whole(4)),
             weaponName = melee.Label("Name", Place.TopLeft(214, 46, 240, 38), size: 30).Left(),
             weaponDps = melee.Label("Damage", Place.TopLeft(214, 84, 240, 32), size: 22, color: Theme.Dim).Left(),
 
@@ -84,18 +87,21 @@ public static class RoleScreen
             goleNum = price,
             YesBtn = yes.On(Key.Enter),
             NoBtn = CollectionScreen.CancelButton(box, "NoBtn"),
-            backBG = box.Tag("Short", Place.Bottom(165, 138, 0, 32), Kit.Words("NotEnoughGold"), Theme.Red).Transform.Parent!.SceneObject,
+            backBG = box.Tag("Short", Place.Bottom(165, 138, 0, 32), Kit.Words("NotEnoughGold"), Theme.Red)
+                .Transform.Parent!.SceneObject,
         });
     });
 
     static (Text Number, Image Bar) Gauge(SceneObject table, Stat stat)
     {
         var line = Line(table, stat, height: 58, size: 24);
-        return (line.Label("Number", Place.Right(16, 0, 70, 40), size: 24).Right(), line.Bar("Bar", Place.Right(98, 0, 186, 18), stat.Color));
+        return (line.Label("Number", Place.Right(16, 0, 70, 40), size: 24).Right(),
+            line.Bar("Bar", Place.Right(98, 0, 186, 18), stat.Color));
     }
 
     static Text Gain(SceneObject table, Stat stat) =>
-        Line(table, stat, height: 62, size: 28).Label("Number", Place.Right(24, 0, 230, 50), size: 34, color: Theme.Green).Right();
+        Line(table, stat, height: 62, size: 28)
+            .Label("Number", Place.Right(24, 0, 230, 50), size: 34, color: Theme.Green).Right();
 
     static SceneObject Line(SceneObject table, Stat stat, float height, float size)
     {

@@ -1,6 +1,8 @@
 namespace Rotwick.Game;
 
-/// <summary>The window of the props. The game has none yet, so it only describes the buttons of its own layout.</summary>
+/// <summary>
+/// The window of the props. The game has none yet, so it only describes the buttons of its own layout.
+/// </summary>
 public sealed class WarehouseWindow : BaseUI
 {
     SceneObject? npcPos;

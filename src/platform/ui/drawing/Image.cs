@@ -114,7 +114,8 @@ public sealed class Image : Graphic
         for (var octant = 0f; octant < Fill * Octants; octant++)
         {
             var (from, to) = (OnSquare(octant / Octants), OnSquare(MathF.Min((octant + 1) / Octants, Fill)));
-            list.Add(picture, [rect.Center, rect.Center + to * reach, rect.Center + from * reach, rect.Center + from * reach],
+            list.Add(picture,
+                [rect.Center, rect.Center + to * reach, rect.Center + from * reach, rect.Center + from * reach],
                 [uv.Center, uv.Center + to * uvReach, uv.Center + from * uvReach, uv.Center + from * uvReach], Color);
         }
     }
