@@ -14,7 +14,8 @@ public class CollectionTests
         string window, string id, string confirmUpgrade)
     {
         using var game = TestGame.InCamp(Rich);
-        foreach (var clicks in (string[][])[["UnlockBtn", "UnlockYes"], ["UpgradeBtn", confirmUpgrade], ["EquipmentBtn"]])
+        foreach (
+            var clicks in (string[][])[["UnlockBtn", "UnlockYes"], ["UpgradeBtn", confirmUpgrade], ["EquipmentBtn"]])
         {
             game.Open(window);
             game.Choose(id);
@@ -150,7 +151,8 @@ public class CollectionTests
 
     static IEnumerable<string> Ids(string window) => window == Roles
         ? DataCenter.Instance.RoleDataDic.Keys.Select(id => $"{id}")
-        : DataCenter.Instance.WeaponDic.Values.Select(gun => gun.StaticArgs).Where(gun => gun.Type != 0).Select(gun => gun.Name);
+        : DataCenter.Instance.WeaponDic.Values.Select(gun => gun.StaticArgs).Where(gun => gun.Type != 0)
+            .Select(gun => gun.Name);
 
     static int Level(TestGame game, string window, string id) =>
         window == Roles ? game.Profile.GetRoleLevel(int.Parse(id)) : game.Profile.GetWeaponeLevel(id);
@@ -169,6 +171,7 @@ public class CollectionTests
         game.EnterBattle(GameMode.GrabPoints);
         game.AwaitRelease();
         var gun = game.Player.FarWeapon1!.MyInfo;
-        return window == Roles ? (game.Player.SceneObject.Name[..5], game.Player.Level) : (gun.Name, gun.LevelArgs.Level);
+        return window == Roles ? (game.Player.SceneObject.Name[..5], game.Player.Level) : (
+            gun.Name, gun.LevelArgs.Level);
     }
 }

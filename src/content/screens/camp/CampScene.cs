@@ -37,5 +37,7 @@ public static class CampScene
     /// <summary>Each window is a child of the canvas, named after the button or the signpost that opens it.</summary>
     static void AddWindows(SceneObject canvas)
     {
+        RoleScreen.Build(canvas);
+        WeaponScreen.Build(canvas);
     }
 }
