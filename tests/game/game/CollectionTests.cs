@@ -168,10 +168,13 @@ public class CollectionTests
 
     static (string Id, int Level) InNextBattle(TestGame game, string window)
     {
-        game.EnterBattle(GameMode.GrabPoints);
+        game.EnterBattle(GameMode.EatingChicken);
         game.AwaitRelease();
-        var gun = game.Player.FarWeapon1!.MyInfo;
-        return window == Roles ? (game.Player.SceneObject.Name[..5], game.Player.Level) : (
-            gun.Name, gun.LevelArgs.Level);
+        if (window == Guns)
+            return (game.Player.FarWeapon1!.MyInfo.Name, game.Player.FarWeapon1.MyInfo.LevelArgs.Level);
+
+        var role = game.Player.SceneObject.Name[..5];
+        var levels = DataCenter.Instance.RoleDataDic[int.Parse(role)].LevelArgsDic;
+        return (role, levels.Single(level => level.Value.Hp == game.Player.MaxHp).Key);
     }
 }

@@ -27,9 +27,10 @@ sealed class CollectionScreen
             CellSize = cardSize,
             Columns = columns,
             Spacing = new(18, 20),
-            Padding = new(Left: 21, Top: 24, Bottom: 24),
+            Padding = new(Left: 21, Top: 24, Bottom: 48),
             FitsContent = true,
         });
+        list.Wash("Fade", Place.AlongBottom(3, 70, 18), Theme.Panel, Glows.Fade);
 
         Selection = window.Group("Selection", Place.Whole());
         Selection.Skin("Frame", Place.Whole(-4), Skins.Frame(CardRadius + 4, width: 6), Theme.Gold);
@@ -48,12 +49,16 @@ sealed class CollectionScreen
         LoanNote = actions.Label("LoanNote", Place.Sized(440, 114), Kit.Words("LoanNote"), 30, Theme.Cyan).Wrapped()
             .SceneObject;
 
-        var box = window.Dialog("UnlockTips", 820, 440, Kit.Words(titleId), out var dialog);
+        var box = window.Dialog("UnlockTips", 820, 580, "", out var dialog);
         Dialog = dialog.SetActive(false);
-        DialogText = box.Label("Text", Place.AlongTop(70, 190, 60), size: 38).Wrapped();
+        DialogText = box.Label("Text", Place.AlongTop(290, 120, 60), size: 36).Wrapped();
+        box.Wash("Glow", Place.Top(0, 20, 620, 320), 0x6878D0, Glows.Spot);
+        dialog.Add(new Portrays(Selection.Transform, box.Icon("Picture", Place.Top(0, 76, 420, 204)), box.GetInChildren<Text>()!));
         No = CancelButton(box, "UnlockNo");
         Yes = box.Button("UnlockYes", Place.Bottom(165, 44, 300, 104), Theme.Gold, Kit.Words("Yes"), "UI_LevelUp")
             .On(Key.Enter);
+        var shortfall = Shortfall(box, "CannotAfford").SetActive(false);
+        Yes.StateChanged += () => shortfall.SetActive(!Yes.IsInteractable);
         Okay = box.Button("UnlockEnter", Place.Bottom(0, 44, 300, 104), Theme.Green, Kit.Words("Okay"))
             .On(Key.Enter, Key.Escape);
     }
@@ -97,6 +102,11 @@ sealed class CollectionScreen
     public static Button CancelButton(SceneObject box, string name) =>
         box.Button(name, Place.Bottom(-165, 44, 300, 104), Theme.Blue, Kit.Words("NotNow"), "UI_Back").On(Key.Escape);
 
+    /// <summary>A red tag over a dialog's right button that says why it cannot be used.</summary>
+    public static SceneObject Shortfall(SceneObject box, string textId) =>
+        box.Group("Shortfall", Place.Bottom(165, 142, 300, 32), note =>
+            note.Tag("Tag", Place.Sized(0, 32), Kit.Words(textId), Theme.Red));
+
     /// <summary>A line of a table, led by a symbol.</summary>
     public static SceneObject Line(SceneObject table, string name, float height, Symbol symbol, Color color) =>
         table.Group(name, Place.AlongTop(0, height), line =>
@@ -109,10 +119,20 @@ sealed class CollectionScreen
     sealed class Dims(Image picture, Text name) : Component
     {
         protected override void Enabled() =>
-            (picture.Greyness, picture.Color, name.Color) = (0.85f, 0x7078B0, Theme.Dim);
+            (picture.Greyness, picture.Color, name.Color) = (0.85f, 0x9098D0, Theme.Dim);
 
         protected override void Disabled() =>
             (picture.Greyness, picture.Color, name.Color) = (0, Color.White, Color.White);
+    }
+
+    /// <summary>Gives a dialog the name and the picture of the selected card.</summary>
+    sealed class Portrays(Transform selection, Image picture, Text title) : Component
+    {
+        protected override void Enabled()
+        {
+            picture.Sprite = selection.Parent!.Require("Icon").SceneObject.Require<Image>().Sprite;
+            title.Value = selection.Parent.Require("Name").SceneObject.Require<Text>().Value;
+        }
     }
 
     /// <summary>Opens the list where the selected card is.</summary>

@@ -5,6 +5,7 @@ sealed class GunStand : Component
 {
     const float LongestShown = 3.7f;
     const float MostEnlarged = 2.3f;
+    const float Hover = 0.35f;
 
     SceneObject showroom = null!;
     Transform turntable = null!;
@@ -36,7 +37,7 @@ sealed class GunStand : Component
         foreach (var part in gun.SceneObject.GetAllInChildren<MeshRenderer>())
             part.Mesh = part.Mesh == model.Far ? model.Near : null;
         gun.LocalScale = new(scale);
-        gun.LocalPosition = -gun.LocalRotation.Rotate(model.Middle) * scale;
+        gun.LocalPosition = -gun.LocalRotation.Rotate(model.Middle) * scale + Vector3.UnitY * Hover;
         turntable.LocalRotation = Rotations.Yaw(-25);
     }
 }

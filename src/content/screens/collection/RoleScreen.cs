@@ -87,8 +87,7 @@ public static class RoleScreen
             goleNum = price,
             YesBtn = yes.On(Key.Enter),
             NoBtn = CollectionScreen.CancelButton(box, "NoBtn"),
-            backBG = box.Tag("Short", Place.Bottom(165, 138, 0, 32), Kit.Words("NotEnoughGold"), Theme.Red)
-                .Transform.Parent!.SceneObject,
+            backBG = CollectionScreen.Shortfall(box, "NotEnoughGold"),
         });
     });
 
