@@ -6,6 +6,7 @@ public static class Sprites
     public static void Register(Catalog catalog)
     {
         catalog.Add<Font>(Font.DefaultPath, () => new GameFont());
+        catalog.Prepare(DamageDigits.Prepare);
 
         Add("UI/Icons/Gold", Icons.Coin);
         Add("UI/Icons/Gem", Icons.Gem);

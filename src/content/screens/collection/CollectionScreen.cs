@@ -53,7 +53,8 @@ sealed class CollectionScreen
         Dialog = dialog.SetActive(false);
         DialogText = box.Label("Text", Place.AlongTop(290, 120, 60), size: 36).Wrapped();
         box.Wash("Glow", Place.Top(0, 20, 620, 320), 0x6878D0, Glows.Spot);
-        dialog.Add(new Portrays(Selection.Transform, box.Icon("Picture", Place.Top(0, 76, 420, 204)), box.GetInChildren<Text>()!));
+        dialog.Add(new Portrays(
+            Selection.Transform, box.Icon("Picture", Place.Top(0, 76, 420, 204)), box.GetInChildren<Text>()!));
         No = CancelButton(box, "UnlockNo");
         Yes = box.Button("UnlockYes", Place.Bottom(165, 44, 300, 104), Theme.Gold, Kit.Words("Yes"), "UI_LevelUp")
             .On(Key.Enter);

@@ -13,7 +13,16 @@ public static class DamageDigits
     const float Outline = 8;
     const float Margin = 13;
 
-    public static Font Font { get; } = new SpriteFont(Pictures(), overlap: (2 * Margin - 3) / Height);
+    static readonly Dictionary<int, Sprite> Digits = Pictures();
+
+    public static Font Font { get; } = new SpriteFont(Digits, overlap: (2 * Margin - 3) / Height);
+
+    /// <summary>Paints all digits now rather than at the first hit that shows each.</summary>
+    internal static void Prepare()
+    {
+        foreach (var digit in Digits.Values)
+            _ = digit.Picture.Pixels;
+    }
 
     static Dictionary<int, Sprite> Pictures()
     {
