@@ -19,6 +19,8 @@ public static class Interface
 
     internal static void HandleInput()
     {
+        // After a resize, what game code places in pixels during this frame must meet the canvases' new scale.
+        Arrange();
         Input.BeginFrame();
         Pointers.Update();
         Fingers.Update();

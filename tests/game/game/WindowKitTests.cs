@@ -29,7 +29,8 @@ public class WindowKitTests
     [InlineData(0, false)]
     public void A_button_sounds_only_while_the_setting_is_on(int setting, bool sounds)
     {
-        using var game = TestGame.InEmptyScene(new TestSetup().Storing(GameDataKey.Audio, setting));
+        using var game = TestGame.InEmptyScene(
+            new TestSetup().Storing(GameDataKey.Music, 1).Storing(GameDataKey.Audio, setting));
         var manager = new SceneObject("Sounds").Add<UIAudioManager>();
         var button = NewButton();
 

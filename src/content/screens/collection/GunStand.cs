@@ -4,7 +4,7 @@ namespace Rotwick.Content;
 sealed class GunStand : Component
 {
     const float LongestShown = 3.7f;
-    const float MostEnlarged = 2.3f;
+    const float MostEnlarged = 1.8f;
     const float Hover = 0.35f;
 
     SceneObject showroom = null!;
