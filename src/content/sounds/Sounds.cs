@@ -19,7 +19,7 @@ public static class Sounds
     public static SoundClip Clip(string name) => ByName[name].Clip;
 
     /// <summary>The name by which game code loads a sound's template from the sound folder.</summary>
-    public static string TemplateName(string name) => $"SFX_{ByName[name].Name}_pfb";
+    public static string TemplateName(string name) => SoundEffects.TemplateName(ByName[name].Name);
 
     /// <summary>A source that is set up for a sound, and waits to be played.</summary>
     public static AudioSource Source(string name)

@@ -119,7 +119,7 @@ public sealed class AudioMgr : Singleton<AudioMgr>
     AudioSource[] Impacts(string material) =>
         [.. Enumerable.Range(1, ImpactVariants).Select(variant => Effect($"Impact_{material}0{variant}"))];
 
-    AudioSource Effect(string name) => Source($"{Define.P_EaxAudio}SFX_{name}_pfb");
+    AudioSource Effect(string name) => Source(Define.P_EaxAudio + SoundEffects.TemplateName(name));
 
     AudioSource Source(string path) =>
         Resources.Require<Template>(path).Instantiate(audioRootTr).Require<AudioSource>();

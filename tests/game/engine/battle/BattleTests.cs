@@ -95,6 +95,36 @@ public class BattleTests
         Assert.Equal([20, 20], new[] { set.GetPoint().X, set.GetPoint().X });
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Through_a_whole_battle_no_rival_is_inside_scenery_or_treads_on_the_spot(int seed)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken, seed);
+        game.Player.SetInvincible();
+        game.Place(game.Player, new Vector3(500, 0, 0));
+        var lastHeadway = game.Rivals.ToDictionary(rival => rival, rival => (Place: rival.GetPosition(), Time.Now));
+
+        while (game.Rivals.Count(rival => rival.IsAlive) > 1)
+        {
+            game.Run(0.1f);
+            Assert.True(Time.Now < 310, "The battle does not end.");
+            foreach (var rival in game.Rivals.Where(rival => rival.IsAlive))
+            {
+                var place = rival.GetPosition();
+                var walls = Physics.OverlapSphere(place.WithY(1.3f), 0.3f).Where(other => other.IsCover());
+                Assert.False(walls.Any(), $"A rival stands in scenery at {place}.");
+
+                if (!rival.AIInMoving || Vector3.Distance(place, lastHeadway[rival].Place) > 1)
+                    lastHeadway[rival] = (place, Time.Now);
+                Assert.True(Time.Now - lastHeadway[rival].Now < 5, $"A rival is stuck at {place}.");
+            }
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void Three_battles_in_a_row_leave_nothing_behind()
     {
