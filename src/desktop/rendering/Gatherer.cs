@@ -146,8 +146,12 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils, Lighting ligh
     };
 
     /// <summary>It hangs a little above its particle, or the ground would get only a glancing light.</summary>
-    void AddLamp(Vector3 place, Vector3 light, float size) =>
-        lighting.AddLamp(place + new Vector3(0, size * 0.2f, 0), light, size * 1.3f);
+    void AddLamp(Vector3 place, Vector3 light, float size)
+    {
+        // By day a flash at its full strength would wash out its own particles.
+        var strength = float.Lerp(0.25f, 1, view.Atmosphere.Night);
+        lighting.AddLamp(place + new Vector3(0, size * 0.2f, 0), light * strength, size * 1.3f);
+    }
 
     void AddDebris(Mesh mesh, in Particle particle, float size, Color color, float glow)
     {
