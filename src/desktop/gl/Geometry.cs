@@ -1,6 +1,6 @@
 namespace Rotwick.Desktop;
 
-/// <summary>Vertices and the triangles between them, on the graphics card.</summary>
+/// <summary>Vertices on the graphics card.</summary>
 sealed unsafe class Geometry : IDisposable
 {
     readonly uint array;
@@ -9,7 +9,7 @@ sealed unsafe class Geometry : IDisposable
     readonly int usage;
 
     /// <param name="layout">The fields of a vertex in their order, which is also that of the shader's inputs.</param>
-    /// <param name="isStreamed">Whether it is written anew for every picture.</param>
+    /// <param name="isStreamed">Whether they are written anew for every picture.</param>
     public Geometry(ReadOnlySpan<Field> layout, bool isStreamed)
     {
         usage = isStreamed ? Gl.StreamDraw : Gl.StaticDraw;
@@ -47,35 +47,16 @@ sealed unsafe class Geometry : IDisposable
             Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(T), first, usage);
     }
 
-    public void WriteIndices(ReadOnlySpan<int> indices)
+    /// <summary>Draws the triangles between the vertices at some indices.</summary>
+    public void Draw(ReadOnlySpan<int> indices)
     {
-        Gl.BindVertexArray(array);
+        if (indices.IsEmpty)
+            return;
+
+        Begin(indices.Length);
         fixed (int* first = indices)
-            Gl.BufferData(Gl.ElementArrayBuffer, indices.Length * sizeof(int), first, usage);
-    }
-
-    public void Draw(int firstIndex, int count)
-    {
-        if (count == 0)
-            return;
-
-        Begin(count);
-        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int));
-    }
-
-    /// <summary>Draws several runs of indices at once; their starts are given in bytes.</summary>
-    public void Draw(ReadOnlySpan<nint> starts, ReadOnlySpan<int> counts)
-    {
-        if (counts.IsEmpty)
-            return;
-
-        var total = 0;
-        foreach (var count in counts)
-            total += count;
-        Begin(total);
-        fixed (nint* firstStart = starts)
-        fixed (int* firstCount = counts)
-            Gl.MultiDrawElements(Gl.Triangles, firstCount, Gl.UnsignedInt, firstStart, counts.Length);
+            Gl.BufferData(Gl.ElementArrayBuffer, indices.Length * sizeof(int), first, Gl.StreamDraw);
+        Gl.DrawElements(Gl.Triangles, indices.Length, Gl.UnsignedInt, 0);
     }
 
     /// <summary>Draws the vertices in their order.</summary>

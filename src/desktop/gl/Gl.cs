@@ -7,8 +7,6 @@ static unsafe partial class Gl
 
     public static void Disable(int what) => ((delegate* unmanaged<int, void>)Find())(what);
 
-    public static void Finish() => ((delegate* unmanaged<void>)Find())();
-
     public static void Clear(int buffers) => ((delegate* unmanaged<int, void>)Find())(buffers);
 
     public static void ClearColor(float r, float g, float b, float a) =>
@@ -29,8 +27,6 @@ static unsafe partial class Gl
 
     public static void PolygonOffset(float slope, float units) =>
         ((delegate* unmanaged<float, float, void>)Find())(slope, units);
-
-    public static void PixelStorei(int what, int value) => ((delegate* unmanaged<int, int, void>)Find())(what, value);
 
     public static sbyte* GetString(int what) => ((delegate* unmanaged<int, sbyte*>)Find())(what);
 
@@ -64,9 +60,6 @@ static unsafe partial class Gl
 
     public static void DrawElements(int mode, int count, int type, nint offset) =>
         ((delegate* unmanaged<int, int, int, nint, void>)Find())(mode, count, type, offset);
-
-    public static void MultiDrawElements(int mode, int* counts, int type, nint* offsets, int runs) =>
-        ((delegate* unmanaged<int, int*, int, nint*, int, void>)Find())(mode, counts, type, offsets, runs);
 
     // Textures
 

@@ -2,13 +2,14 @@ namespace Rotwick.Desktop;
 
 /// <summary>
 /// All that is opaque and is not scenery: characters, guns, loot, debris. The processor poses them into one buffer,
-/// which then takes one draw for the shadows and one for the picture.
+/// which then takes one draw for the shadows and one for each grain.
 /// </summary>
 sealed class Actors : IDisposable
 {
     readonly Geometry geometry = new(IndexedMesh.Layout, isStreamed: true);
     readonly Pile<Vertex> vertices = new();
-    readonly Pile<int> seen = new();
+    readonly Pile<int> fine = new();
+    readonly Pile<int> broad = new();
     readonly Pile<int> casting = new();
     View view = null!;
     Vector3 sunDirection;
@@ -17,7 +18,8 @@ sealed class Actors : IDisposable
     {
         (view, sunDirection) = (through, sun);
         vertices.Clear();
-        seen.Clear();
+        fine.Clear();
+        broad.Clear();
         casting.Clear();
     }
 
@@ -31,21 +33,14 @@ sealed class Actors : IDisposable
         if (!material.IsPlain)
             Paint(posed, material);
 
-        AddTriangles(source.Indices, posed, first, pose[0].GetDeterminant() < 0, isSeen, castsShadow);
+        AddTriangles(source, posed, first, pose[0].GetDeterminant() < 0, isSeen, castsShadow);
     }
 
-    public void Upload()
-    {
-        var seenCount = seen.Count;
-        casting.Items.CopyTo(seen.Grow(casting.Count));
-        geometry.WriteVertices<Vertex>(vertices.Items);
-        geometry.WriteIndices(seen.Items);
-        seen.Count = seenCount;
-    }
+    public void Upload() => geometry.WriteVertices<Vertex>(vertices.Items);
 
-    public void DrawShadows() => geometry.Draw(seen.Count, casting.Count);
+    public void DrawShadows() => geometry.Draw(casting.Items);
 
-    public void Draw() => geometry.Draw(0, seen.Count);
+    public void Draw(Grain grain) => geometry.Draw(Seen(grain).Items);
 
     public void Dispose() => geometry.Dispose();
 
@@ -60,6 +55,8 @@ sealed class Actors : IDisposable
             vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, matrix));
         }
     }
+
+    Pile<int> Seen(Grain grain) => grain == Grain.Fine ? fine : broad;
 
     void Paint(Span<Vertex> posed, Material material)
     {
@@ -79,13 +76,14 @@ sealed class Actors : IDisposable
     }
 
     /// <summary>Each pass gets only the triangles that face it, which halves the work of a software renderer.</summary>
-    void AddTriangles(int[] indices, Span<Vertex> posed, int first, bool isMirrored, bool isSeen, bool castsShadow)
+    void AddTriangles(IndexedMesh mesh, Span<Vertex> posed, int first, bool isMirrored, bool isSeen, bool castsShadow)
     {
+        var (indices, seen) = (mesh.Indices, Seen(mesh.Grain));
         var (second, third) = isMirrored ? (2, 1) : (1, 2);
         var seenRoom = seen.Grow(indices.Length);
         var castingRoom = casting.Grow(indices.Length);
         var (seenCount, castingCount) = (0, 0);
-        var (eye, sun) = (view.Camera.IsOrthographic ? view.Eye - view.Forward * 1e4f : view.Eye, sunDirection);
+        var (eye, sun) = (view.Viewer, sunDirection);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + second], indices[i + third]);
@@ -96,7 +94,7 @@ sealed class Actors : IDisposable
             seenRoom[seenCount] = castingRoom[castingCount] = first + a;
             seenRoom[seenCount + 1] = castingRoom[castingCount + 1] = first + b;
             seenRoom[seenCount + 2] = castingRoom[castingCount + 2] = first + c;
-            seenCount += 3 * Convert.ToInt32(Vector3.Dot(normal, corner - eye) < 0);
+            seenCount += 3 * Convert.ToInt32(Vector3.Dot(normal, eye.AsVector3() - corner * eye.W) > 0);
             castingCount += 3 * Convert.ToInt32(Vector3.Dot(normal, sun) < 0);
         }
 

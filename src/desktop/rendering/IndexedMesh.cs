@@ -27,6 +27,9 @@ sealed class IndexedMesh
             if (Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal) < 0)
                 (b, c) = (c, b);
 
+            if (Grain == Grain.Fine)
+                Grain = GrainOf(corners.Slice(i, 3));
+
             Indices[i] = Share(vertices, a);
             Indices[i + 1] = Share(vertices, b);
             Indices[i + 2] = Share(vertices, c);
@@ -38,6 +41,19 @@ sealed class IndexedMesh
     public Vertex[] Vertices { get; }
 
     public int[] Indices { get; }
+
+    /// <summary>Broad if any of its triangles is.</summary>
+    public Grain Grain { get; }
+
+    public static Grain GrainOf(ReadOnlySpan<Vertex> triangle)
+    {
+        const float LargestArea = 1.5f, LongestSide = 6;
+
+        var (side, other) = (triangle[1].Position - triangle[0].Position, triangle[2].Position - triangle[0].Position);
+        var area = Vector3.Cross(side, other).Length() / 2;
+        var isSmall = area < LargestArea && Math.Max(side.Length(), other.Length()) < LongestSide;
+        return isSmall && triangle[0].Pattern == Pattern.None ? Grain.Fine : Grain.Broad;
+    }
 
     public static IndexedMesh Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new IndexedMesh(mesh.Opaque));
 

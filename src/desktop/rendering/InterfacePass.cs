@@ -116,8 +116,7 @@ sealed class InterfacePass : IDisposable
         Gl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         shader.Set("picture", texture!, 0);
         geometry.WriteVertices<Corner>(corners.Items);
-        geometry.WriteIndices(indices.Items);
-        geometry.Draw(0, indices.Count);
+        geometry.Draw(indices.Items);
         corners.Clear();
         indices.Clear();
     }

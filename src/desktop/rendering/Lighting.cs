@@ -11,8 +11,7 @@ sealed class Lighting
 
     const float Boundless = 1e6f;
 
-    readonly Vector4[] lampPlaces = new Vector4[Tier.MostLamps];
-    readonly Vector4[] lampColors = new Vector4[Tier.MostLamps];
+    readonly Vector4[] lampEntries = new Vector4[Tier.MostLamps * 2];
     readonly List<Lamp> lamps = [];
     View view = null!;
     Vector3 sunLight;
@@ -66,8 +65,9 @@ sealed class Lighting
         var cutOff = lamps.Count > most ? lamps[most].Distance : float.MaxValue;
         for (var i = 0; i < lampCount; i++)
         {
-            lampPlaces[i] = new Vector4(lamps[i].Place, 1 / lamps[i].Range);
-            lampColors[i] = new Vector4(lamps[i].Light * Math.Min((cutOff - lamps[i].Distance) / FadeDistance, 1), 0);
+            var presence = Math.Min((cutOff - lamps[i].Distance) / FadeDistance, 1);
+            lampEntries[i * 2] = new Vector4(lamps[i].Place, 1 / lamps[i].Range);
+            lampEntries[i * 2 + 1] = new Vector4(lamps[i].Light * presence, 0);
         }
     }
 
@@ -76,9 +76,9 @@ sealed class Lighting
     {
         var air = view.Atmosphere;
         shader.Set("toClip", view.ToClip);
-        shader.Set("eye", view.Eye);
         shader.Set("fogColor", air.FogColor.Rgb());
-        shader.Set("fogRange", new Vector2(air.FogStart, air.HasFog ? 1 / Math.Max(air.FogEnd - air.FogStart, 1) : 0));
+        var fogStart = new Vector4(view.Forward, -Vector3.Dot(view.Forward, view.Eye) - air.FogStart);
+        shader.Set("fogPlane", air.HasFog ? fogStart / Math.Max(air.FogEnd - air.FogStart, 1) : Vector4.Zero);
         shader.Set("night", air.Night);
         shader.Set("isCutOut", view.Camera.Target is null ? 0f : 1f);
     }
@@ -87,16 +87,15 @@ sealed class Lighting
     {
         var air = view.Atmosphere;
         SetAir(shader);
+        shader.Set("eye", view.Eye);
         shader.Set("towardsSun", -SunDirection);
         shader.Set("sunLight", sunLight);
         shader.Set("skyLight", skyLight);
         shader.Set("groundLight", air.AmbientGround.ToLinear());
         shader.Set("lamplight", air.Lamplight.Rgb());
-        shader.Set("lampCount", lampCount);
-        shader.Set("lampPlaces", lampPlaces);
-        shader.Set("lampColors", lampColors);
+        shader.Set("lampEntries", lampCount * 2);
+        shader.Set("lamps", lampEntries);
         shader.Set("clock", (float)(Time.Now % ClockPeriod));
-        shader.Set("poisonColor", air.PoisonColor.Rgb());
         shader.Set("safeArea", air.SafeArea is { } safe
             ? new Vector4(safe.Center.X, safe.Center.Y, safe.Size.X / 2, safe.Size.Y / 2)
             : new Vector4(0, 0, Boundless, Boundless));

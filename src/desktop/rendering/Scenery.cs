@@ -1,49 +1,75 @@
 namespace Rotwick.Desktop;
 
-/// <summary>Draws the scenery of a view: for each mesh, in one draw, the chunks that matter to a pass.</summary>
+/// <summary>Draws the scenery of a view: for each mesh, in one draw, the triangles that matter to a pass.</summary>
 sealed class Scenery : IDisposable
 {
     readonly Keeper<Mesh, SceneryMesh> meshes = new(mesh => new SceneryMesh(mesh));
-    readonly List<(MeshRenderer Renderer, SceneryMesh Mesh)> pieces = [];
-    readonly Pile<nint> starts = new();
-    readonly Pile<int> counts = new();
+    readonly List<Piece> pieces = [];
+    readonly Pile<int> chosen = new();
 
     public void Clear() => pieces.Clear();
 
     public void Add(MeshRenderer renderer, Mesh mesh)
     {
+        var toWorld = renderer.Transform.WorldMatrix;
+        if (!Matrix4x4.Invert(toWorld, out var toLocal))
+            return;
+
         // What casts no shadow is mostly ground. Drawn last, it is not shaded where something stands on it.
-        pieces.Insert(renderer.CastsShadow ? 0 : pieces.Count, (renderer, meshes[mesh]));
+        pieces.Insert(renderer.CastsShadow ? 0 : pieces.Count, new Piece(renderer, meshes[mesh], toWorld, toLocal));
     }
 
     public void DrawShadows(View view, Shader shader, Vector3 sunDirection)
     {
-        foreach (var (renderer, mesh) in pieces)
+        foreach (var piece in pieces)
         {
-            if (renderer.CastsShadow && Choose(view, renderer, mesh.OpaqueChunks, sunDirection))
-                Draw(mesh.Opaque, renderer, shader);
+            if (!piece.Renderer.CastsShadow)
+                continue;
+
+            var sun = Vector4.Transform(new Vector4(-sunDirection, 0), piece.ToLocal);
+            foreach (ref readonly var chunk in piece.Mesh.Chunks.AsSpan())
+            {
+                if (!chunk.IsGround && piece.Shows(chunk, view, sunDirection))
+                    piece.Mesh.AddFacing(chunk, sun, chosen);
+            }
+
+            DrawChosen(piece.Mesh.Opaque, piece, shader);
         }
     }
 
-    public void DrawOpaque(View view, Shader shader)
+    public void DrawOpaque(View view, Shader shader, Grain grain)
     {
-        foreach (var (renderer, mesh) in pieces)
+        foreach (var piece in pieces)
         {
-            if (!Choose(view, renderer, mesh.OpaqueChunks))
+            var viewer = Vector4.Transform(view.Viewer, piece.ToLocal);
+            foreach (ref readonly var chunk in piece.Mesh.Chunks.AsSpan())
+            {
+                if (chunk.Grain == grain && piece.Shows(chunk, view))
+                    piece.Mesh.AddFacing(chunk, viewer, chosen);
+            }
+
+            if (chosen.Count == 0)
                 continue;
 
-            shader.Set("tint", new Vector4(renderer.Material.Color.Rgb(), renderer.Material.Glow));
-            shader.Set("patternOffset", renderer.Material.TextureOffset);
-            Draw(mesh.Opaque, renderer, shader);
+            var material = piece.Renderer.Material;
+            shader.Set("tint", new Vector4(material.Color.Rgb(), material.Glow));
+            shader.Set("patternOffset", material.TextureOffset);
+            DrawChosen(piece.Mesh.Opaque, piece, shader);
         }
     }
 
     public void DrawSeeThrough(View view, Shader shader)
     {
-        foreach (var (renderer, mesh) in pieces)
+        foreach (var piece in pieces)
         {
-            if (Choose(view, renderer, mesh.SeeThroughChunks))
-                Draw(mesh.SeeThrough, renderer, shader);
+            foreach (ref readonly var chunk in piece.Mesh.SeeThroughChunks.AsSpan())
+            {
+                var count = piece.Shows(chunk, view) ? chunk.Count : 0;
+                for (var i = 0; i < count; i++)
+                    chosen.Add(chunk.FirstIndex + i);
+            }
+
+            DrawChosen(piece.Mesh.SeeThrough, piece, shader);
         }
     }
 
@@ -56,42 +82,26 @@ sealed class Scenery : IDisposable
         meshes.Dispose();
     }
 
-    /// <summary>Picks the chunks that can be seen or, if the sun's direction is given, whose shadows can.</summary>
-    bool Choose(View view, MeshRenderer renderer, SceneryMesh.Chunk[] chunks, Vector3? sunDirection = null)
+    void DrawChosen(Geometry geometry, in Piece piece, Shader shader)
     {
-        starts.Clear();
-        counts.Clear();
-        var world = renderer.Transform.WorldMatrix;
-        var end = -1;
-        foreach (ref readonly var chunk in chunks.AsSpan())
-        {
-            if (chunk.IsGround && sunDirection is not null)
-                break;
+        if (chosen.Count == 0)
+            return;
 
-            var bounds = chunk.Bounds.Transformed(world);
-            var sweep = sunDirection is { } sun ? ShadowMap.Sweep(bounds, sun) : default;
-            if (!view.Frustum.Touches(bounds, sweep) || view.DistanceTo(bounds) > renderer.DrawDistance)
-                continue;
-
-            if (chunk.FirstIndex != end)
-            {
-                starts.Add(chunk.FirstIndex * sizeof(int));
-                counts.Add(0);
-            }
-
-            counts.Items[^1] += chunk.Count;
-            end = chunk.FirstIndex + chunk.Count;
-        }
-
-        return counts.Count > 0;
+        shader.Set("toWorld", piece.ToWorld);
+        Gl.FrontFace(piece.ToWorld.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        geometry.Draw(chosen.Items);
+        Gl.FrontFace(Gl.Clockwise);
+        chosen.Clear();
     }
 
-    void Draw(Geometry geometry, MeshRenderer renderer, Shader shader)
+    readonly record struct Piece(MeshRenderer Renderer, SceneryMesh Mesh, Matrix4x4 ToWorld, Matrix4x4 ToLocal)
     {
-        var world = renderer.Transform.WorldMatrix;
-        shader.Set("toWorld", world);
-        Gl.FrontFace(world.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
-        geometry.Draw(starts.Items, counts.Items);
-        Gl.FrontFace(Gl.Clockwise);
+        /// <summary>Whether a chunk can be seen or, if the sun's direction is given, its shadow can.</summary>
+        public bool Shows(in SceneryMesh.Chunk chunk, View view, Vector3 sunDirection = default)
+        {
+            var bounds = chunk.Bounds.Transformed(ToWorld);
+            return view.Frustum.Touches(bounds, ShadowMap.Sweep(bounds, sunDirection))
+                && view.DistanceTo(bounds) <= Renderer.DrawDistance;
+        }
     }
 }

@@ -42,7 +42,7 @@ sealed class ShadowMap : IDisposable
     {
         surface.Set("shadowMap", target!.Depth!, 1);
         surface.Set("toShadow", toClip * ClipToTexture);
-        surface.Set("shadow", new Vector3(strength, 1f / target.Width, texelSize));
+        surface.Set("shadow", new Vector2(strength, texelSize));
     }
 
     public void Dispose()

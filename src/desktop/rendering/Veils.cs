@@ -138,8 +138,7 @@ sealed class Veils : IDisposable
             indices.Items.Slice(run.First, run.Count).CopyTo(sorted.Grow(run.Count));
 
         geometry.WriteVertices<VeilVertex>(vertices.Items);
-        geometry.WriteIndices(sorted.Items);
-        geometry.Draw(0, sorted.Count);
+        geometry.Draw(sorted.Items);
     }
 
     public void Dispose() => geometry.Dispose();

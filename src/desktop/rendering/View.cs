@@ -12,6 +12,9 @@ sealed class View
 
     public Vector3 Eye { get; private set; }
 
+    /// <summary>The eye with a W of 1 or, for an orthographic camera, the way to it with a W of 0.</summary>
+    public Vector4 Viewer => Camera.IsOrthographic ? new Vector4(-Forward, 0) : new Vector4(Eye, 1);
+
     public Vector3 Forward { get; private set; }
 
     public Vector3 Right { get; private set; }

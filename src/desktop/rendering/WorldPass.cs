@@ -18,7 +18,7 @@ sealed class WorldPass : IDisposable
     readonly Veils veils = new();
     readonly Gatherer gatherer;
 
-    readonly Dictionary<int, Shader> surfaceShaders = [];
+    readonly Dictionary<(Tier, Grain), Shader> surfaceShaders = [];
     readonly Shader veilShader = new("veil");
     readonly Shader skyShader = new("sky");
     readonly Geometry screen = new([], isStreamed: false);
@@ -45,7 +45,9 @@ sealed class WorldPass : IDisposable
             DrawShadows(tier);
 
         target.Clear(camera.Target is null ? new Vector4(view.Atmosphere.FogColor.Rgb(), 0) : default);
-        DrawOpaque(tier, hasShadows);
+        patterns.SetMinFilter(tier.PatternFilter);
+        DrawOpaque(tier, Grain.Fine, hasShadows);
+        DrawOpaque(tier, Grain.Broad, hasShadows);
 
         Gl.Disable(Gl.CullFace);
         Gl.DepthMask(false);
@@ -78,31 +80,40 @@ sealed class WorldPass : IDisposable
         shadows.End();
     }
 
-    void DrawOpaque(Tier tier, bool hasShadows)
+    void DrawOpaque(Tier tier, Grain grain, bool hasShadows)
     {
-        var shader = SurfaceShader(hasShadows ? tier.ShadowTaps : 0).Use();
+        var shader = SurfaceShader(hasShadows ? tier : Tier.Low, grain).Use();
         lighting.SetForSurfaces(shader);
-        patterns.SetMinFilter(tier.PatternFilter);
         shader.Set("patterns", patterns, 0);
         if (hasShadows)
             shadows.SetFor(shader, lighting.ShadowStrength);
 
+        var air = view.Atmosphere;
         shader.Set("toWorld", Matrix4x4.Identity);
         shader.Set("tint", new Vector4(new Vector3(ActorBrightness), 0));
         shader.Set("patternOffset", Vector2.Zero);
-        shader.Set("rimLight", view.Atmosphere.Rim.ToLinear());
-        shader.Set("poisonStrength", ActorPoison);
-        actors.Draw();
+        shader.Set("rimLight", air.Rim.ToLinear());
+        shader.Set("poisonColor", new Vector4(air.PoisonColor.Rgb(), ActorPoison));
+        actors.Draw(grain);
 
         shader.Set("rimLight", Vector3.Zero);
-        shader.Set("poisonStrength", 1f);
-        scenery.DrawOpaque(view, shader);
+        shader.Set("poisonColor", new Vector4(air.PoisonColor.Rgb(), 1));
+        scenery.DrawOpaque(view, shader, grain);
     }
 
-    Shader SurfaceShader(int taps) => surfaceShaders.TryGetValue(taps, out var shader)
-        ? shader
-        : surfaceShaders[taps] = new Shader("surface", $"SHADOW_TAPS {taps}", $"MOST_LAMPS {Tier.MostLamps}",
-            $"WATER {(int)Pattern.Water}.0", $"PATTERN_PERIOD {Patterns.Period}.0");
+    Shader SurfaceShader(Tier tier, Grain grain)
+    {
+        if (surfaceShaders.TryGetValue((tier, grain), out var shader))
+            return shader;
+
+        return surfaceShaders[(tier, grain)] = new Shader(
+            "surface",
+            grain == Grain.Fine ? "FINE" : "BROAD",
+            $"SHADOW_TAPS {tier.ShadowTaps}",
+            $"SHADOW_SIZE {tier.ShadowSize}.0",
+            $"PATTERN_PERIOD {Patterns.Period}.0",
+            $"WATER {(int)Pattern.Water}.0");
+    }
 
     void DrawSky(Gradient sky)
     {

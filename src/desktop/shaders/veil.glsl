@@ -19,9 +19,8 @@ void main()
     vec4 place = toWorld * vec4(position, 1.0);
     float glow = max(look.x, look.y);
     float presence = look.y > 0.0 ? night : 1.0;
-    float fog = fogAt(distance(place.xyz, eye)) * (1.0 - min(glow, 0.8));
 
-    tint.rgb = mix(color.rgb * mix(brightness, vec3(1.0), unlitShare(glow)), fogColor, fog);
+    tint.rgb = fogged(color.rgb * mix(brightness, vec3(1.0), unlitShare(glow)), fogAt(place.xyz), glow);
     tint.a = color.a * presence;
     shapePlace = vec3(uv, look.w * 255.0);
     finish = vec3(unlitShare(glow), bloomShare(glow), 1.0 - look.z);
