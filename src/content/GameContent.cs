@@ -41,6 +41,7 @@ public static class GameContent
         Maps.Register(catalog);
         BattleWorld.Register(catalog);
         BattleScreens.Register(catalog);
+        DeveloperScenes.Register(catalog);
         TestCard.Register(catalog);
         return catalog;
     }

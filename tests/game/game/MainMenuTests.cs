@@ -120,6 +120,32 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void A_signpost_flies_the_camera_to_its_window_and_closing_flies_it_home()
+    {
+        using var game = TestGame.InCamp();
+        var camera = Camera.Main!.Transform;
+        var home = camera.Position;
+        Assert.Equal((false, true), (game.Shows("RoleWindow/Camp"), game.Shows("WeaponWindow/Arsenal")));
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Click("TipsPos/RoleWindow");
+            game.Run(0.9f);
+            Assert.DoesNotContain(["UIMainCity/RoleWindow", "BattleBtn", "TipsPos", "RoleModel"], game.Shows);
+            game.Run(0.2f);
+            Assert.True(game.Shows("UIMainCity/RoleWindow"));
+            Assert.NotEqual(home, camera.Position);
+
+            game.Press(Key.Escape);
+            Assert.Equal((true, false), (game.Shows("BattleBtn"), game.Shows("TipsPos")));
+            game.Run(1.3f);
+            Assert.Equal(0, Vector3.Distance(home, camera.Position), tolerance: 0.001);
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_stored_picture_quality_holds_in_the_camp()
     {
         using var game = TestGame.InCamp(new TestSetup().Storing(GameDataKey.Music, 1).Storing(GameDataKey.Quality, 0));

@@ -5,7 +5,7 @@ sealed class RulesDialog
 {
     public RulesDialog(SceneObject menu)
     {
-        var box = menu.Dialog("ModeTipsWindow", 1000, 560, "", out var dialog);
+        var box = menu.Dialog("ModeTipsWindow", 900, 560, "", out var dialog);
         Root = dialog;
         Title = box.Transform.Require("TitlePlate/Title").SceneObject.Require<Text>();
 

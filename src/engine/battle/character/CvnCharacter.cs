@@ -5,8 +5,6 @@ public class CvnCharacter : Component
 {
     protected const float NumberTime = 0.6f;
     const float TipTime = 0.5f;
-    const int FadeSteps = 10;
-    const float FadeStepTime = 0.02f;
     const string NoDamageHandler = "-------------OnDamage---没有伤害啊----AI_Enemy_A---SkillSpere";
 
     protected Dictionary<StateType, BaseState> stateDic = [];
@@ -78,7 +76,8 @@ public class CvnCharacter : Component
     /// <summary>
     /// Fades an animator layer in (1) or out (0). Of two fades that overlap, the later has the last word.
     /// </summary>
-    public void SetAnimatorWeight(int level, int value) => StartRoutine(setAnimatorWeight(level, value));
+    public void SetAnimatorWeight(int level, int value) =>
+        StartRoutine(MyAnim.FadingLayer(level, value, () => LogFade(level, value)));
 
     /// <summary>Takes the creation record, before <see cref="Born"/>.</summary>
     public virtual void OnCreate(object? data) { }
@@ -169,16 +168,8 @@ public class CvnCharacter : Component
         curState = states[0];
     }
 
-    IEnumerator<Wait> setAnimatorWeight(int i, int value)
+    void LogFade(int i, int value)
     {
-        for (var step = 0; step < FadeSteps; step++)
-        {
-            yield return Wait.Seconds(FadeStepTime);
-            var progress = (float)step / FadeSteps;
-            MyAnim.SetLayerWeight(i, value == 0 ? 1 - progress : progress);
-        }
-
-        MyAnim.SetLayerWeight(i, value);
         if (this is CvnPlayer { IsMainPlayer: false })
             GlobalScript.s_Singleton.PrintLog($"-----setAnimatorWeight--layer={i}---value={value}", 3);
     }

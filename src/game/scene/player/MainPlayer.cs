@@ -33,6 +33,8 @@ public sealed class MainPlayer : CvnPlayer
 
     bool IsAimingByHand => IsManual && GunAim.IsBeyond(DeadZone);
 
+    internal static Joystick Stick(string tag) => SceneObject.FindWithTag(tag)!.Require<Joystick>();
+
     public override void OnCreate(object? data)
     {
         base.OnCreate(data);
@@ -47,8 +49,6 @@ public sealed class MainPlayer : CvnPlayer
 
         marker = Resources.Load<Template>("Prefabs/PlayerForward")?.Instantiate(Transform).At(0, MarkerHeight, 0);
         MeleeAtkView = marker?.SetActive(false).Transform.Children[0].SceneObject;
-
-        static Joystick Stick(string tag) => SceneObject.FindWithTag(tag)!.Require<Joystick>();
     }
 
     public override void StartDisplay()

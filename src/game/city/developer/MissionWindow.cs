@@ -1,0 +1,4 @@
+namespace Rotwick.Game;
+
+/// <summary>Holds the place of a window of missions.</summary>
+public sealed class MissionWindow : Component;
