@@ -38,7 +38,8 @@ sealed class CollectionScreen
         OnOffer = Tag(window.Group("OnOffer", Place.Whole()), Place.TopLeft(-8, -12, 0, 0));
         window.Add(new ScrollsToSelection(list.GetInChildren<ScrollView>()!, Selection.Box!));
 
-        Details = window.Panel("Details", Place.AlongRight(Margin, DetailsWidth, Top, Margin), radius: 28);
+        var height = Canvas.ReferenceSize.Y - Top - Margin;
+        Details = window.Panel("Details", Place.Right(Margin, (Top - Margin) / 2, DetailsWidth, height), radius: 28);
         var actions = Details.Row("Actions", Place.AlongBottom(30, 114), spacing: 22, Anchor.Center);
         Equip = actions.Button("EquipmentBtn", Place.Sized(188, 114), Theme.Green, Kit.Words("Equip"), "UI_Confirm");
         Upgrade = actions.Button("UpgradeBtn", Place.Sized(254, 114), Theme.Gold, Kit.Words("Upgrade"));
