@@ -10,11 +10,16 @@ static class Planning
     const double NearWoods = 26;
     const double FarWoods = 170;
 
-    /// <summary>Lays roads between pavements, with a broken line down the middle of each up to the junctions.</summary>
+    /// <summary>Lays roads between pavements.</summary>
     public static void Streets(this Site site, params Plot[] roads)
     {
         site.Ground.Lay(Surface.Paving, [.. roads.Select(road => road.Grown(PavementWidth))]);
         site.Ground.Lay(Surface.Road, roads);
+    }
+
+    /// <summary>Paints a broken line down the middle of roads, but not over junctions or other markings.</summary>
+    public static void CentreLines(this Site site, params Plot[] roads)
+    {
         var near = site.Playable.Grown(NearWoods);
         foreach (var road in roads)
         {
@@ -22,7 +27,8 @@ static class Planning
             var middle = Plot.Around(road.X, road.Z, runsEast ? road.Width : 0, runsEast ? 0 : road.Depth);
             foreach (var (x, z) in middle.Grid(3.4).Where(at => near.Contains(at.X, at.Z)))
             {
-                if (!roads.Any(other => other != road && other.Grown(6).Contains(x, z)))
+                var isJunction = roads.Any(other => other != road && other.Grown(3).Contains(x, z));
+                if (!isJunction && site.IsClear(x, z, radius: 0, fromPaths: 1.2))
                     site.Place(Markings.Dash, x, z, runsEast ? 0 : 90);
             }
         }
@@ -49,7 +55,7 @@ static class Planning
         var curve = Array.ConvertAll(points, point => ((Xyz)(point.X, 0, point.Z)).Vector);
         for (var pass = 0; pass < 3; pass++)
             curve = CornersCut(curve);
-        var room = curve.Select(point => Solid.Round(Cover.None, Math.Max(0.5, width / 2 - 2), point.X, point.Z));
+        var room = curve.Select(point => Solid.Round(Cover.None, width / 2, point.X, point.Z));
         var layer = site.Rng.Range(0, 4);
         site.Place(new Piece(m => Markings.Track(m, surface, curve, width, layer), [.. room]), 0, 0);
     }

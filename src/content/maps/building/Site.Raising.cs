@@ -46,7 +46,7 @@ public sealed partial class Site
 
     Mesh Draw(Detail detail, int seed, Action<MeshKit> describe)
     {
-        var m = new MeshKit(detail, seed) { IsGrounded = true };
+        var m = new MeshKit(detail, seed) { IsGrounded = true, PartShade = 0.9, GroundShade = 0.8 };
         using (m.At(default, yaw: turn))
             describe(m);
         return m.ToMesh();

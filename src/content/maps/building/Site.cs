@@ -41,9 +41,6 @@ public sealed partial class Site
             solids.Add(plot.AsSolid(Cover.Low));
     }
 
-    /// <summary>Keeps scattered things off a plot.</summary>
-    public void KeepClear(Plot plot) => solids.Add(plot.AsSolid(Cover.None));
-
     /// <summary>Ends the laying of ground: edges it, and closes the water to walkers.</summary>
     public void FinishGround()
     {
@@ -101,7 +98,7 @@ public sealed partial class Site
 
     public void Row(Point from, Point to, params Piece[] pieces) => Row(from, to, pieces.Length, (i, _) => pieces[i]);
 
-    /// <summary>Strews up to this many pieces over the open ground of a plot, off the roads.</summary>
+    /// <summary>Strews up to this many pieces over the open grass of a plot.</summary>
     public void Scatter(Plot plot, int count, params ReadOnlySpan<Piece> choices)
     {
         for (var tries = count * TriesToScatter; count > 0 && tries > 0; tries--)
@@ -109,23 +106,23 @@ public sealed partial class Site
             var piece = Rng.Pick(choices);
             var (x, z) = (plot.West + plot.Width * Rng.Value(), plot.South + plot.Depth * Rng.Value());
             var gap = piece.Solids.Any(solid => solid.Cover != Cover.None) ? Lane : 0.5f;
-            var isOpen = Ground.At(x, z).Footing is not (Footing.Road or Footing.Indoors or Footing.Water);
-            if (!isOpen || !IsClear(x, z, piece.Reach + gap, evenOfPaths: true))
+            if (Ground.At(x, z).Footing != Footing.Green || !IsClear(x, z, piece.Reach + gap, piece.Reach + 0.8))
                 continue;
             Place(piece, x, z, Rng.Spread(35));
             count--;
         }
     }
 
-    public bool IsClear(double x, double z, double radius, bool evenOfPaths = false)
+    /// <summary>Whether a point keeps one distance from all that blocks, and another from what is kept clear.</summary>
+    public bool IsClear(double x, double z, double radius, double fromPaths = 0)
     {
         Vector3 point = (Xyz)(x, 0, z);
         foreach (var solid in solids)
         {
-            var within = (solid.Size.X + solid.Size.Z) / 2 + radius;
-            var matters = (evenOfPaths || solid.Cover != Cover.None)
-                && Vector3.DistanceSquared(point, solid.Foot) < within * within;
-            if (matters && solid.DistanceTo(point) < radius)
+            var distance = solid.Cover == Cover.None ? fromPaths : radius;
+            var within = (solid.Size.X + solid.Size.Z) / 2 + distance;
+            var isNear = Vector3.DistanceSquared(point, solid.Foot) < within * within;
+            if (isNear && solid.DistanceTo(point) < distance)
                 return false;
         }
 

@@ -22,12 +22,12 @@ public readonly record struct Solid(Cover Cover, Vector3 Foot, Vector3 Size, flo
     public Solid Moved(Vector3 place, float yaw) =>
         this with { Foot = place + Rotations.Yaw(yaw).Rotate(Foot), Yaw = Yaw + yaw };
 
-    /// <summary>Along the ground; 0 or less inside.</summary>
+    /// <summary>Along the ground; 0 inside.</summary>
     public float DistanceTo(Vector3 point)
     {
         var offset = point - Foot;
         if (IsRound)
-            return offset.Length() - Size.X / 2;
+            return MathF.Max(offset.Length() - Size.X / 2, 0);
         var inside = Yaw == 0 ? offset : Rotations.Yaw(-Yaw).Rotate(offset);
         return Vector3.Max(Vector3.Abs(inside) - Size / 2, Vector3.Zero).Length();
     }

@@ -8,11 +8,13 @@ public sealed record Surface(Footing Footing, Pattern Pattern, Paint Tone, Paint
     public static readonly Surface Herringbone = new(Footing.Paved, Pattern.Bricks, 0xB08C78, 0x9C8478);
     public static readonly Surface Concrete = new(Footing.Yard, Pattern.Asphalt, 0x9C9C98, 0x868C94);
     public static readonly Surface Road = new(Footing.Road, Pattern.Asphalt, 0x6C707C, 0x606474);
-    public static readonly Surface Lawn = new(Footing.Green, Pattern.Grass, 0x86A45C, 0x68905A);
+    public static readonly Surface Lawn = new(Footing.Green, Pattern.Grass, 0x86A062, 0x6A8E5E);
     public static readonly Surface SourGrass = new(Footing.Green, Pattern.Grass, 0x6E8C62, 0x527468);
     public static readonly Surface Woods = new(Footing.Wild, Pattern.Grass, 0x587E50, 0x41684E);
-    public static readonly Surface Earth = new(Footing.Loose, Pattern.Dirt, 0xAC9070, 0x967C64);
+    public static readonly Surface Earth = new(Footing.Loose, Pattern.Dirt, 0xA8947C, 0x94826C);
     public static readonly Surface Gravel = new(Footing.Loose, Pattern.Dirt, 0xA09C98, 0x888894);
+    public static readonly Surface Sawdust = new(Footing.Loose, Pattern.Dirt, 0xBCA47C, 0xAC9470);
+    public static readonly Surface DanceFloor = new(Footing.Yard, Pattern.Chequer, 0x8890B0, 0x8088A8);
     public static readonly Surface Sand = new(Footing.Sand, Pattern.Dirt, 0xDCC698, 0xCCB488);
     public static readonly Surface Decking = new(Footing.Deck, Pattern.Planks, 0xAC8C68, 0x94806C);
     public static readonly Surface Floorboards = new(Footing.Indoors, Pattern.Planks, 0xBC9464, 0xAC8458);

@@ -16,6 +16,8 @@ public static class PierPlan
     const double Fronts = 13;
     const double Gate = 76;
 
+    static readonly Plot[] roads = [(-4, -38, 4, -24), (-4, -4, 4, 52)];
+
     /// <summary>On the pier, at the foot of the ferry's gangway.</summary>
     public static Vector3 Landing => new(0, 0, -74);
 
@@ -42,6 +44,7 @@ public static class PierPlan
         LowerStreet(site);
         UpperStreet(site);
         CampGate(site);
+        site.CentreLines(roads);
         site.Woods(Greenery.WildOak, Greenery.WildOak, Greenery.Pine);
         return (site, new MapLayout
         {
@@ -61,9 +64,7 @@ public static class PierPlan
         var ground = site.Ground;
         ground.Lay(Surface.Lawn, (-34, Coast, 34, 104));
         ground.Lay(Surface.Paving, (-20, -38, 20, 52));
-        ground.Lay(Surface.Cobbles, (-44, Coast, 44, -38));
-        ground.Lay(Surface.Earth, (-14, 52, 14, 96));
-        site.Streets((-4, -38, 4, -24), (-4, -4, 4, 52));
+        site.Streets(roads);
         ground.Lay(Surface.Cobbles, (-44, Coast, 44, -38));
         ground.Lay(Surface.Herringbone, (-20, -24, 20, -4));
         ground.Lay(Surface.Earth, (-14, 52, 14, 96));

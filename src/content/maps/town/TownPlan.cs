@@ -8,6 +8,17 @@ static partial class TownPlan
     const float Turn = 18;
     const double Coast = -84;
 
+    static readonly Plot[] roads =
+    [
+        (-26, -54, -19, Horizon),
+        (29, -32, 36, 77),
+        (65, -32, 72, 77),
+        (-Horizon, -32, -19, -25),
+        (29, -32, Horizon, -25),
+        (-Horizon, 34, Horizon, 41),
+        (-19, 70, 72, 77),
+    ];
+
     public static (Site, MapLayout) LayOut()
     {
         var site = new Site(200, 200, Turn, seed: 5);
@@ -33,7 +44,7 @@ static partial class TownPlan
     {
         var ground = site.Ground;
         ground.Lay(Surface.Lawn, site.Playable);
-        ground.Lay(Surface.Paving, (-38, -62, 48, 52));
+        ground.Lay(Surface.Paving, (-38, -62, 48, 52), (48, 44, 62, 52));
         ground.Lay(Surface.Lawn, (-62, -14, -38, 30.5));
         ground.Lay(Surface.Cobbles, (-71, -54, -62, 34), (-100, -54, -29.5, -46), (-58, Coast, -12, -54));
         ground.Lay(Surface.Cobbles, (39.5, -21.5, 61.5, 30.5));
@@ -42,14 +53,7 @@ static partial class TownPlan
         ground.Lay(Surface.Herringbone, (18, Coast, 29, -21.5), (-19, -54, -12, -21.5));
         ground.Lay(Surface.Earth, (75.5, 12, 100, 30.5), (75.5, 44.5, 100, 96), (-100, -2, -71, 9));
         ground.Lay(Surface.Lawn, (-100, 44.5, -29.5, 100));
-        site.Streets(
-            (-26, -54, -19, Horizon),
-            (29, -32, 36, 77),
-            (65, -32, 72, 77),
-            (-Horizon, -32, -19, -25),
-            (29, -32, Horizon, -25),
-            (-Horizon, 34, Horizon, 41),
-            (-19, 70, 72, 77));
+        site.Streets(roads);
         ground.Lay(Surface.Sea, (-Horizon, -Horizon, Horizon, Coast), (-12, Coast, 18, -14));
         ground.Lay(Surface.Cobbles, (-42, -100, -24, Coast));
         ground.Lay(Surface.Decking, (-12, -48, 18, -42), (-12, -72, 2, -66), (21, -100, 27, Coast));
@@ -64,6 +68,7 @@ static partial class TownPlan
         site.Place(
             Markings.Zebra, yaw: 90, (2.5, 37.5), (-58, 37.5), (-32, -28.5), (42, -28.5), (77, 37.5), (14, 73.5));
         site.Place(Markings.Words("SLOW"), (-22.5, -38), (32.5, -20), (68.5, -19), (-22.5, 66));
+        site.CentreLines(roads);
 
         site.Place(Vehicles.Car, -23.6, 10, 78);
         site.Place(Vehicles.Car, -20.6, 57, 96);

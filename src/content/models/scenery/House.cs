@@ -3,7 +3,7 @@ using static Rotwick.Content.SceneryShapes;
 namespace Rotwick.Content;
 
 /// <summary>A closed house or shop, with the middle of its front at the origin.</summary>
-public sealed record House(double Width, Paint Wall, Paint Roof, Paint Trim)
+public sealed record House(double Width, Paint Wall, Paint Roof, Paint Trim, Paint Awning)
 {
     public const double Depth = 6.4;
     const double Rise = 2.3;
@@ -31,12 +31,14 @@ public sealed record House(double Width, Paint Wall, Paint Roof, Paint Trim)
 
     /// <summary>Houses with neighbouring numbers differ in every way.</summary>
     public static House Numbered(int number, double width, string shop = "") =>
-        new(width, walls[number % walls.Length], roofs[number % roofs.Length], trims[number % trims.Length])
+        new(width, Nth(walls, number), Nth(roofs, number), Nth(trims, number), Nth(Accents, number))
         {
             IsTall = number % 3 == 1,
             IsGabled = number % 2 == 0,
             Shop = shop,
         };
+
+    static Paint Nth(Paint[] paints, int number) => paints[number % paints.Length];
 
     void Draw(MeshKit m)
     {
@@ -93,10 +95,9 @@ public sealed record House(double Width, Paint Wall, Paint Roof, Paint Trim)
             return;
         }
 
-        var accent = m.Pick<Paint>(Accents);
         Facade.Window(m, 1.1, 1.8, Width - 4.2, 1.6);
-        Facade.Awning(m, accent, (1.1, 3.4, 0), Width - 3.2, 1.5, 0.7);
-        m.Signboard(accent * 0.7, (0, IsTall ? 4.5 : 4.15, IsGabled || IsTall ? -0.4 : -0.8), Shop, Width - 2, 1.15);
+        Facade.Awning(m, Awning, (1.1, 3.4, 0), Width - 3.2, 1.5, 0.7);
+        m.Signboard(Awning * 0.7, (0, IsTall ? 4.5 : 4.15, IsGabled || IsTall ? -0.4 : -0.8), Shop, Width - 2, 1.15);
         m.Pick(StreetFurniture.Chalkboard, StreetFurniture.Pots).Draw(m, (Width / 2 - 0.7, 0, -0.7), m.Vary(20));
     }
 

@@ -14,10 +14,15 @@ static class Litter
         {
             var (x, z) = (m.Range(tile.West, tile.East), m.Range(tile.South, tile.North));
             var surface = site.Ground.At(x, z);
+            if (surface.IsWater || !site.IsClear(x, z, 0.2))
+                continue;
+
+            // Nothing grows on paths and markings, as nothing does on planks.
+            var footing = site.IsClear(x, z, 0, fromPaths: 0.3) ? surface.Footing : Footing.Deck;
             var hasRoom = Plot.Around(x, z, 7, 7).Grid(3.5).All(at => site.Ground.At(at.X, at.Z) == surface)
-                && site.IsClear(x, z, 1.8, evenOfPaths: true);
+                && site.IsClear(x, z, 1.8, fromPaths: 1.8);
             using (m.At((x, 0, z)))
-                Choose(surface.Footing, m.Range(0, 1), hasRoom)?.Invoke(m, surface.PaintAt(x, z));
+                Choose(footing, m.Range(0, 1), hasRoom)?.Invoke(m, surface.PaintAt(x, z));
         }
     }
 
@@ -51,7 +56,7 @@ static class Litter
         (Footing.Paved, < 0.275f) when hasRoom => Moss,
         (Footing.Paved or Footing.Road or Footing.Yard, < 0.32f) => Crack,
         (Footing.Road or Footing.Yard, < 0.332f) when hasRoom => Manhole,
-        (Footing.Road or Footing.Yard or Footing.Loose or Footing.Sand, < 0.42f) when hasRoom => Patch,
+        (Footing.Road or Footing.Yard or Footing.Loose, < 0.42f) when hasRoom => Patch,
         (Footing.Loose, < 0.7f) => Pebbles,
         (Footing.Loose, < 0.78f) => (m, _) => Tuft(m, 0x7C9458, default),
         (Footing.Sand, < 0.04f) => Starfish,
@@ -60,7 +65,8 @@ static class Litter
         (Footing.Green, < 0.19f) => Flowers,
         (Footing.Green, < 0.22f) => Pebbles,
         (Footing.Green or Footing.Wild, _) => Tussock,
-        (Footing.Water, < 0.15f) => Glint,
+        (Footing.Deck, < 0.06f) => (m, _) => Leaves(m, 0.7, 4),
+        (Footing.Deck, < 0.1f) => Paper,
         _ => null,
     };
 
@@ -96,7 +102,7 @@ static class Litter
     }
 
     static void Patch(MeshKit m, Paint ground) => m.Blob(
-        ground * m.Pick(0.93, 1.06), (0, m.Range(0.004, 0.016), 0), m.Range(0.9, 1.9), m.Range(0.7, 1.5), sides: 9);
+        ground * m.Pick(0.95, 1.04), (0, m.Range(0.004, 0.016), 0), m.Range(0.9, 1.9), m.Range(0.7, 1.5), sides: 9);
 
     static void Pebbles(MeshKit m, Paint ground)
     {
@@ -126,7 +132,4 @@ static class Litter
         Tuft(m, ground, default, m.Range(0.9, 1.3));
         Tuft(m, ground, (m.Vary(0.8), 0, m.Vary(0.8)), 0.8);
     }
-
-    static void Glint(MeshKit m, Paint water) =>
-        m.Blob(0x8CC4CC, (0, Terrain.SeaLevel + 0.03, 0), m.Range(0.4, 1), 0.06, sides: 4);
 }

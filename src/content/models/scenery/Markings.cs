@@ -17,7 +17,7 @@ public static class Markings
     {
         foreach (var (x, _) in Parts(6.2, 1.03))
             m.Slab(m.Vary(0xBCBCBC, 0.04), (x, Y, 0), 0.6, 2.6);
-    });
+    }, Solid.Box(Cover.None, 6, 2.6));
 
     public static Piece Helipad { get; } = new(m =>
     {
@@ -26,7 +26,7 @@ public static class Markings
         m.WriteFlat(roadPaint, (0, Y + 0.01, 0), "H", 4);
         foreach (var _ in m.Around(8))
             m.Bud(((Paint)0xE86850).LitAtNight(), (0, 0.1, 5.7), 0.2);
-    }, Solid.Round(Cover.None, 4));
+    }, Solid.Round(Cover.None, 6));
 
     /// <summary>Rings of stones round a compass rose.</summary>
     public static Piece Rosette { get; } = new(m =>
@@ -58,8 +58,14 @@ public static class Markings
         }
     });
 
-    public static Piece Words(string text, double height = 1.5) =>
-        new(m => m.WriteFlat(roadPaint, (0, Y + 0.01, 0), text, height));
+    /// <summary>A round of trodden ground, where paths meet.</summary>
+    public static Piece Arena(Surface surface, double radius) => new(
+        m => m.Blob(Trodden(surface), (0, Y + 0.02, 0), radius, radius, sides: (int)(radius * 4), ragged: 0.3 / radius),
+        Solid.Round(Cover.None, radius));
+
+    public static Piece Words(string text, double height = 1.5) => new(
+        m => m.WriteFlat(roadPaint, (0, Y + 0.01, 0), text, height),
+        Solid.Box(Cover.None, text.Length * height, height));
 
     public static Piece ParkingBays(double length) => new(m =>
     {
@@ -94,7 +100,7 @@ public static class Markings
     public static void Track(MeshKit m, Surface surface, Vector3[] curve, double width, int layer)
     {
         var lift = Vector3.UnitY * (0.032f + layer * 0.003f);
-        var paint = surface.Tone.Mix(surface.OtherTone, 0.3).With(surface.Pattern);
+        var paint = Trodden(surface);
         var sides = curve.Select((point, i) =>
         {
             var ahead = Vector3.Normalize(curve[Math.Min(i + 1, curve.Length - 1)] - curve[Math.Max(i - 1, 0)]);
@@ -104,8 +110,9 @@ public static class Markings
         foreach (var (from, to) in sides.Zip(sides.Skip(1)))
         {
             m.Polygon(paint, from.Left, to.Left, to.Right, from.Right);
-            if (m.Chance(0.5))
-                m.Rock(0x88848C, 0xBCB4AC, m.Pick(to.Left, to.Right), (m.Range(0.2, 0.4), 0.18, 0.25));
+            m.Blob(paint, m.Pick(to.Left, to.Right), m.Range(0.4, 0.9), m.Range(0.4, 0.9), sides: 7);
         }
     }
+
+    static Paint Trodden(Surface surface) => surface.Tone.Mix(surface.OtherTone, 0.3).With(surface.Pattern);
 }

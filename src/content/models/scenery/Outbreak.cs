@@ -81,9 +81,12 @@ public static class Outbreak
     /// <summary>Where something green was sick.</summary>
     public static Piece Slime { get; } = new(m =>
     {
-        m.Blob(0x80A058, (0, 0.06, 0), 1.1, 0.8, sides: 12, ragged: 0.3);
+        m.Blob(0x5C7858, (0, 0.06, 0), 1.15, 0.85, sides: 16, ragged: 0.16);
+        m.Blob(0x7C9C64, (0, 0.07, 0), 0.85, 0.6, sides: 12, ragged: 0.14);
+        for (var i = 0; i < 3; i++)
+            m.Ball(0xA0BC78, (m.Vary(0.6), 0.08, m.Vary(0.4)), m.Range(0.1, 0.2), sides: 6);
         for (var i = 0; i < 5; i++)
-            m.Blob(0x80A058, (1.4 + i * 0.7, 0.06, i % 2 * 0.5 - 0.25), 0.26, 0.15, sides: 6);
+            m.Blob(0x6C8C5C, (1.4 + i * 0.7, 0.06, i % 2 * 0.5 - 0.25), 0.26, 0.15, sides: 6);
     });
 
     public static void Flames(MeshKit m, Xyz foot, double size)

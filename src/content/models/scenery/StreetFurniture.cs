@@ -14,7 +14,7 @@ public static class StreetFurniture
         m.Shade(0.6);
         m.Lathe(Palette.Iron, default, [(0.36, 0), (0.32, 0.4), (0.14, 0.7), (0.09, 3.7), (0.24, LampHeight)], 6);
         m.Pyramid(((Paint)0xF4E8B8).LitAtNight(), (0, LampHeight, 0), 0.4, 0.7, top: 0.72);
-        m.Lathe(Palette.Iron, (0, LampHeight + 0.7, 0), [(0.44, 0), (0.1, 0.3), (0.05, 0.52)], sides: 4);
+        m.Lathe(Palette.Steel, (0, LampHeight + 0.7, 0), [(0.6, 0), (0.12, 0.4), (0.05, 0.66)], sides: 4);
     }, Solid.Round(Cover.Low, 0.3))
     { Life = lamp => Fittings.StreetLight(lamp, LampHeight) };
 
