@@ -26,11 +26,7 @@ public sealed class GameMap(string name, int sceneIndex, Func<(Site Site, MapLay
     }
 
     /// <summary>Builds the meshes ahead of the first picture.</summary>
-    public void Prepare()
-    {
-        var site = plan.Value.Site;
-        Parallel.ForEach([site.PiecesMesh, site.LitterMesh, site.GroundMesh], mesh => _ = mesh.TriangleCount);
-    }
+    public void Prepare() => plan.Value.Site.Prepare();
 
     public override string ToString() => name;
 }

@@ -39,6 +39,22 @@ public class MapTests
         }
     }
 
+    [Theory, MemberData(nameof(Names))]
+    public void No_open_ground_is_sealed_off(string name)
+    {
+        using var game = TestGame.InEmptyScene();
+        var layout = Raise(name);
+        var grid = NavGrid.Current!;
+
+        var sealedOff = Plot.Around(0, 0, layout.Size.X, layout.Size.Y).Grid(1.5).Where(at =>
+        {
+            var point = Rotations.Yaw(layout.Turn).Rotate((Xyz)(at.X, 0, at.Z));
+            return grid.IsWalkable(point) && !grid.CanReach(layout.SafePoint, point, tolerance: 1);
+        });
+
+        Assert.Equal("", string.Join(' ', sealedOff.Select(at => $"({at.X:F0}, {at.Z:F0})")));
+    }
+
     [Fact]
     public void Every_hall_in_town_can_be_entered()
     {

@@ -9,7 +9,7 @@ static class MapShots
         Maps.HarbourTown,
         ("square", 0, 0), ("basin", 3, -46), ("west-end", -50, 4), ("mill", -80, 6), ("east-end", 52, 2),
         ("filling-station", 84, -4), ("high-street", 4, 40), ("clinic", 46, 52), ("park", -62, 68), ("chapel", 26, 80),
-        ("quarantine", 84, 66), ("beach", -76, -64), ("lighthouse", -36, -78), ("docks", 66, -66));
+        ("quarantine", 84, 66), ("beach", -76, -74), ("lighthouse", -36, -78), ("docks", 66, -66));
 
     [Shot("map-fair")]
     static void Fair(Photographer photo) => Tour(

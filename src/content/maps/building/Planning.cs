@@ -8,7 +8,8 @@ static class Planning
     const double HouseWidth = 7;
     const double PavementWidth = 3.5;
     const double NearWoods = 26;
-    const double FarWoods = 170;
+    const double FarWoods = 120;
+    const double Hills = 270;
 
     /// <summary>Lays roads between pavements.</summary>
     public static void Streets(this Site site, params Plot[] roads)
@@ -61,20 +62,21 @@ static class Planning
     }
 
     /// <summary>
-    /// Fills the wild ground round the map: whole trees nearby, mere tree tops from there to the horizon.
+    /// Fills the wild ground round the map: trees nearby, then mere tree tops, then hills.
     /// </summary>
     public static void Woods(this Site site, params Piece[] trees)
     {
         var near = site.Playable.Grown(NearWoods);
         Plant(near, 4.6, site.Playable.Grown(1.2), trees);
         Plant(site.Playable.Grown(FarWoods), 10, near, Greenery.TreeTops);
+        Plant(site.Playable.Grown(Hills), 60, site.Playable.Grown(FarWoods + 20), Greenery.Hill);
 
         void Plant(Plot plot, double spacing, Plot clearing, params Piece[] kinds)
         {
             foreach (var cell in plot.Grid(spacing))
             {
                 var (x, z) = (cell.X + site.Rng.Spread(0.4f) * spacing, cell.Z + site.Rng.Spread(0.4f) * spacing);
-                var crown = Plot.Around(x, z, spacing, spacing).Grid(spacing / 2);
+                var crown = Plot.Around(x, z, Math.Min(spacing, 10), Math.Min(spacing, 10)).Grid(2.5);
                 if (!clearing.Contains(x, z) && crown.All(at => site.Ground.At(at.X, at.Z).Footing == Footing.Wild))
                     site.Place(site.Rng.Pick<Piece>(kinds) with { Solids = [] }, x, z);
             }

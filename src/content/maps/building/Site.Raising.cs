@@ -4,29 +4,26 @@ public sealed partial class Site
 {
     const double LitterTile = 12;
     const double LitterMargin = 12;
-    const float LitterDrawDistance = 85;
+    const float TrimDrawDistance = 75;
 
-    public Mesh GroundMesh => field ??= Mesh.Lazy(() => Draw(Detail.Far, seed: 0, m => m.Add(Ground.ToMesh())));
+    readonly Mesh groundMesh;
+    readonly Mesh bulkMesh;
+    readonly Mesh trimMesh;
 
-    public Mesh PiecesMesh => field ??= Merged(() => placements, placement => Draw(
-        placement.Piece.Detail, placement.Seed, m => placement.Piece.Draw(m, placement.Place, placement.Yaw)));
-
-    public Mesh LitterMesh => field ??= Merged(
-        () => Playable.Grown(LitterMargin).Grid(LitterTile).Index(),
-        tile => Draw(Detail.Far, tile.Index, m =>
-            Litter.Strew(m, this, Plot.Around(tile.Item.X, tile.Item.Z, LitterTile, LitterTile))));
+    /// <summary>Builds the meshes now, on as many threads as there are, rather than in the first picture.</summary>
+    public void Prepare() => Parallel.ForEach([bulkMesh, trimMesh, groundMesh], mesh => _ = mesh.TriangleCount);
 
     /// <summary>Builds all that was placed as the children of an object at the origin.</summary>
     public void Raise(SceneObject root)
     {
-        root.Child("Ground").Add(new MeshRenderer { Mesh = GroundMesh, IsScenery = true, CastsShadow = false });
-        root.Child("Pieces").Add(new MeshRenderer { Mesh = PiecesMesh, IsScenery = true });
-        root.Child("Litter").Add(new MeshRenderer
+        root.Child("Ground").Add(new MeshRenderer { Mesh = groundMesh, IsScenery = true, CastsShadow = false });
+        root.Child("Bulk").Add(new MeshRenderer { Mesh = bulkMesh, IsScenery = true });
+        root.Child("Trim").Add(new MeshRenderer
         {
-            Mesh = LitterMesh,
+            Mesh = trimMesh,
             IsScenery = true,
             CastsShadow = false,
-            DrawDistance = LitterDrawDistance,
+            DrawDistance = TrimDrawDistance,
         });
 
         var colliders = root.Child("Colliders");
@@ -52,22 +49,17 @@ public sealed partial class Site
         return m.ToMesh();
     }
 
-    static Mesh Merged<T>(Func<IEnumerable<T>> parts, Func<T, Mesh> draw) => Mesh.Lazy(() =>
+    Mesh DrawGround() => Draw(Detail.Far, seed: 0, m => m.Add(Ground.ToMesh()));
+
+    SceneryLayers DrawAll()
     {
-        var meshes = parts().AsParallel().AsOrdered().Select(draw).ToArray();
-        return new Mesh(Joined(mesh => mesh.Opaque), Joined(mesh => mesh.SeeThrough));
-
-        Vertex[] Joined(Func<Mesh, Vertex[]> corners)
+        var pieces = placements.AsParallel().AsOrdered().Select(placement => SceneryLayers.Of(Draw(
+            placement.Piece.Detail, placement.Seed, m => placement.Piece.Draw(m, placement.Place, placement.Yaw))));
+        var litter = Playable.Grown(LitterMargin).Grid(LitterTile).Index().AsParallel().AsOrdered().Select(tile =>
         {
-            var all = new Vertex[meshes.Sum(mesh => corners(mesh).Length)];
-            var filled = 0;
-            foreach (var part in meshes.Select(corners))
-            {
-                part.CopyTo(all, filled);
-                filled += part.Length;
-            }
-
-            return all;
-        }
-    });
+            var plot = Plot.Around(tile.Item.X, tile.Item.Z, LitterTile, LitterTile);
+            return new SceneryLayers(new Mesh([]), Draw(Detail.Far, tile.Index, m => Litter.Strew(m, this, plot)));
+        });
+        return SceneryLayers.Joined([.. pieces, .. litter]);
+    }
 }

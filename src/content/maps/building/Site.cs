@@ -25,6 +25,11 @@ public sealed partial class Site
         Ground = new Terrain(Playable, beyond: Surface.Woods);
         Rng = new Rng(seed);
 
+        var layers = new Lazy<SceneryLayers>(DrawAll);
+        bulkMesh = Mesh.Lazy(() => layers.Value.Bulk);
+        trimMesh = Mesh.Lazy(() => layers.Value.Trim);
+        groundMesh = Mesh.Lazy(DrawGround);
+
         var (inner, outer) = (Playable, Playable.Grown(EdgeThickness));
         Block(outer with { East = inner.West }, outer with { West = inner.East });
         Block(outer with { North = inner.South }, outer with { South = inner.North });

@@ -12,9 +12,9 @@ public sealed record Surface(Footing Footing, Pattern Pattern, Paint Tone, Paint
     public static readonly Surface SourGrass = new(Footing.Green, Pattern.Grass, 0x6E8C62, 0x527468);
     public static readonly Surface Woods = new(Footing.Wild, Pattern.Grass, 0x587E50, 0x41684E);
     public static readonly Surface Earth = new(Footing.Loose, Pattern.Dirt, 0xA8947C, 0x94826C);
-    public static readonly Surface Gravel = new(Footing.Loose, Pattern.Dirt, 0xA09C98, 0x888894);
+    public static readonly Surface Gravel = new(Footing.Loose, Pattern.Dirt, 0xA49C90, 0x908C8C);
     public static readonly Surface Sawdust = new(Footing.Loose, Pattern.Dirt, 0xBCA47C, 0xAC9470);
-    public static readonly Surface DanceFloor = new(Footing.Yard, Pattern.Chequer, 0x8890B0, 0x8088A8);
+    public static readonly Surface DanceFloor = new(Footing.Yard, Pattern.Chequer, 0x888CA0, 0x808498);
     public static readonly Surface Sand = new(Footing.Sand, Pattern.Dirt, 0xDCC698, 0xCCB488);
     public static readonly Surface Decking = new(Footing.Deck, Pattern.Planks, 0xAC8C68, 0x94806C);
     public static readonly Surface Floorboards = new(Footing.Indoors, Pattern.Planks, 0xBC9464, 0xAC8458);

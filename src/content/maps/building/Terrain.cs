@@ -63,10 +63,10 @@ public sealed class Terrain(Plot playable, Surface beyond)
     public IEnumerable<Border> Borders()
     {
         const double aside = 0.01;
-        var near = playable.Grown(FineMargin * 4);
+        var near = playable.Grown(FineMargin * 3);
         var (xs, zs) = Cuts();
-        xs = Array.FindAll(xs, x => near.Contains(x, 0));
-        zs = Array.FindAll(zs, z => near.Contains(0, z));
+        xs = [.. xs.Select(x => Math.Clamp(x, near.West, near.East)).Distinct()];
+        zs = [.. zs.Select(z => Math.Clamp(z, near.South, near.North)).Distinct()];
         var eastward = zs.SelectMany(z => Runs(xs, x => (Left: At(x, z + aside), Right: At(x, z - aside)))
             .Select(run => new Border((run.From, z), (run.To, z), run.Value.Left, run.Value.Right)));
         var northward = xs.SelectMany(x => Runs(zs, z => (Left: At(x - aside, z), Right: At(x + aside, z)))

@@ -30,7 +30,7 @@ static partial class FairPlan
             PatrolPoints = site.Points(new Plot(-56, -56, 56, 52).Grid(16)),
             BarrelPoints = site.Points(room: 3.6, new Plot(-56, -56, 56, 52).Grid(27)),
             MonsterAreas = site.Clusters(
-                (-52, -52), (-54, 22), (-22, 50), (-22, -14), (-44, -10), (-3, 46), (42, 50), (54, -24), (2, -54), (12, 12)),
+                (-52, -52), (-54, 22), (-22, 50), (-22, -14), (-44, -10), (-3, 46), (42, 50), (54, -24), (2, -54)),
             DropSites = site.Clusters(
                 (0, 0), (-20, 0), (24, -17), (24, 14), (4, -36), (6, 35), (-36, 33), (-36, -37), (42, -38), (40, 38)),
         });
@@ -42,7 +42,7 @@ static partial class FairPlan
         ground.Lay(Surface.Lawn, site.Playable);
         ground.Lay(Surface.SourGrass, (-60, -60, Railings, 60));
         ground.Lay(Surface.Gravel, (-39, -50, -33, 48), (-56, -40, Railings, -34), (-56, 32, Railings, 38));
-        ground.Lay(Surface.Cobbles, (-56, -3, -4, 3), (-43, -7, -29, 7));
+        ground.Lay(Surface.Cobbles, (-60, -3, Railings, 3), (-43, -7, -29, 7));
         ground.Lay(Surface.DanceFloor, (34, -47, 54, -31));
         ground.Lay(Surface.Earth, (15, -Horizon, 25, -60));
         site.FinishGround();

@@ -67,7 +67,7 @@ public static class PierPlan
         site.Streets(roads);
         ground.Lay(Surface.Cobbles, (-44, Coast, 44, -38));
         ground.Lay(Surface.Herringbone, (-20, -24, 20, -4));
-        ground.Lay(Surface.Earth, (-14, 52, 14, 96));
+        ground.Lay(Surface.Earth, (-10, 52, 10, 96));
         ground.Lay(Surface.Sea, (-Horizon, -Horizon, Horizon, Coast));
         ground.Lay(Surface.Decking, (-6, -78, 6, Coast));
         site.FinishGround();
@@ -86,13 +86,18 @@ public static class PierPlan
         site.Place(Outbreak.Luggage, (-3.6, -70), (3, -58));
         site.Place(Cargo.Crate, (5, -76.6));
         site.Place(Harbourside.LifeBelt, (5.2, -71));
+        site.Place(Harbourside.Gangway, Landing.X - 6.5, Landing.Z);
+        site.Drop(Harbourside.Gull, (2.5, -61), (9, -48), (10.2, -47));
+        site.Place(Cargo.Crates, -18.7, -52.4, 4);
+        site.Place(Bench, (10.5, -38.4));
+        site.Place(Harbourside.NetRack, 25, -50, -8);
         site.Place(Harbourside.RopeCoil, (-4, -76), (11, -51));
         site.Place(Fittings.Heard("Place_Sea"), (0, -66));
         site.Place(Fittings.Heard("Place_Gulls"), (0, -46));
 
         site.Terrace((-34, -38), (-Fronts, -38), "", "BAIT", "TICKETS");
         site.Terrace((Fronts, -38), (34, -38), "CHIPS", "ICES");
-        site.Place(Hoarding("ROTWICK", 0x48708C), -10.2, -37.6);
+        site.Place(Hoarding("ROTWICK", 0x48708C), -9.4, -37.6);
         site.Place(Market.FishStall, 15, -46, -10);
         site.Place(Harbourside.Anchor, -13, -47);
         site.Line(Barriers.Trestles, (-20.4, Coast), (-20.4, -38));
@@ -145,7 +150,9 @@ public static class PierPlan
         site.Place(Hydrant, (-5, 26), (5, 14));
         site.Place(Lamp, (-5, 32), (5, 44));
         site.Place(FaultyLamp, (5, 18));
-        site.Line(Bunting, (-Fronts, 34), (-5, 32));
+        site.Line(Bunting, (-Fronts, 34), (-5, 32), (5, 44), (Fronts, 43));
+        site.Place(Greenery.InBed(Greenery.Cherry), (-11.2, 25), (11.2, 38));
+        site.Place(Bench, -12.4, 13, -90);
         site.Drop(Outbreak.Luggage, (3, 21), (-2, 42));
         site.Place(Outbreak.Slime, -1, 14, -70);
         site.Place(Markings.Words("CAMP"), (0, 49));
@@ -180,6 +187,12 @@ public static class PierPlan
         site.Place(Greenery.Oak, (-18.8, 64), (18.8, 71), (-24, 56), (25, 62), (-25, 70));
         site.Place(Outbreak.ArmyTent, (-16, 84), (11, 83), (-4, 91), (21, 86));
         site.Place(Outbreak.Brazier, (1, 83));
-        site.Scatter((-32, 46, 32, 74), 16, Greenery.Bush, Greenery.FloweringBush);
+        site.Line(Markings.Ruts, (0, 52), (0, Gate));
+        site.Place(Hoarding("NO ZOMBIES", 0xA85850), -13, Gate - 0.9);
+        site.Place(Cargo.Drums, (-13, 67));
+        site.Place(Greenery.Vegetables, (14, 70));
+        site.Drop(Outbreak.Slime, (-6, 58), (5, 72));
+        site.Place(Outbreak.Luggage, (6, 55));
+        site.Scatter((-32, 46, 32, 74), 22, Greenery.Bush, Greenery.FloweringBush);
     }
 }

@@ -19,7 +19,10 @@ static partial class TownPlan
         site.Place(Market.FishStall, -11, -7.5, -6);
         site.Place(Market.FlowerStall, 21, 1.5, 8);
         site.Place(Market.BreadStall, 16, -8, -4);
-        site.Place(Cargo.Crates, -7.6, -8.4, 12);
+        site.Place(Cargo.Crates, -7.4, -8.2, 6);
+        site.Place(Cargo.Cask, (-1.2, 10.8));
+        site.Place(Greenery.FloweringBush, (5.4, 13));
+        site.Drop(Harbourside.Gull, (-9, -10.4), (7, 3), (8, 2.2));
         site.Place(Cargo.Crate, 18.7, -7.4, 20);
         site.Place(Market.Handcart, -13.5, 1, 40);
         site.Place(Greenery.InBed(Greenery.Oak), (-15.5, 10.5), (16.5, 9.5));
@@ -43,6 +46,9 @@ static partial class TownPlan
         site.Place(Greenery.InBed(Greenery.Cherry), (-13, 30), (21, 30));
         site.Place(Markings.Hopscotch, -4, 29.5, 80);
         site.Place(PhoneBox, (10, 30.5));
+        site.Place(Bench, (-9.8, 30.4), (17.6, 30.4));
+        site.Place(Market.Handcart, 16.6, 24.6, 170);
+        site.Place(Outbreak.Luggage, 4, 28);
     }
 
     static void Basin(Site site)
@@ -70,6 +76,9 @@ static partial class TownPlan
         site.Place(Harbourside.LobsterPots, 24, -99);
         site.Place(Harbourside.NetRack, 25, -68, 10);
         site.Place(Harbourside.Anchor, -18, -78);
+        site.Place(Greenery.InBed(Greenery.Oak), (26.5, -38));
+        site.Place(Bench, 19.6, -28, 90);
+        site.Drop(Harbourside.Gull, (5, -46), (-7, -43.6), (23, -58));
         site.Place(Signpost("MARKET", "BEACH"), (-16.5, -57));
     }
 
@@ -95,7 +104,7 @@ static partial class TownPlan
         site.Place(Bins, (-36.7, 5));
         site.Place(Lamp, (-52, -24), (-27, 26));
         site.Place(Hydrant, (-27, 12), (-38, -24));
-        site.Scatter((-61, -14, -38, 30), 9, Greenery.Bush, Greenery.FloweringBush);
+        site.Scatter((-61, -14, -38, 30), 14, Greenery.Bush, Greenery.FloweringBush);
     }
 
     static void EastEnd(Site site)
@@ -110,6 +119,8 @@ static partial class TownPlan
         site.Place(Bench, 46.6, 2, -90);
         site.Place(Bins, (46.7, -4.5), (44, -14.3));
         site.Place(Outbreak.Brazier, (50, -9.5));
+        site.Place(CafeTable, (52, -2.5));
+        site.Place(Cargo.Crates, 46.8, 6.4, 90);
         site.Line(Greenery.FlowerBed, (48, 13), (54, 13));
         site.Place(Skip, 55, 27.4);
         site.Place(Lamp, (37, -11), (64, 1), (37, 32), (49, 15.5));
@@ -121,9 +132,9 @@ static partial class TownPlan
     {
         site.Terrace((-15, 44.5), (6, 44.5), "BANK", "GROCER", "HATS");
         site.Terrace((11.5, 44.5), (25.5, 44.5), "BUTCHER", "NEWS");
-        site.Place(BusStop, 8.5, 53.5);
+        site.Place(BusStop, -45.5, 44);
         site.Place(
-            Lamp, (-16.5, 42), (8.7, 42), (27.5, 42), (-3, 33), (-48, 42), (-76, 42), (58, 42), (84, 33), (-64, 32));
+            Lamp, (-16.5, 42), (8.7, 42), (27.5, 42), (-3, 33), (-52, 42), (-76, 42), (58, 42), (84, 33), (-64, 32));
         site.Line(Bunting, (8.7, 42), (-3, 33), (-16.5, 42));
 
         site.Line(Barriers.Pickets, (-15, 66), (-6, 66));
@@ -143,6 +154,8 @@ static partial class TownPlan
         site.Line(Barriers.Sandbags, (40.5, 47), (44.5, 46.4));
         site.Line(Greenery.FlowerBed, (41, 52.2), (45, 52.2));
         site.Place(Greenery.Maple, (59.5, 64.5));
+        site.Place(Bench, (52.8, 52.8));
+        site.Scatter((55, 52, 61, 66), 3, Greenery.FloweringBush);
         site.Place(Lamp, (37.5, 60), (64, 47));
         site.Place(Outbreak.Luggage, 48, 48);
     }

@@ -53,7 +53,7 @@ static partial class TownPlan
         site.Place(PicnicTable, -40, 91, 20);
         site.Place(Lamp, (-56, 59), (-58, 82), (-82, 87), (-80, 65), (-34, 69.5), (-27, 84));
         site.Place(Cherry, (-64, 64), (-52, 88), (-36, 84));
-        site.Scatter((-98, 47, -32, 98), 22, Oak, Oak, Maple, Pine);
+        site.Scatter((-98, 47, -32, 98), 26, Oak, Oak, Maple, Pine);
         site.Scatter((-98, 47, -32, 98), 5, Boulder, FallenTree);
         site.Scatter((-98, 47, -32, 98), 36, Bush, FloweringBush, FloweringBush, Mushrooms);
     }
@@ -79,7 +79,7 @@ static partial class TownPlan
         site.Place(Lamp, (-16, 78), (9, 78), (28, 78), (56, 78));
         site.Place(FaultyLamp, (73.5, 70));
         site.Place(PostBox, (-6, 68));
-        site.Scatter((-14, 82, 75, 99), 14, Bush, FloweringBush);
+        site.Scatter((-14, 82, 75, 99), 22, Bush, FloweringBush);
     }
 
     static void Quarantine(Site site)

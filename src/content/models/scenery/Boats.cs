@@ -14,6 +14,20 @@ public static class Boats
             Dinghy(m);
     }, Solid.Box(Cover.Low, 4.6, 2));
 
+    /// <summary>Half painted, and likely to stay so.</summary>
+    public static Piece OnTheStocks { get; } = new(m =>
+    {
+        m.Skirt(7, 2.6, 1);
+        foreach (var (x, _) in Parts(7, 3.5))
+            m.Block(Palette.Bark, (x, 0, 0), (0.5, 0.8, 3.8), bevel: 0);
+        m.Cylinder(0x6C9CB8, (1, 0, -2.3), 0.3, 0.5);
+        m.Blob(0x5C88B0, (1.7, 0.05, -2.6), 0.7, 0.4, sides: 9, ragged: 0.3);
+        using var raised = m.At((0, 0.7, 0));
+        Hull(m, 0x5C88B0, Palette.Cream, 8.5, 3.5, 1.7);
+        Cabin(m, (-1.4, 1.3, 0), (2.2, 1.7, 2), 0xD8A850);
+        Harbourside.RopeCoil.Draw(m, (1.4, 1.3, 0.3), scale: 0.8);
+    }, Solid.Box(Cover.Wall, 8.2, 3.6));
+
     public static Piece RowingBoat { get; } = Afloat(4.8, 2.2, Dinghy);
 
     public static Piece Yacht { get; } = Afloat(7.5, 2.8, m =>

@@ -60,13 +60,82 @@ public static class Booths
     public static Piece FortuneTent { get; } = new(m =>
     {
         m.Shade(3.2);
-        m.Lathe((_, side) => side % 2 == 0 ? 0x7C68A8 : 0x585C98, default, [(3, 0), (2.7, 2.6), (3.1, 2.6), (1.2, 3.8), (0, 5.4)], 12);
+        m.Lathe(
+            (_, side) => side % 2 == 0 ? 0x7C68A8 : 0x585C98,
+            default,
+            [(3, 0), (2.7, 2.6), (3.1, 2.6), (1.2, 3.8), (0, 5.4)],
+            12);
         m.Extrude(Rides.Gilt.Glowing(0.5), (0, 5.8, 0), 0.12, Outlines.Star(5, 0.6, 0.26));
         m.Emblem(((Paint)0x302448).LitAtNight(0.4), (0, 0, -2.93), [(-0.9, 0), (0.9, 0), (0, 2.4)]);
         m.Signboard(0x403868, (0, 2.9, -3.1), "FATE", 2.4, 0.8);
         m.Cylinder(Rides.Cherry, (1.7, 0, -2.7), 0.6, 0.9, top: 0.5);
         m.Ball(((Paint)0xA0E8F0).Glowing(0.7), (1.7, 1.22, -2.7), 0.36);
     }, Solid.Round(Cover.Wall, 3));
+
+    public static Piece SideTent { get; } = new(m =>
+    {
+        var stripe = m.Pick<Paint>(Accents);
+        m.Shade(2.6);
+        m.Lathe(
+            (_, side) => side % 2 == 0 ? stripe : Palette.Cream,
+            default,
+            [(2.4, 0), (2.2, 2.4), (2.55, 2.4), (1, 3.4), (0, 4.6)],
+            12);
+        m.Emblem(((Paint)0x40304C).LitAtNight(0.45), (0, 0, -2.34), [(-0.6, 0), (0.6, 0), (0, 2.1)]);
+        m.Bar(Rides.Gilt, (0, 4.4, 0), (0, 5.5, 0), 0.09);
+        m.Sheet(stripe, (0, 5.5, 0), (1.2, 5.2, 0.2), (0, 4.85, -0.2));
+        foreach (var _ in m.Around(12))
+            Facade.Scallop(m, stripe * 0.8, (0, 2.42, -2.48), 1.3);
+    }, Solid.Round(Cover.Wall, 2.4));
+
+    public static Piece PopcornCart { get; } = new(m =>
+    {
+        m.Skirt(2.2, 1.4, 0.6, 0.3);
+        foreach (var (i, (x, each)) in Parts(2.2, 0.32).Index())
+            m.Plank(i % 2 == 0 ? Rides.Cherry : Palette.Cream, (x, 1, 0), (each, 1, 1.3));
+        foreach (var (x, z) in Plot.Around(0, 0, 2, 1.2).Grid(0.45))
+            m.Rock(0xE8C868, 0xFCF4D0, (x, 1.55 + m.Range(0, 0.2), z), 0.3, roughness: 0.25);
+        Vehicles.Wheel(m, -0.5, -0.7, 0.5);
+        Vehicles.Wheel(m, -0.5, 0.7, 0.5);
+        m.Post(Rides.Gilt, 0.9, 0, 0.6, 0.14);
+        using (m.At((0.5, 0, 0.8), pitch: 10))
+            StreetFurniture.Parasol(m, Rides.Gilt);
+    }, Solid.Box(Cover.Low, 2.3, 1.7));
+
+    /// <summary>For the human cannonball.</summary>
+    public static Piece Cannon { get; } = new(m =>
+    {
+        m.Skirt(3.2, 2, 0.7);
+        m.Block(Rides.Cherry, (-0.3, 0.3, 0), (2.6, 0.7, 1.4));
+        m.Lathe(
+            (band, _) => band switch { 1 or 3 => Rides.Gilt, 2 or 0 => 0x5878A8, _ => Palette.Ink },
+            (-1.7, 1, 0),
+            [(0.5, 0), (0.85, 0.4), (0.85, 0.8), (0.7, 3.4), (0.85, 3.8), (0.6, 3.8), (0.6, 3)],
+            turn: (0, 0, -62));
+        foreach (var z in (ReadOnlySpan<double>)[-0.95, 0.95])
+        {
+            m.Ring(Rides.Gilt, (0, 0.9, z), 0.8, 0.12, turn: (90, 0, 0));
+            m.Extrude(Palette.Cream, (0, 0.9, z), 0.1, Outlines.Star(5, 0.8, 0.3));
+        }
+    }, Solid.Box(Cover.Metal, 3.4, 2.1));
+
+    /// <summary>What the lions sat on.</summary>
+    public static Piece Podiums { get; } = new(m =>
+    {
+        m.Shade(1.6, 0.3);
+        foreach (var i in m.Around(2, 70))
+        {
+            var paint = Accents[i * 3];
+            m.Lathe(
+                (band, side) => band > 0 ? Rides.Gilt : side % 2 == 0 ? paint : Palette.Cream,
+                (0, 0, 0.85),
+                [(0.9, 0), (0.7, 0.8 + i * 0.4), (0.75, 0.95 + i * 0.4)],
+                8);
+        }
+
+        m.Lathe(
+            (_, side) => Accents[side % 3] * 1.2, (0.8, 0.95, 0.3), [(0, 0), (0.42, 0.22), (0.42, 0.6), (0, 0.85)], 6);
+    }, Solid.Round(Cover.Low, 1.5));
 
     public static Piece HighStriker { get; } = new(m =>
     {
@@ -108,7 +177,11 @@ public static class Booths
     public static Piece LightPole { get; } = new(m =>
     {
         m.Shade(0.5);
-        m.Lathe((band, _) => band % 2 == 0 ? Rides.Cherry : Palette.Cream, default, [.. Enumerable.Range(0, 7).Select(i => (0.16, i * 0.75))], 5);
+        m.Lathe(
+            (band, _) => band % 2 == 0 ? Rides.Cherry : Palette.Cream,
+            default,
+            [.. Enumerable.Range(0, 7).Select(i => (0.16, i * 0.75))],
+            5);
         m.Ball(Rides.Bulb, (0, 4.7, 0), 0.3, sides: 6);
     }, Solid.Round(Cover.Low, 0.3))
     { Life = pole => Fittings.StreetLight(pole, 4.2) };
@@ -133,7 +206,11 @@ public static class Booths
     {
         foreach (var _ in m.BothSides())
         {
-            m.Lathe((band, _) => band % 2 == 0 ? Rides.Cherry : Palette.Cream, (length / 2, 0, 0), [.. Enumerable.Range(0, 7).Select(i => (0.5, i * 1.0))], 8);
+            m.Lathe(
+                (band, _) => band % 2 == 0 ? Rides.Cherry : Palette.Cream,
+                (length / 2, 0, 0),
+                [.. Enumerable.Range(0, 7).Select(i => (0.5, i * 1.0))],
+                8);
             m.Lathe(Rides.Gilt, (length / 2, 6, 0), [(0.5, 0), (0.8, 0.5), (0.3, 1.1), (0, 1.8)], sides: 8);
         }
 

@@ -59,8 +59,11 @@ static class Edgings
 
     static Piece SeaWall(double length) => new(m =>
     {
-        m.Pane(((Paint)0x8C8888).With(Pattern.Paving), (0, -0.6, 0), length, 1.2);
-        m.Pane(0x546C60, (0, -1.45, 0), length, 0.5);
+        foreach (var (x, each) in Parts(length, 6))
+        {
+            m.Pane(((Paint)0xA8A4A0).With(Pattern.Paving), (x, -0.6, 0), each, 1.2);
+            m.Pane(0x648070, (x, -1.45, 0), each, 0.5);
+        }
     });
 
     static Piece Quay(double length) => new(m =>
@@ -94,15 +97,21 @@ static class Edgings
 
     static Piece Beach(double length) => new(m =>
     {
-        var (half, wet) = (length / 2, ((Paint)0xC0A880).With(Pattern.Dirt));
-        m.Polygon(wet, (-half, Sea - 0.2, -4), (-half, 0, 0), (half, 0, 0), (half, Sea - 0.2, -4));
+        m.IsGrounded = false;
+        var wet = ((Paint)0xD0B88C).With(Pattern.Dirt);
+        foreach (var (x, each) in Parts(length, 6))
+        {
+            var (left, right) = (x - each / 2, x + each / 2);
+            m.Polygon(wet, (left, Sea - 0.2, -4), (left, 0, 0), (right, 0, 0), (right, Sea - 0.2, -4));
+        }
+
         Foam(m, length, -3.4);
         Foam(m, length, -5.4);
     });
 
     static Piece Cliff(double length) => new(m =>
     {
-        m.Pane(0x6C6C74, (0, Sea / 2, 0), length, -Sea);
+        SeaWall(length).Look(m);
         foreach (var (x, each) in Parts(length, 2.6))
             m.Rock(0x5C6870, 0xA09C98, (x, -1, m.Vary(0.4)), (each * 0.75, m.Range(1.2, 1.9), 1.6), roughness: 0.16);
         Foam(m, length, -1);

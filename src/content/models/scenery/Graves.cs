@@ -5,9 +5,9 @@ namespace Rotwick.Content;
 /// <summary>The old graveyard, which is not as quiet as it was.</summary>
 public static class Graves
 {
-    static readonly Paint stone = 0xB0B0B8;
+    static readonly Paint stone = 0xB8B8C0;
     static readonly Paint moss = 0x6C8C64;
-    static readonly Paint soil = ((Paint)0x786458).With(Pattern.Dirt);
+    static readonly Paint soil = ((Paint)0x746660).With(Pattern.Dirt);
     static readonly Paint ghostLight = 0x90F0C0;
     static readonly Paint deadWood = 0x64545C;
 
@@ -49,7 +49,10 @@ public static class Graves
                 marble * 0.96,
                 (0.2, 2.7, 0.5),
                 0.2,
-                [(0, 0.3), (0.8, 0), (0.9, 0.5), (1.5, 0.5), (1.4, 1), (2.1, 1.3), (1.8, 1.6), (2.3, 2.4), (0.9, 2), (0, 1.2)],
+                [
+                    (0, 0.3), (0.8, 0), (0.9, 0.5), (1.5, 0.5), (1.4, 1), (2.1, 1.3), (1.8, 1.6), (2.3, 2.4), (0.9, 2),
+                    (0, 1.2),
+                ],
                 turn: (16, -14, 0));
             Candles(m, (1.1, 0.4, -1.6));
         }
@@ -60,7 +63,11 @@ public static class Graves
     {
         m.Shade(1.2, 0.3);
         Litter.Leaves(m, 1.6, 14);
-        m.Tube(deadWood, [(0, 0, 0), (0.1, 0.6, 0), (-0.25, 2, 0.1), (0.2, 3.4, 0), (-0.1, 5, 0)], [0.8, 0.48, 0.4, 0.28, 0], 6);
+        m.Tube(
+            deadWood,
+            [(0, 0, 0), (0.1, 0.6, 0), (-0.25, 2, 0.1), (0.2, 3.4, 0), (-0.1, 5, 0)],
+            [0.8, 0.48, 0.4, 0.28, 0],
+            6);
         foreach (var limb in m.Around(5, m.Vary(40)))
         {
             var y = 1.8 + limb * 0.38;
@@ -93,7 +100,11 @@ public static class Graves
         m.Bar(Palette.Timber, (1.5, 0.3, 0.3), (1.9, 1.9, 0.6), 0.1);
         m.Plank(Chrome * 0.8, (1.52, 0.5, 0.3), (0.45, 0.6, 0.06), turn: (10, 0, -14));
         using var lid = m.At((-1.8, 0.12, -0.3), yaw: m.Vary(20), pitch: 90);
-        m.Extrude(0x946848, default, 0.16, [(-0.35, -1.3), (0.35, -1.3), (0.62, 0.6), (0.35, 1.3), (-0.35, 1.3), (-0.62, 0.6)]);
+        m.Extrude(
+            0x946848,
+            default,
+            0.16,
+            [(-0.35, -1.3), (0.35, -1.3), (0.62, 0.6), (0.35, 1.3), (-0.35, 1.3), (-0.62, 0.6)]);
         m.Emblem(0xD8B858, (0, 0.4, -0.1), Outlines.Plus(0.6));
     }, Solid.Box(Cover.None, 4.4, 3.6));
 
@@ -136,10 +147,10 @@ public static class Graves
         {
             using var grave = m.At((x, 0, 0));
             Mound(m);
-            using var leaning = m.At(default, m.Vary(9), m.Range(0, 12), m.Vary(8));
+            using var leaning = m.At(default, m.Vary(9), m.Range(4, 16), m.Vary(8), scale: 1.25);
             Headstone(m, m.Vary(stone, 0.1).Mix(moss, m.Range(0, 0.25)));
         }
-    }, Solid.Box(Cover.Low, length - 0.9, 0.6), Solid.Box(Cover.None, length, 2.6, z: -1.4));
+    }, Solid.Box(Cover.Low, length - 0.6, 0.8), Solid.Box(Cover.None, length, 2.6, z: -1.4));
 
     public static Piece Crypt(string family) => new(m =>
     {
@@ -202,12 +213,8 @@ public static class Graves
         }
 
         var height = m.Range(1.25, 1.65);
-        var isRound = m.Chance(0.65);
-        m.Extrude(
-            paint,
-            default,
-            0.34,
-            isRound ? Arch(1.15, height) : [(-0.55, 0), (0.55, 0), (0.6, height - 0.3), (0, height), (-0.6, height - 0.3)]);
+        (double, double)[] pointed = [(-0.55, 0), (0.55, 0), (0.6, height - 0.3), (0, height), (-0.6, height - 0.3)];
+        m.Extrude(paint, default, 0.34, m.Chance(0.65) ? Arch(1.15, height) : pointed);
         m.Write(paint * 0.58, (0, height - 0.55, -0.19), m.Pick("RIP", "RIP", "RIP", "BRB", "OUT"), 0.26);
         m.Pane(paint * 0.7, (0, height - 0.92, -0.19), 0.6, 0.06);
     }
@@ -252,7 +259,11 @@ public static class Graves
     {
         Paint rind = 0xDC8838;
         using var placed = m.At(foot, scale: radius);
-        m.Lathe((_, side) => rind * (1 - side % 2 * 0.1), default, [(0.6, 0), (1, 0.4), (1, 0.9), (0.6, 1.35), (0, 1.25)], 8);
+        m.Lathe(
+            (_, side) => rind * (1 - side % 2 * 0.1),
+            default,
+            [(0.6, 0), (1, 0.4), (1, 0.9), (0.6, 1.35), (0, 1.25)],
+            8);
         m.Rod(0x5C7C48, (0, 1.2, 0), (0.15, 1.7, 0), 0.14, sides: 4);
         if (!isCarved)
             return;

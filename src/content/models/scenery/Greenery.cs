@@ -41,6 +41,16 @@ public static class Greenery
         m.Rock(0x38604E, leaves, (0, 1.5, 0), (m.Range(4.5, 6.5), m.Range(4, 6.5), m.Range(4.5, 6.5)), 0.15);
     });
 
+    /// <summary>For the skyline, and already blue with distance.</summary>
+    public static Piece Hill { get; } = new(m =>
+    {
+        var haze = Maths.InverseLerp(200, 480, m.Placed(default).Length());
+        Paint low = 0x48785C, high = m.Pick(0x7CA068, 0x6C9464, 0x90A470), sky = 0x8CACC0;
+        Xyz radius = (m.Range(48, 66), m.Range(22, 36) + haze * 44, m.Range(48, 66));
+        m.Rock((low * 0.7).Mix(sky, haze * 0.8), high.Mix(sky, haze * 0.8), (0, -6, 0), radius, roughness: 0.14);
+    })
+    { Detail = Detail.Near };
+
     public static Piece Bush { get; } = new(m => Shrub(m, m.Range(0.85, 1.15)));
 
     public static Piece FloweringBush { get; } = new(m =>

@@ -64,10 +64,19 @@ public sealed record Hall(string Name, double Width, double Depth, Paint Wall, P
             m.Slab(0x585068, (wall.X, height + 0.01, wall.Z), wall.Width, wall.Depth);
         }
 
-        m.Slab(Trim * 0.9, (0, 0.03, -Depth / 2 - 0.6), Doorway - 0.8, 1.6);
-        m.Slab(Trim * 0.9, (Width / 2 + 0.6, 0.03, 0), 1.6, Doorway - 0.8);
+        Doormat(m, (0, 0, -Depth / 2 - 1), yaw: 0);
+        Doormat(m, (Width / 2 + 1, 0, 0), yaw: -90);
         foreach (var (piece, x, z, yaw) in Furniture)
             piece.Draw(m, (x, 0, z), yaw);
+    }
+
+    /// <summary>Its arrow tells this door from those of the houses, which stay shut.</summary>
+    void Doormat(MeshKit m, Xyz place, double yaw)
+    {
+        using var placed = m.At(place, yaw);
+        m.Slab(0xC8B488, (0, 0.05, 0), Doorway - 0.6, 1.8);
+        m.Slab(Trim, (0, 0.056, 0), Doorway - 1, 1.4);
+        m.Slab(Palette.Cream, 0.062, [(-0.7, -0.45), (0, -0.1), (0.7, -0.45), (0.7, 0), (0, 0.45), (-0.7, 0)]);
     }
 
     void Shell(MeshKit m)
@@ -83,7 +92,7 @@ public sealed record Hall(string Name, double Width, double Depth, Paint Wall, P
 
         using var eaves = m.At((0, Height, 0));
         Facade.Roof(m, Roof, Wall, Width + 0.24, Depth + 0.24, Depth * 0.26);
-        m.Signboard(Trim * 0.8, (0, 0.3, -Depth / 2 - 0.9), Name, Math.Min(Width - 4, Name.Length + 1), 1.5);
+        m.Signboard(Trim * 0.8, (0, 0.75, -Depth / 2 - 0.5), Name, Math.Min(Width - 4, Name.Length + 1), 1.5);
         if (Roof.Pattern == Pattern.RoofTiles)
             Facade.Chimney(m, (-Width * 0.32, 1, 1), Depth * 0.26);
 

@@ -83,6 +83,13 @@ public static class Harbourside
         m.Ring((_, side) => side % 2 == 0 ? 0xE86848 : Palette.White, (0, 1.5, -0.15), 0.46, 0.16, 8, (-70, 0, 0));
     });
 
+    public static Piece Gangway { get; } = new(m =>
+    {
+        m.Plank(((Paint)0xC8A878).With(Pattern.Corrugated), (0, 0.35, 0), (3.6, 0.12, 2.2), turn: (0, 0, -10));
+        foreach (var z in (ReadOnlySpan<double>)[-1.05, 1.05])
+            m.Tube(Palette.Cream, [(1.5, 0, z), (1.5, 1.1, z), (-1.5, 1.65, z), (-1.5, 0.5, z)], 0.07, sides: 4);
+    });
+
     public static Piece Anchor { get; } = new(m =>
     {
         m.Shade(1.7);

@@ -6,7 +6,7 @@ static class Litter
     const double ThingsToAUnit = 0.2;
 
     /// <summary>Above paths and markings.</summary>
-    const double Y = 0.055;
+    const double Y = 0.062;
 
     public static void Strew(MeshKit m, Site site, Plot tile)
     {
@@ -47,6 +47,15 @@ static class Litter
         }
     }
 
+    public static void Pebbles(MeshKit m, Xyz place)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            Xyz foot = (place.X + m.Vary(0.4), place.Y, place.Z + m.Vary(0.4));
+            m.Lathe(m.Vary(0xB4ACA4, 0.12), foot, [(m.Range(0.12, 0.24), 0), (0, 0.14)], sides: 4);
+        }
+    }
+
     static Action<MeshKit, Paint>? Choose(Footing footing, float roll, bool hasRoom) => (footing, roll) switch
     {
         (Footing.Paved or Footing.Road or Footing.Yard or Footing.Loose, < 0.014f) when hasRoom => Puddle,
@@ -57,13 +66,13 @@ static class Litter
         (Footing.Paved or Footing.Road or Footing.Yard, < 0.32f) => Crack,
         (Footing.Road or Footing.Yard, < 0.332f) when hasRoom => Manhole,
         (Footing.Road or Footing.Yard or Footing.Loose, < 0.42f) when hasRoom => Patch,
-        (Footing.Loose, < 0.7f) => Pebbles,
+        (Footing.Loose, < 0.7f) => (m, _) => Pebbles(m, default),
         (Footing.Loose, < 0.78f) => (m, _) => Tuft(m, 0x7C9458, default),
         (Footing.Sand, < 0.04f) => Starfish,
-        (Footing.Sand, < 0.2f) => Pebbles,
+        (Footing.Sand, < 0.2f) => (m, _) => Pebbles(m, default),
         (Footing.Green, < 0.07f) when hasRoom => Patch,
         (Footing.Green, < 0.19f) => Flowers,
-        (Footing.Green, < 0.22f) => Pebbles,
+        (Footing.Green, < 0.22f) => (m, _) => Pebbles(m, default),
         (Footing.Green or Footing.Wild, _) => Tussock,
         (Footing.Deck, < 0.06f) => (m, _) => Leaves(m, 0.7, 4),
         (Footing.Deck, < 0.1f) => Paper,
@@ -103,15 +112,6 @@ static class Litter
 
     static void Patch(MeshKit m, Paint ground) => m.Blob(
         ground * m.Pick(0.95, 1.04), (0, m.Range(0.004, 0.016), 0), m.Range(0.9, 1.9), m.Range(0.7, 1.5), sides: 9);
-
-    static void Pebbles(MeshKit m, Paint ground)
-    {
-        for (var i = 0; i < 2; i++)
-        {
-            Xyz foot = (m.Vary(0.4), 0, m.Vary(0.4));
-            m.Lathe(m.Vary(0xB4ACA4, 0.12), foot, [(m.Range(0.12, 0.24), 0), (0, 0.14)], sides: 5);
-        }
-    }
 
     static void Starfish(MeshKit m, Paint ground)
     {

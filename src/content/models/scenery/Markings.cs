@@ -58,10 +58,23 @@ public static class Markings
         }
     });
 
-    /// <summary>A round of trodden ground, where paths meet.</summary>
-    public static Piece Arena(Surface surface, double radius) => new(
-        m => m.Blob(Trodden(surface), (0, Y + 0.02, 0), radius, radius, sides: (int)(radius * 4), ragged: 0.3 / radius),
-        Solid.Round(Cover.None, radius));
+    /// <summary>A round floor of painted boards, laid over the paths that meet there.</summary>
+    public static Piece Boardwalk(double inner, double outer) => new(m =>
+    {
+        const double y = Y + 0.02;
+        var boards = (int)(outer * 3) * 2;
+        m.Circle(0x6C584C, (0, y, 0), outer + 0.1, boards);
+        foreach (var (ring, (middle, width)) in Parts(outer - inner - 0.7, 2.2).Index())
+        {
+            var from = (inner + outer - 0.7) / 2 + middle - width / 2;
+            using (m.At(default, yaw: ring * 180.0 / boards))
+                m.Hoop(_ => m.Vary(0xB09070, 0.06), y + 0.005, from + 0.03, from + width - 0.03, boards, joint: 0.07);
+        }
+
+        m.Hoop(i => i % 2 == 0 ? 0xB86C64 : 0xD8CCB4, y + 0.005, outer - 0.68, outer, boards);
+        m.Circle(0x688098, (0, y + 0.005, 0), inner);
+        m.Slab(0xC8AC6C, y + 0.012, Outlines.Star(8, inner - 0.2, inner * 0.45));
+    }, Solid.Round(Cover.None, outer));
 
     public static Piece Words(string text, double height = 1.5) => new(
         m => m.WriteFlat(roadPaint, (0, Y + 0.01, 0), text, height),
@@ -85,6 +98,16 @@ public static class Markings
             m.Polygon(warningPaint, (x - 0.6, Y, -0.5), (x, Y, 0.5), (x + 0.6, Y, 0.5), (x, Y, -0.5));
     });
 
+    public static Piece Ruts(double length) => new(m =>
+    {
+        foreach (var (x, _) in Parts(length, 0.5))
+        {
+            var drift = Math.Sin(x * 0.25) * 0.7;
+            m.Slab(0x8C7864, (x, Y, drift - 1.2), 0.3, 0.6, yaw: 18);
+            m.Slab(0x8C7864, (x, Y, drift + 1.2), 0.3, 0.6, yaw: -18);
+        }
+    });
+
     public static Piece Rails(double length) => new(m =>
     {
         foreach (var (x, _) in Parts(length, 1.3))
@@ -100,7 +123,7 @@ public static class Markings
     public static void Track(MeshKit m, Surface surface, Vector3[] curve, double width, int layer)
     {
         var lift = Vector3.UnitY * (0.032f + layer * 0.003f);
-        var paint = Trodden(surface);
+        var paint = surface.Tone.Mix(surface.OtherTone, 0.3).With(surface.Pattern);
         var sides = curve.Select((point, i) =>
         {
             var ahead = Vector3.Normalize(curve[Math.Min(i + 1, curve.Length - 1)] - curve[Math.Max(i - 1, 0)]);
@@ -110,9 +133,21 @@ public static class Markings
         foreach (var (from, to) in sides.Zip(sides.Skip(1)))
         {
             m.Polygon(paint, from.Left, to.Left, to.Right, from.Right);
-            m.Blob(paint, m.Pick(to.Left, to.Right), m.Range(0.4, 0.9), m.Range(0.4, 0.9), sides: 7);
+            var stride = Vector3.Distance(from.Left, to.Left);
+            for (var i = m.Range(0, 1); i < stride; i++)
+            {
+                var spot = Vector3.Lerp(from.Left, to.Right, m.Range(0, 1));
+                if (m.Chance(0.6))
+                    Litter.Pebbles(m, spot);
+                Litter.Tuft(m, Palette.Grass * 0.9, Vector3.Lerp(from.Left, to.Left, i / stride), m.Range(0.6, 1.2));
+                Litter.Tuft(m, Palette.Grass * 0.9, Vector3.Lerp(from.Right, to.Right, i / stride), m.Range(0.6, 1.2));
+            }
+
+            if (m.Chance(0.3))
+            {
+                var worn = Vector3.Lerp(to.Left, to.Right, m.Range(0.35, 0.65)) + Vector3.UnitY * 0.002f;
+                m.Blob(paint * 0.94, worn, width * 0.25, width * 0.2, sides: 9);
+            }
         }
     }
-
-    static Paint Trodden(Surface surface) => surface.Tone.Mix(surface.OtherTone, 0.3).With(surface.Pattern);
 }

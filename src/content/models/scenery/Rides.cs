@@ -17,10 +17,11 @@ public static class Rides
     static readonly Mesh carousel = MeshKit.Model(CarouselTop, Detail.Far);
     static readonly Mesh wheel = MeshKit.Model(Wheel, Detail.Far);
     static readonly Mesh saucer = MeshKit.Model(Saucer, Detail.Far);
-    static readonly Mesh[] gondolas = [.. Accents[..4].Select(paint => MeshKit.Model(m => Gondola(m, paint), Detail.Far))];
-    static readonly Mesh[] cups = [.. Accents[..4].Select(paint => MeshKit.Model(m => Cup(m, paint), Detail.Far))];
+    static readonly Mesh[] gondolas = InFourColours(Gondola);
+    static readonly Mesh[] cups = InFourColours(Cup);
 
-    public static Piece Carousel { get; } = new(m => Platform(m, 6.6), Solid.Round(Cover.Low, 6.5), Solid.Round(Cover.Tall, 4))
+    public static Piece Carousel { get; } = new(
+        m => Platform(m, 6.6), Solid.Round(Cover.Low, 6.5), Solid.Round(Cover.Tall, 4))
     {
         Life = ride =>
         {
@@ -89,7 +90,8 @@ public static class Rides
 
         using var porch = m.At((0, 0, -10));
         m.Extrude(0x4C7C9C, (0, 0, 1), 2.8, [(-2.7, 0), (2.7, 0), (2.7, 3.4), (0, 4.8), (-2.7, 3.4)]);
-        m.Emblem(((Paint)0x40304C).LitAtNight(0.5), (0, 0, -0.42), [(-1.9, 0), (1.9, 0), (1.3, 1.6), (0, 3.4), (-1.3, 1.6)]);
+        m.Emblem(
+            ((Paint)0x40304C).LitAtNight(0.5), (0, 0, -0.42), [(-1.9, 0), (1.9, 0), (1.3, 1.6), (0, 3.4), (-1.3, 1.6)]);
         Booths.LitSign(m, Cherry * 0.75, (0, 4.7, -0.6), "CIRCUS", 5.4, 1.4);
         m.Slab(Cherry * 0.85, (0, 0.065, -2.6), 3.4, 4.4);
     }, Solid.Round(Cover.Tall, 9.7), Solid.Box(Cover.Wall, 5.4, 2, z: -9.4))
@@ -124,7 +126,7 @@ public static class Rides
             boards.With(Pattern.Planks),
             (0, 0, -2.9),
             0.4,
-            [(-7, 0), (7, 0), (7, 5.4), (6, 6.6), (5, 4.6), (2.5, 5.2), (0, 6.4), (-2.5, 5.2), (-5, 4.6), (-6, 6.6), (-7, 5.4)]);
+            [(-7, 0), (7, 0), (7, 5.4), (6, 6.6), (5, 4.6), (0, 6.4), (-5, 4.6), (-6, 6.6), (-7, 5.4)]);
         Booths.LitSign(m, 0x34304C, (0, 4.5, -3.5), "GHOST TRAIN", 8.4, 1.3);
         Graves.Skull(m, (0, 2.2, -3.1), 1.3);
         foreach (var _ in m.BothSides())
@@ -152,10 +154,17 @@ public static class Rides
         m.Sheet(paint, (-1.2, 3.2, 0), (-1.9, 2.95, 0), (-1.2, 2.7, -0.2));
     }, Solid.Box(Cover.Low, 2.9, 1.9));
 
+    static Mesh[] InFourColours(Action<MeshKit, Paint> describe) =>
+        [.. Accents[..4].Select(paint => MeshKit.Model(m => describe(m, paint), Detail.Far))];
+
     static void Platform(MeshKit m, double radius)
     {
         m.Shade(radius, 0.45);
-        m.Lathe((band, side) => band > 0 ? Gilt : side % 2 == 0 ? 0x4C7C9C : Palette.Cream, default, [(radius, 0), (radius, 0.36), (radius - 0.5, 0.38)], 20);
+        m.Lathe(
+            (band, side) => band > 0 ? Gilt : side % 2 == 0 ? 0x4C7C9C : Palette.Cream,
+            default,
+            [(radius, 0), (radius, 0.36), (radius - 0.5, 0.38)],
+            20);
         foreach (var _ in m.Around(20))
             m.Bud(Bulb, (0, 0.45, radius - 0.25), 0.13);
     }
@@ -226,7 +235,10 @@ public static class Rides
     {
         Paint china = 0xE8B8C0;
         m.Lathe((_, side) => side % 2 == 0 ? 0xA888B0 : 0xD8C8D0, default, [(4.7, 0), (4.7, 0.1), (0, 0.12)], 16);
-        m.Lathe((band, _) => band == 3 ? Gilt : china, default, [(0.8, 0), (1.35, 0.8), (1.3, 1.6), (0.7, 2.2), (0.6, 2.4), (0, 2.6)]);
+        m.Lathe(
+            (band, _) => band == 3 ? Gilt : china,
+            default,
+            [(0.8, 0), (1.35, 0.8), (1.3, 1.6), (0.7, 2.2), (0.6, 2.4), (0, 2.6)]);
         m.Ball(Gilt, (0, 2.7, 0), 0.25);
         m.Tube(china, [(0.8, 0.9, 0.8), (1.3, 1.3, 1.3), (1.6, 2.1, 1.6)], [0.4, 0.28, 0.18]);
         m.Ring(Gilt, (-1.1, 1.3, -1.1), 0.55, 0.12, turn: (90, -45, 0));

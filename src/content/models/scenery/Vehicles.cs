@@ -95,6 +95,28 @@ public static class Vehicles
         m.Cylinder(Palette.Steel, (-1.2, 3.6, 0), 0.45, 0.25);
     });
 
+    /// <summary>A railway wagon with a load of timber.</summary>
+    public static Piece Wagon { get; } = new(m =>
+    {
+        m.Skirt(7, 2.6, 0.8, 0.5);
+        m.Plank(0x986050, (0, 1, 0), (7.4, 0.4, 2.8));
+        foreach (var (y, z) in new[] { (1.6, -0.85), (1.6, 0), (1.6, 0.85), (2.3, -0.42), (2.3, 0.42) })
+        {
+            var shift = m.Vary(0.3);
+            m.Rod(m.Vary(Palette.Bark * 1.15, 0.08), (shift - 3.2, y, z), (shift + 3.2, y, z), 0.44);
+            m.Rod(0xD8B078, (shift - 3.22, y, z), (shift + 3.22, y, z), 0.34);
+        }
+
+        foreach (var _ in m.Around(2))
+        {
+            foreach (var (x, _) in Parts(9, 4.5))
+            {
+                Wheel(m, x, -1.1, 0.48);
+                m.Block(Palette.Iron, (x, 1, -1.35), (0.18, 1.6, 0.18), bevel: 0);
+            }
+        }
+    }, Solid.Box(Cover.Metal, 7.4, 2.9));
+
     public static Piece Forklift { get; } = new(m =>
     {
         m.Skirt(2.6, 1.6, 0.6);

@@ -1,0 +1,47 @@
+namespace Rotwick.Content;
+
+/// <summary>
+/// Scenery, parted into what must always be drawn and what need not cast a shadow or be seen from afar.
+/// </summary>
+sealed record SceneryLayers(Mesh Bulk, Mesh Trim)
+{
+    /// <summary>A triangle with no longer side is trim: a petal, a letter, a door knob.</summary>
+    const float LongestTrimSide = 0.62f;
+
+    /// <summary>Also leaves out low undersides, which neither a camera nor the sun ever sees.</summary>
+    public static SceneryLayers Of(Mesh mesh)
+    {
+        List<Vertex> bulk = [], trim = [];
+        for (var first = 0; first < mesh.Opaque.Length; first += 3)
+        {
+            var corners = mesh.Opaque.AsSpan(first, 3);
+            var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+            var longest = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
+            if (corners[0].Normal.Y > -0.99f || a.Y > 3)
+                (longest < LongestTrimSide ? trim : bulk).AddRange(corners);
+        }
+
+        return new SceneryLayers(new Mesh([.. bulk]), new Mesh([.. trim], mesh.SeeThrough));
+    }
+
+    public static SceneryLayers Joined(SceneryLayers[] parts) =>
+        new(Joined(Array.ConvertAll(parts, part => part.Bulk)), Joined(Array.ConvertAll(parts, part => part.Trim)));
+
+    static Mesh Joined(Mesh[] meshes)
+    {
+        return new Mesh(All(mesh => mesh.Opaque), All(mesh => mesh.SeeThrough));
+
+        Vertex[] All(Func<Mesh, Vertex[]> corners)
+        {
+            var all = new Vertex[meshes.Sum(mesh => corners(mesh).Length)];
+            var filled = 0;
+            foreach (var part in meshes.Select(corners))
+            {
+                part.CopyTo(all, filled);
+                filled += part.Length;
+            }
+
+            return all;
+        }
+    }
+}
