@@ -1,0 +1,182 @@
+namespace Rotwick.Playtest;
+
+/// <summary>The battle's interface, weather and fog, in staged fights.</summary>
+static class HudShots
+{
+    static readonly TestSetup Veteran = new() { Seed = 3, Profile = Profiles.Veteran };
+
+    [Shot("descent")]
+    static void Descent(Photographer photo)
+    {
+        using var game = photo.Follow(TestGame.Start(Veteran));
+        game.EnterBattle(GameMode.EatingChicken);
+        game.Run(2.5f);
+        photo.Save();
+        game.Run(4.3f);
+        photo.Save("landing");
+    }
+
+    [Shot("fight")]
+    static void Fight(Photographer photo)
+    {
+        using var game = Skirmish(photo, GameMode.EatingChicken);
+        Drop(game, new(-5, 0, -7), new() { Type = PropType.Weapon, WeaponId = DropWeapon.AWP, WeaponGuid = -1 });
+        Drop(game, new(7, 0, 5), new() { Type = PropType.Drug });
+        game.Kill(game.Rivals[^1], by: game.Rivals[0]);
+        game.Hold(Key.MouseLeft);
+        game.Run(2);
+        photo.Save("day");
+
+        foreach (var (name, hour) in new[] { ("sunset", 17), ("dusk", 19), ("night", 23) })
+        {
+            SkipTo(game, hour);
+            photo.Save(name);
+        }
+
+        Lighting.doRain();
+        SkipTo(game, hour: 2);
+        photo.Save("night-rain");
+        SkipTo(game, hour: 10);
+        photo.Save("rain");
+    }
+
+    [Shot("fog")]
+    static void Fog(Photographer photo)
+    {
+        using var game = Skirmish(photo, GameMode.EatingChicken);
+        SceneObject.FindComponent<TimeSystemUI>()!.StopTime();
+        game.RunUntil(() => game.Shows("FogWarning"));
+        game.Run(0.6f);
+        photo.Save("warning");
+
+        var wall = SceneObject.Find("RightWall")!.Transform;
+        game.RunUntil(() => wall.LocalPosition.X < 60, within: 100);
+        game.Place(game.Player, wall.Position + wall.Forward * 12);
+        game.Run(2);
+        photo.Save();
+
+        game.Place(game.Player, Maps.HarbourTown.Layout.SafePoint + new Vector3(0, 0, -3));
+        game.RunUntil(() => wall.LocalPosition.X < 15, within: 200);
+        photo.Save("closing");
+    }
+
+    [Shot("controls")]
+    static void Controls(Photographer photo)
+    {
+        using var game = Skirmish(photo, GameMode.EatingChicken, Veteran.Storing(GameDataKey.EmitMode, 1));
+        foreach (var gun in new[] { DropWeapon.M870, DropWeapon.M134 })
+        {
+            Drop(game, Vector3.Zero, new() { Type = PropType.Weapon, WeaponId = gun, WeaponGuid = -1 });
+            game.Run(1);
+        }
+
+        PropType[] supplies = [PropType.Drink, PropType.Grenade, PropType.Ammo, PropType.Gemp];
+        foreach (var (index, supply) in supplies.Index())
+            Drop(game, new(4 * index - 14, 0, -6), new() { Type = supply });
+        game.Press(Key.Q);
+        game.PointAt(Screen.Size * new Vector2(0.68f, 0.55f));
+        game.Hold(Key.G);
+        game.Run(1.6f);
+        photo.Save();
+    }
+
+    [Shot("pause")]
+    static void Pause(Photographer photo)
+    {
+        using var game = Skirmish(photo, GameMode.EatingChicken);
+        game.Press(Key.Escape);
+        game.Run(1);
+        photo.Save();
+        game.Click("TogManual");
+        game.Run(0.3f);
+        photo.Save("manual");
+    }
+
+    [Shot("result")]
+    static void Result(Photographer photo)
+    {
+        using (var game = Skirmish(photo, GameMode.EatingChicken))
+        {
+            game.Player.AddGold(240);
+            foreach (var rival in game.Rivals)
+                game.Kill(rival, by: game.Player);
+            SaveTheResult(game, "won");
+        }
+
+        using (var game = Skirmish(photo, GameMode.EatingChicken))
+        {
+            game.Player.IsInvincible = false;
+            game.Kill(game.Player, by: game.Rivals[0]);
+            SaveTheResult(game, "lost");
+        }
+
+        void SaveTheResult(TestGame game, string name)
+        {
+            game.RunUntil(() => game.Shows("LeaveBtn"));
+            game.Run(0.5f);
+            photo.Save(name);
+        }
+    }
+
+    [Shot("score")]
+    static void Score(Photographer photo)
+    {
+        using var game = Skirmish(photo, GameMode.GrabPoints);
+        game.Kill(game.Rivals[4], by: game.Rivals[0]);
+        game.Kill(game.Rivals[5], by: game.Rivals[6]);
+        game.Kill(game.Rivals[7], by: game.Player);
+        game.Run(2);
+        photo.Save("fight");
+
+        game.Player.AddBuff(BuffType.GrowBlind, game.Rivals[0].Guid);
+        game.Player.AddBuff(BuffType.SubSpeed, game.Rivals[0].Guid);
+        game.Run(0.8f);
+        photo.Save("blind");
+
+        game.Player.IsInvincible = false;
+        game.Kill(game.Player, by: game.Rivals[1]);
+        game.Run(1.6f);
+        photo.Save("revive");
+
+        game.RunUntil(() => IFightingInfo.Current!.GetLeftSeconds() == 7, within: 180);
+        game.Run(0.5f);
+        photo.Save("countdown");
+
+        game.RunUntil(() => game.Shows("LeaveBtn"));
+        game.Run(0.5f);
+        photo.Save("result");
+    }
+
+    static TimeLightSystem Lighting => SceneObject.FindComponent<TimeLightSystem>()!;
+
+    /// <summary>The player at the map's safe point among three rivals, none of whom can be hurt.</summary>
+    static TestGame Skirmish(Photographer photo, GameMode mode, TestSetup? setup = null)
+    {
+        var game = photo.Follow(TestGame.InBattle(mode, setup ?? Veteran));
+        var middle = SceneObject.FindWithTag(PatrolPoints.SecurityPointTag)!.Transform.Position;
+        game.FreezeRivals();
+        game.Place(game.Player, middle + new Vector3(0, 0, -3), heading: 120);
+        game.Player.IsInvincible = true;
+        foreach (var (rival, offset) in game.Rivals.Zip<CvnPlayer, Vector3>([new(11, 0, -7), new(-6, 0, 3), new(-14, 0, -3)]))
+        {
+            game.Place(rival, NavGrid.Current!.Nearest(middle + offset), heading: (-offset).Heading());
+            rival.Hp = rival.MaxHp = 20_000;
+        }
+
+        game.Run(1.5f);
+        return game;
+    }
+
+    static void Drop(TestGame game, Vector3 fromThePlayer, DropItem item) =>
+        DropMgr.Instance.OnAriDrop(game.Player.GetPosition().Flat() + fromThePlayer, item);
+
+    /// <summary>Brings on the light of an hour within a second.</summary>
+    static void SkipTo(TestGame game, int hour)
+    {
+        SceneObject.FindComponent<TimeSystemUI>()!.StopTime();
+        Tween.StopAll(Lighting);
+        Lighting.ChangeEnvironmentLight(hour);
+        game.Player.CurrentFarWeapon!.FullAmmo();
+        game.Run(30);
+    }
+}
