@@ -37,10 +37,16 @@ static class BattleCameras
     public static void ResultStand(Vector3 place)
     {
         var stand = new SceneObject("UIRolePos").At(place);
-        stand.Transform.Rotation = Rotations.Yaw(180);
+
+        // A little to the side, or the gun would be seen down its barrel.
+        stand.Transform.Rotation = Rotations.Yaw(156);
 
         var pose = stand.Child("UICamera").Transform;
         pose.Position = place + new Vector3(0, 3, -7);
         pose.LookAt(place + new Vector3(0, 2, 0));
+
+        var footlight = stand.Child("Footlight");
+        footlight.Transform.Position = place + new Vector3(1.5f, 4, -4);
+        footlight.Add(new Light { Color = 0xFFE2B0, Intensity = 2.2f, Range = 11, IsNightOnly = true });
     }
 }

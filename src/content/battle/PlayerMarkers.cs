@@ -41,6 +41,7 @@ static class PlayerMarkers
         catalog.AddTemplate("Prefabs", new Template("PlayerForward", root =>
         {
             const float Ground = Lift - MainPlayer.MarkerHeight;
+            root.Add<HiddenForTheResult>();
             root.Child("MeleeRange", fan => Show(fan, ReachFan, Ground).SetActive(false));
             root.Child("Ring", ring => Show(ring, Ring, Ground));
         }));

@@ -16,9 +16,9 @@ public static class Daylight
         Preset(pitch: 41, yaw: -69, sun: new(1.16f, 0.90f, 0.56f), sky: new(0.32f, 0.41f, 0.64f), haze: 0xBCCCE0),
         Preset(pitch: 32, yaw: -77, sun: new(1.30f, 0.76f, 0.34f), sky: new(0.30f, 0.34f, 0.60f), haze: 0xE4BC9C),
         Preset(pitch: 25, yaw: -82, sun: new(0.86f, 0.38f, 0.26f), sky: new(0.22f, 0.25f, 0.54f), haze: 0x8C6898),
-        Preset(pitch: 48, yaw: -50, sun: new(0.24f, 0.32f, 0.62f), sky: new(0.15f, 0.20f, 0.48f), haze: 0x343C78),
-        Preset(pitch: 48, yaw: -50, sun: new(0.21f, 0.33f, 0.62f), sky: new(0.12f, 0.18f, 0.42f), haze: 0x242C60),
-        Preset(pitch: 52, yaw: 20, sun: new(0.23f, 0.36f, 0.60f), sky: new(0.13f, 0.20f, 0.43f), haze: 0x2C386C),
+        Preset(pitch: 48, yaw: -50, sun: new(0.26f, 0.35f, 0.78f), sky: new(0.15f, 0.21f, 0.58f), haze: 0x343C78),
+        Preset(pitch: 48, yaw: -50, sun: new(0.22f, 0.37f, 0.82f), sky: new(0.12f, 0.19f, 0.56f), haze: 0x242C60),
+        Preset(pitch: 52, yaw: 20, sun: new(0.24f, 0.39f, 0.80f), sky: new(0.13f, 0.21f, 0.56f), haze: 0x2C386C),
     ];
 
     static readonly LightArgs[] Rainy = Array.ConvertAll(Dry, Overcast);
@@ -67,12 +67,12 @@ public static class Daylight
     {
         var sun = dry.lightColor.ToLinear() * dry.lightIntensity;
         var sky = dry.ambientColor.ToLinear();
-        var grey = new Vector3(0.9f, 1, 1.2f) * sun.Y;
+        var grey = new Vector3(0.82f, 0.95f, 1.4f) * sun.Y;
         return dry with
         {
             lightColor = Linear(Vector3.Lerp(sun, grey, 0.75f) * 0.42f / TimeLightSystem.RainIntensity),
             lightIntensity = TimeLightSystem.RainIntensity,
-            ambientColor = Linear(sky * new Vector3(0.92f, 1.02f, 0.92f)),
+            ambientColor = Linear(sky * new Vector3(0.92f, 1, 1.05f)),
             fogColor = Color.Lerp(dry.fogColor, dry.ambientColor * 0.85f, 0.7f),
             fogStart = 30,
             fogEnd = 170,

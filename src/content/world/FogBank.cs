@@ -6,6 +6,7 @@ sealed class FogBank
     const float StretchLength = 8;
 
     static readonly Color Pale = 0xDDB0FF;
+    static readonly Color Lilac = 0xC490FC;
     static readonly Color Violet = 0xB070F8;
     static readonly Color Deep = 0x8A48E0;
 
@@ -29,9 +30,9 @@ sealed class FogBank
             Rate = 0.5f, Offset = new(0, 4, -9), Box = new(StretchLength, 3, 7), Size = (7, 10),
             Shape = ParticleShape.Mist, Angle = (0, 360), Spin = (-8, 8), Color = Lingering(Deep, 0.3f),
         },
-        Billows with { Rate = 0.7f, Offset = new(0, 2.6f, -4.4f), Size = (4, 5.4f), Color = Lingering(Deep, 0.34f) },
-        Billows with { Rate = 1.1f, Offset = new(0, 1.7f, -2.6f), Size = (3, 4), Color = Lingering(Violet, 0.42f) },
-        Billows with { Rate = 1.7f, Offset = new(0, 0.9f, -1), Size = (1.9f, 2.9f), Color = Lingering(Pale, 0.5f) },
+        Billows with { Rate = 1, Offset = new(0, 2.8f, -4.6f), Size = (4, 5.6f), Color = Lingering(Violet, 0.3f) },
+        Billows with { Rate = 1.8f, Offset = new(0, 2, -2.8f), Size = (3, 4.2f), Color = Lingering(Lilac, 0.4f) },
+        Billows with { Rate = 3, Offset = new(0, 1.1f, -1.1f), Size = (1.9f, 3), Color = Lingering(Pale, 0.5f) },
         Billows with
         {
             Rate = 2.5f, Offset = new(0, 2.5f, -4), Box = new(StretchLength, 4, 9), Speed = (0.4f, 1),

@@ -15,10 +15,10 @@ static class Rain
         Life = 0.44f,
         Shape = ParticleShape.Streak,
         Facing = ParticleFacing.Motion,
-        Size = (0.07f, 0.11f),
-        Stretch = 20,
+        Size = (0.12f, 0.18f),
+        Stretch = 16,
         Color = Gradient.FadeInAndOut(Water.WithAlpha(0.6f), Water.WithAlpha(0.6f), Water.WithAlpha(0.6f)),
-        Glow = 0.25f,
+        Glow = 0.4f,
     };
 
     static readonly ParticleStyle Splashes = new()
@@ -31,7 +31,7 @@ static class Rain
         Size = (0.7f, 1.1f),
         Growth = new Curve(0.2f, 0.8f, 1),
         Color = Gradient.FadeOut(Water.WithAlpha(0.6f)),
-        Glow = 0.2f,
+        Glow = 0.35f,
     };
 
     public static void Weather(SceneObject rain)
@@ -45,7 +45,7 @@ static class Rain
     [
         .. Enumerable.Range(0, TimeLightSystem.LongestRain - TimeLightSystem.ShortestRain + 1).Select(strength =>
             rain.Child($"Shower{strength}", shower => shower.Add(new ParticleEmitter(
-                Drops with { Rate = 900 + 160 * strength },
+                Drops with { Rate = 1300 + 180 * strength },
                 Splashes with { Rate = 220 + 40 * strength })
             { Reach = Area.X }))),
     ];

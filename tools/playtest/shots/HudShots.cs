@@ -20,24 +20,31 @@ static class HudShots
     static void Fight(Photographer photo)
     {
         using var game = Skirmish(photo, GameMode.EatingChicken);
-        Drop(game, new(-5, 0, -7), new() { Type = PropType.Weapon, WeaponId = DropWeapon.AWP, WeaponGuid = -1 });
+        Drop(game, new(-3, 0, -5), new() { Type = PropType.Weapon, WeaponId = DropWeapon.AWP, WeaponGuid = -1 });
         Drop(game, new(7, 0, 5), new() { Type = PropType.Drug });
         game.Kill(game.Rivals[^1], by: game.Rivals[0]);
         game.Hold(Key.MouseLeft);
         game.Run(2);
         photo.Save("day");
 
-        foreach (var (name, hour) in new[] { ("sunset", 17), ("dusk", 19), ("night", 23) })
+        foreach (var (name, hour) in new[] { ("sunset", 18), ("dusk", 20), ("night", 0) })
         {
-            SkipTo(game, hour);
+            FightOnUntil(game, hour);
             photo.Save(name);
         }
+    }
 
-        Lighting.doRain();
-        SkipTo(game, hour: 2);
-        photo.Save("night-rain");
-        SkipTo(game, hour: 10);
-        photo.Save("rain");
+    [Shot("rain")]
+    static void Rain(Photographer photo)
+    {
+        using var game = Skirmish(photo, GameMode.EatingChicken);
+        foreach (var (name, hour) in new[] { ("day", 16), ("night", 23) })
+        {
+            FightOnUntil(game, hour - 3);
+            SceneObject.FindComponent<TimeLightSystem>()!.doRain();
+            FightOnUntil(game, hour);
+            photo.Save(name);
+        }
     }
 
     [Shot("fog")]
@@ -147,17 +154,18 @@ static class HudShots
         photo.Save("result");
     }
 
-    static TimeLightSystem Lighting => SceneObject.FindComponent<TimeLightSystem>()!;
-
-    /// <summary>The player at the map's safe point among three rivals, none of whom can be hurt.</summary>
+    /// <summary>A player who cannot be hurt, in the middle of the map, among three rivals who can take a lot.</summary>
     static TestGame Skirmish(Photographer photo, GameMode mode, TestSetup? setup = null)
     {
-        var game = photo.Follow(TestGame.InBattle(mode, setup ?? Veteran));
+        var game = photo.Follow(mode == GameMode.GrabPoints
+            ? TestGame.InScoreBattleWithoutMonsters(setup ?? Veteran)
+            : TestGame.InBattle(mode, setup ?? Veteran));
         var middle = SceneObject.FindWithTag(PatrolPoints.SecurityPointTag)!.Transform.Position;
         game.FreezeRivals();
         game.Place(game.Player, middle + new Vector3(0, 0, -3), heading: 120);
         game.Player.IsInvincible = true;
-        foreach (var (rival, offset) in game.Rivals.Zip<CvnPlayer, Vector3>([new(11, 0, -7), new(-6, 0, 3), new(-14, 0, -3)]))
+        Vector3[] around = [new(11, 0, -7), new(-8, 0, 4), new(-10, 0, -10)];
+        foreach (var (rival, offset) in game.Rivals.Zip(around))
         {
             game.Place(rival, NavGrid.Current!.Nearest(middle + offset), heading: (-offset).Heading());
             rival.Hp = rival.MaxHp = 20_000;
@@ -170,13 +178,16 @@ static class HudShots
     static void Drop(TestGame game, Vector3 fromThePlayer, DropItem item) =>
         DropMgr.Instance.OnAriDrop(game.Player.GetPosition().Flat() + fromThePlayer, item);
 
-    /// <summary>Brings on the light of an hour within a second.</summary>
-    static void SkipTo(TestGame game, int hour)
+    /// <summary>Lets the day run on without the fog, and opens fire at an hour.</summary>
+    static void FightOnUntil(TestGame game, int hour)
     {
-        SceneObject.FindComponent<TimeSystemUI>()!.StopTime();
-        Tween.StopAll(Lighting);
-        Lighting.ChangeEnvironmentLight(hour);
+        var day = SceneObject.FindComponent<TimeSystemUI>()!;
+        SceneObject.FindComponent<DangerZoneMgr>()!.IsEnabled = false;
+        game.Release(Key.MouseLeft);
+        game.RunUntil(() => day.GetHours() == hour, within: 400);
+        game.Run(7);
         game.Player.CurrentFarWeapon!.FullAmmo();
-        game.Run(30);
+        game.Hold(Key.MouseLeft);
+        game.Run(0.9f);
     }
 }

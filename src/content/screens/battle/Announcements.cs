@@ -11,10 +11,10 @@ static class Announcements
 
     public static void AddAirDropTip(SceneObject root)
     {
-        var tip = root.Group(Balance_EatingChicken.AirDropTipName, Place.Top(0, 168, 900, 50));
+        var tip = root.Group(Balance_EatingChicken.AirDropTipName, Place.Top(0, 152, 900, 46));
         tip.Add(new AirDropTipUI
         {
-            message = tip.Label("Text", Place.Whole(), size: 34).Outlined().Slanted().Hidden(),
+            message = tip.Label("Text", Place.Whole(), size: 30).Outlined().Slanted().Hidden(),
             startColor = Theme.Gold,
             endColor = Theme.Gold.WithAlpha(0),
         });

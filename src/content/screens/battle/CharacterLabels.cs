@@ -10,18 +10,20 @@ static class CharacterLabels
     public static Template[] All => [NamePlate(), HealthBar(), DamageNumber(), Message(), GunOffer()];
 
     /// <summary>Points from the edge of the screen to a player beyond it.</summary>
-    public static RoleTips EdgeMarker(SceneObject marker, Color color)
+    public static RoleTips EdgeMarker(SceneObject marker, Color color, EdgeRoom room)
     {
         marker.Add(Place.Sized(0, 0).ToBox());
         var shown = marker.Group("Shown", Place.Sized(56, 56)).SetActive(false);
         var arrow = shown.Icon("Arrow", Place.Sized(112, 112), Pin(color));
-        return marker.Add(new RoleTips
+        var tips = marker.Add(new RoleTips
         {
             tipsPos = shown,
             directionTips = arrow.SceneObject,
-            head = shown.Icon("Head", Place.Center(0, -2, 46, 46)),
+            head = shown.Icon("Head", Place.Sized(42, 42)),
             noText = shown.Heading("Place", Place.Center(-1, 0, 50, 50), size: 32),
         });
+        room.Admit(marker, shown);
+        return tips;
     }
 
     /// <summary>A name with its player's level on a badge before it.</summary>

@@ -37,6 +37,8 @@ public sealed class Hud
     /// <summary>For the controls, which slide in from below and take no finger while they are away.</summary>
     public SceneObject Bottom { get; }
 
+    public EdgeRoom Edges { get; } = new();
+
     /// <summary>A mode's interface. It must add a clock, the time of day and the kill feed.</summary>
     public static Template Of(GameMode mode, Action<Hud> addPanels) => new(mode.ToString(), root =>
     {
@@ -61,6 +63,9 @@ public sealed class Hud
             uiCamera = Measurer,
         });
         addPanels(hud);
+
+        foreach (var panel in hud.Top.Transform.Children.Concat(hud.Bottom.Transform.Children))
+            hud.Edges.KeepClear(panel.SceneObject.Box!);
     });
 
     /// <summary>A panel over the scene, through which a little of it shows.</summary>
@@ -104,9 +109,13 @@ public sealed class Hud
     {
         var size = Announcements.KillFeedSize;
         Anchor("KillTipsPos", x: -size.X - 20, seconds: "0.18");
-        Anchor("KillTipsNewPos", x: 30, seconds: "3");
+        Edges.KeepClear(Anchor("KillTipsNewPos", x: 30, seconds: "3"));
 
-        void Anchor(string name, float x, string seconds) =>
-            Feedback.Label(name, Place.TopRight(x, y, size.X, size.Y), seconds).IsEnabled = false;
+        Box Anchor(string name, float x, string seconds)
+        {
+            var note = Feedback.Label(name, Place.TopRight(x, y, size.X, size.Y), seconds);
+            note.IsEnabled = false;
+            return note.Box;
+        }
     }
 }

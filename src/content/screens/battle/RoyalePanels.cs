@@ -5,8 +5,6 @@ static class RoyalePanels
 {
     const float LegendSeconds = 9;
 
-    static readonly Template RivalMarker = new("RoleTips", marker => CharacterLabels.EdgeMarker(marker, Theme.Red));
-
     /// <summary>The game swells it eightfold, and lands it in the score at three times this size.</summary>
     static readonly Template KillStar = new("KillRank", star =>
     {
@@ -32,18 +30,18 @@ static class RoyalePanels
         var left = pane.Label("Count", Place.Left(64, 0, 68, 60), size: 46).Slanted();
         pane.Label("Caption", Place.Left(134, 5, 72, 34), Kit.Words("HudLeft"), 24, Theme.Dim).Slanted().Left();
 
-        var warning = hud.Top.Wash("FogWarning", Place.Top(0, 232, 1100, 76), Color.Hex(0x6A28C8, 0.88f), Glows.Band);
+        var warning = hud.Top.Wash("FogWarning", Place.Top(0, 204, 960, 60), Color.Hex(0x6A28C8, 0.88f), Glows.Band);
         var line = warning.SceneObject.Row("Line", Place.Whole(), spacing: 16, Anchor.Center);
-        line.Icon("Icon", Place.Sized(52, 52), Symbol.Biohazard, 0xE8C8FF, outlined: true);
+        line.Icon("Icon", Place.Sized(44, 44), Symbol.Biohazard, 0xE8C8FF, outlined: true);
         warning.Hidden().Transform.LocalScale = new Vector3(0.5f);
 
         clock.Add(new FightingInfo_EatingChicken
         {
             killPlayerNum = left,
-            roleTips = RivalMarker,
+            roleTips = new Template("RoleTips", marker => CharacterLabels.EdgeMarker(marker, Theme.Red, hud.Edges)),
             UseBelletFontTr = hud.Feedback.Transform,
             duwuTips = warning.SceneObject,
-            dutuTipsText = line.Heading("Text", Place.Sized(0, 60), Kit.Words("HudFogComes"), size: 38).Snug(),
+            dutuTipsText = line.Heading("Text", Place.Sized(0, 60), Kit.Words("HudFogComes"), size: 32).Snug(),
         });
     }
 

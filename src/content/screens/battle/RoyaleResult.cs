@@ -12,17 +12,17 @@ static class RoyaleResult
 
         var placing = sheet.Group("Placing", Place.Center(-560, -70, 640, 560));
         placing.Wash("Shade", Place.Sized(1100, 1000), Theme.Ink.WithAlpha(0.7f), Glows.Spot);
-        placing.Sunburst("Rays", Place.Center(0, -30, 820, 820), Theme.Gold.WithAlpha(0.35f));
-        placing.Icon("Mode", Place.Top(0, 0, 150, 150), Icons.Royale);
+        placing.Sunburst("Rays", Place.Sized(820, 820), Theme.Gold.WithAlpha(0.35f));
+        placing.Heading("Mode", Place.AlongTop(84, 56), Kit.Words(nameof(GameMode.EatingChicken)), 40, Theme.Dim);
 
         var plate = sheet.Group("PlayerName", Place.Sized(0, 0));
-        var (name, badge, level) = CharacterLabels.NameAndLevel(plate, Place.Center(0, -40, 600, 70), size: 38);
+        var (name, badge, level) = CharacterLabels.NameAndLevel(plate, Place.Center(0, -84, 600, 70), size: 38);
         var takings = Takings.Add(sheet, Place.Center(580, -60, Takings.Size.X, Takings.Size.Y));
 
         var leave =
-            sheet.Button("LeaveBtn", Place.Bottom(-200, 66, 340, 92), Theme.Blue, Kit.Words("HudLeave"), "UI_Back");
+            sheet.Button("LeaveBtn", Place.Bottom(-220, 66, 400, 92), Theme.Blue, Kit.Words("HudLeave"), "UI_Back");
         var again =
-            sheet.Button("AgainBtn", Place.Bottom(200, 60, 400, 104), Theme.Gold, Kit.Words("HudAgain"), "UI_Confirm");
+            sheet.Button("AgainBtn", Place.Bottom(220, 60, 400, 104), Theme.Gold, Kit.Words("HudAgain"), "UI_Confirm");
         screen.Add(new Balance_EatingChicken
         {
             bg = shade,

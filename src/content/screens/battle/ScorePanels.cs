@@ -11,7 +11,7 @@ static class ScorePanels
         AddClock(hud);
         hud.TimeOfDay(Place.Top(0, 102, 184, 40), minutesOfADay: 4);
         AddBoard(hud.Top);
-        AddLeaderMarkers(hud.Feedback);
+        AddLeaderMarkers(hud.Feedback, hud.Edges);
         hud.KillFeed(y: 216);
         ScoreResult.Add(hud.Root);
         PausePanel.Add(hud.Root, canGiveUp: true);
@@ -33,7 +33,7 @@ static class ScorePanels
             CD = hud.Feedback.Group("CountdownAnchor", Place.Top(0, 280, 0, 0)).Transform,
         });
 
-        Text Tally(string name, float x, Sprite icon) => clock.Counter(name, Place.Center(x, 0, 112, 46), icon);
+        Text Tally(string name, float x, Sprite icon) => hud.Top.Counter(name, Place.Top(x, 36, 112, 46), icon);
     }
 
     static void AddBoard(SceneObject top)
@@ -54,12 +54,12 @@ static class ScorePanels
     }
 
     /// <summary>Crowns over the first three, and pointers to them from the edge of the screen.</summary>
-    static void AddLeaderMarkers(SceneObject feedback)
+    static void AddLeaderMarkers(SceneObject feedback, EdgeRoom edges)
     {
         for (var place = UIBalanceRankItem.Medals - 1; place >= 0; place--)
         {
             var medal = MedalColor(place);
-            var pointer = CharacterLabels.EdgeMarker(feedback.Child("LeaderPointer"), medal);
+            var pointer = CharacterLabels.EdgeMarker(feedback.Child("LeaderPointer"), medal, edges);
             var leader = feedback.Group("Leader", Place.Sized(0, 0));
             var side = place == 0 ? 54 : 40;
             leader.Icon("Crown", Place.Center(0, -44 - side / 2, side, side), Symbol.Crown, medal, outlined: true);

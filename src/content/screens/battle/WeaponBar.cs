@@ -26,15 +26,17 @@ static class WeaponBar
     {
         var spare = Hud.Pane(bar, "BtnSwap", Place.BottomLeft(0, 0, 144, 92), radius: 20);
         var spareGun = spare.Icon("Gun", Place.Top(0, 8, 116, 54));
+        var vacancy = spare.Icon("Vacancy", Place.Center(0, 2, 60, 60), Symbol.Gun, Theme.Dim.WithAlpha(0.22f));
+        spare.Add(new Motion((_, _) => vacancy.IsEnabled = !spareGun.SceneObject.IsActive));
         var spareAmmo = spare.Label("Ammo", Place.AlongBottom(6, 26, sides: 10), size: 22);
-        var wait = spare.Plate("Cooldown", Place.Whole(2), Theme.Ink.WithAlpha(0.7f), radius: 18).Hidden();
+        var wait = spare.Plate("Cooldown", Place.Whole(2), Theme.Ink.WithAlpha(0.55f), radius: 18).Hidden();
         wait.FillMode = FillMode.Vertical;
         var swap = spare.Clickable(sound: null).On(Key.Q);
         spare.Require<ControlLook>().Greys = false;
         spare.KeyCap("Key", Place.TopLeft(6, -20, 0, 0), "Q");
 
         var inHand = Hud.Pane(bar, "InHand", Place.BottomLeft(160, 0, 290, 108));
-        var gun = inHand.Icon("Gun", Place.TopLeft(12, 6, 164, 82));
+        var gun = inHand.Icon("Gun", Place.TopLeft(14, 4, 184, 92));
         var ammo = inHand.Label("Ammo", Place.BottomRight(20, 12, 190, 44), size: 36).Outlined().Right();
         inHand.Skin("Frame", Place.Whole(6), Skins.Frame(radius: 17, width: 3), Theme.Gold);
 

@@ -1,0 +1,159 @@
+namespace Rotwick.Game.Tests;
+
+public sealed class DropTests : IDisposable
+{
+    readonly TestGame game = TestGame.InBattle(GameMode.EatingChicken, seed: 2);
+
+    public DropTests()
+    {
+        game.FreezeRivals();
+        game.Place(game.Player, Middle);
+        game.RunFrames(1);
+        SceneObject.FindComponent<DangerZoneMgr>()!.StartDelty = float.MaxValue;
+    }
+
+    static Vector3 Middle => Maps.HarbourTown.Layout.SafePoint;
+    static DropMgr Drops => DropMgr.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Loot_pays_once_also_when_its_object_has_lain_about_before()
+    {
+        var purse = new ECAIDrop { DropGole = 100, MinGole = 40, MaxGole = 40 };
+        Drops.ECAIDrop(game.Rivals[0].Transform.Root.SceneObject.Child("Beside").At(0, 0, 500).Transform, purse);
+        game.Run(61);
+        Assert.Null(SceneObject.FindComponent<Gold>());
+        var before = game.Profile.Gold;
+
+        Drops.ECAIDrop(game.Player.Transform, purse);
+        game.Run(1);
+
+        Assert.Equal(before + 40, game.Profile.Gold);
+        Assert.Contains("Gold+40", game.Texts.Select(text => text.Replace(" ", "")));
+    }
+
+    [Fact]
+    public void A_third_gun_is_offered_and_the_one_it_replaces_keeps_its_rounds()
+    {
+        DropGun(DropWeapon.AK47);
+        var second = game.Player.FarWeapon2!;
+        second.MyInfo.CurClip = 3;
+
+        DropGun(DropWeapon.AWP);
+        Assert.Equal(second, game.Player.FarWeapon2);
+        game.Press(Key.E);
+        Assert.Equal("AWP", game.Player.FarWeapon2!.MyInfo.Name);
+        Assert.False(game.Shows("BtnTakeGun"));
+
+        game.Run(1);
+        game.Place(game.Player, Assert.Single(Drops.Props).Transform.Position);
+        game.RunUntil(() => game.Shows("BtnTakeGun"), within: 1);
+        game.Press(Key.E);
+
+        Assert.Equal((second, 3), (game.Player.FarWeapon2, second.MyInfo.CurClip));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Shots_fired_through_a_gun_on_offer_leave_the_offer_standing()
+    {
+        DropGun(DropWeapon.AK47);
+        DropGun(DropWeapon.AWP);
+
+        game.Hold(Key.MouseLeft, seconds: 1);
+
+        Assert.True(game.Shows("BtnTakeGun"));
+    }
+
+    [Fact]
+    public void What_cannot_be_carried_stays_on_the_ground()
+    {
+        game.Player.addDrink(DataCenter.Instance.GetItemMaxNum(Define.IId_Drink));
+
+        Drops.OnAriDrop(Middle, new DropItem { Type = PropType.Drink });
+        game.Run(0.7f);
+
+        Assert.Single(Drops.Props);
+        Assert.Contains(Kit.Words(Define.Tip_PropMax), game.Texts);
+    }
+
+    [Fact]
+    public void A_pick_up_that_lay_in_the_fog_is_sought_again_when_it_is_placed_outside()
+    {
+        SceneObject.FindComponent<DangerZoneMgr>()!.StartDelty = 0;
+        Drops.OnAriDrop(new Vector3(-130, 0, 0), new DropItem { Type = PropType.Gemp });
+        game.Run(1);
+        var gem = Assert.Single(Drops.Props);
+        Assert.Null(Drops.AI_FindNearestPropItemInRange(PropType.Gemp, game.Player, 500));
+
+        game.Place(game.Player, gem.Transform.Position);
+        game.RunUntil(() => Drops.Props.Count == 0, within: 1);
+        Drops.OnAriDrop(Middle, new DropItem { Type = PropType.Gemp });
+        game.Run(1);
+
+        Assert.Same(gem, Drops.AI_FindNearestPropItemInRange(PropType.Gemp, game.Player, 500));
+    }
+
+    [Fact]
+    public void The_drops_follow_the_players_left_and_start_over_with_each_battle()
+    {
+        var sites = IBornPoints.Tagged(Define.T_AirDropPoints);
+        var allSites = sites.GetPointsCount();
+        var lastStage = DataCenter.Instance.ecDropList[2];
+        foreach (var rival in game.Rivals.Skip(lastStage.RoleNum - 1))
+            game.Kill(rival, by: game.Player);
+        game.RunFrames(1);
+
+        Drops.CreateAirDrop();
+        game.Run(1);
+        Assert.Equal((allSites - 4, lastStage.DropNum), (sites.GetPointsCount(), Drops.Props.Count));
+
+        game.EndBattle();
+        game.EnterBattle(GameMode.EatingChicken);
+        Assert.Equal(0, Drops.DropPointNums);
+    }
+
+    [Fact]
+    public void A_wave_of_barrels_makes_do_with_the_one_site_that_is_free()
+    {
+        var sites = SceneObject.FindComponents<OilBornPoint>();
+        foreach (var site in sites)
+            site.Transform.Position = Middle + Vector3.UnitX;
+        sites[0].Transform.Position = new Vector3(0, 0, 300);
+
+        Drops.CreateOil();
+
+        Assert.Equal(
+            sites[0].Transform.Position, Assert.Single(Drops.GetOilBaseInRange(Middle, 999)).Transform.Position);
+    }
+
+    [Fact]
+    public void A_blast_runs_down_a_row_of_barrels_and_counts_for_whoever_set_it_off()
+    {
+        foreach (var site in SceneObject.FindComponents<OilBornPoint>())
+            site.Transform.Position = new Vector3(0, 0, 300);
+        Drops.CreateOil();
+        Drops.CreateOil();
+        var barrels = Drops.GetOilBaseInRange(Middle, 999);
+        foreach (var (index, barrel) in barrels.Index())
+            barrel.Transform.Position = new Vector3(6 * index, 0, 300);
+        var victim = game.Rivals[0];
+        victim.Hp = 1;
+        game.Place(victim, new Vector3(18, 0, 300.5f));
+
+        barrels[0].DoDamageBoom(game.Player.Guid);
+
+        Assert.All(barrels, barrel => Assert.True(barrel.UnderDamage));
+        Assert.Equal(1, game.Battle.KiiList.Single(record => record.PlayerGuid == game.Player.Guid).KillValue);
+        game.Run(3.5f);
+        Assert.All(SceneObject.FindComponents<OilBornPoint>(), site => Assert.True(site.IsNoUse));
+    }
+
+    void DropGun(DropWeapon gun)
+    {
+        Drops.OnAriDrop(
+            Middle, new DropItem { Type = PropType.Weapon, WeaponId = gun, WeaponGuid = DropItem.NewWeapon });
+        game.Run(1);
+    }
+}
