@@ -33,12 +33,12 @@ static class Pickups
         loot.Add(Trigger(Reach * 1.3f));
         loot.Add(new Gold { type = size, soundIndex = size.IsGem() ? 2 : size <= GoldType.S ? 0 : 1 });
         loot.Add(new ParticleEmitter(twinkles) { Reach = 4 });
-        Hover(loot, fallsFrom: 2.5f, height: 0.35f, sways: false).Add(new MeshRenderer { Mesh = mesh });
+        Model(Hover(loot, fallsFrom: 2.5f, height: 0.35f, sways: false), mesh);
     });
 
     static Template Supply(PropType kind, Mesh mesh) => Prop(kind.ToString(), SupplyGlow, prop =>
     {
-        var model = Hover(prop, fallsFrom: 14, height: 0.55f, sways: true).Show("Model", mesh);
+        var model = Model(Hover(prop, fallsFrom: 14, height: 0.55f, sways: true), mesh);
         model.Transform.LocalEulerAngles = new Vector3(-22, 180, 0);
         model.Transform.LocalScale = new Vector3(1.2f);
     });
@@ -50,7 +50,7 @@ static class Pickups
         // Leaning back, so that the camera sees its side.
         var rack = Hover(prop, fallsFrom: 14, height: 1.1f, sways: true).Child("Rack");
         rack.Transform.LocalRotation = Rotations.Euler(45, 0, 12) * Rotations.Yaw(90);
-        rack.Show("Model", weapon.Near).At(-weapon.Middle);
+        Model(rack, weapon.Near).At(-weapon.Middle);
     });
 
     static Template Prop(string name, Color glow, Action<SceneObject> dress) => Template.Pooled(name, prop =>
@@ -60,6 +60,10 @@ static class Pickups
         prop.Add(new ParticleEmitter(Bursts.LootGlow(glow, Reach)) { Reach = 5 });
         dress(prop);
     });
+
+    /// <summary>It shines a little by itself, to be found at night.</summary>
+    static SceneObject Model(SceneObject holder, Mesh mesh) =>
+        holder.Child("Model", model => model.Add(new MeshRenderer { Mesh = mesh, Material = { Glow = 0.25f } }));
 
     static SphereCollider Trigger(float radius) => new() { IsTrigger = true, Center = Vector3.UnitY, Radius = radius };
 

@@ -15,7 +15,7 @@ static class Rain
         Life = 0.44f,
         Shape = ParticleShape.Streak,
         Facing = ParticleFacing.Motion,
-        Size = (0.12f, 0.18f),
+        Size = (0.09f, 0.15f),
         Stretch = 16,
         Color = Gradient.FadeInAndOut(Water.WithAlpha(0.6f), Water.WithAlpha(0.6f), Water.WithAlpha(0.6f)),
         Glow = 0.4f,

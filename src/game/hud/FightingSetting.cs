@@ -117,7 +117,11 @@ public sealed class FightingSetting : HudPanel
             AudioMgr.Instance.StopBGM();
     }
 
-    void onTogAudio(bool isOn) => GameData.Instance.SetInt(GameDataKey.Audio, Profile.OptionAudio = isOn ? 1 : 0);
+    void onTogAudio(bool isOn)
+    {
+        GameData.Instance.SetInt(GameDataKey.Audio, Profile.OptionAudio = isOn ? 1 : 0);
+        UIConfig.uiAudioManager?.SceneObject.SetActive(isOn);
+    }
 
     void onTogAutoMode(bool isOn) => Store(isOn ? EmitType.AutoEmit : EmitType.ManualEmit);
 

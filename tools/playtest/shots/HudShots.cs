@@ -5,19 +5,8 @@ static class HudShots
 {
     static readonly TestSetup Veteran = new() { Seed = 3, Profile = Profiles.Veteran };
 
-    [Shot("descent")]
-    static void Descent(Photographer photo)
-    {
-        using var game = photo.Follow(TestGame.Start(Veteran));
-        game.EnterBattle(GameMode.EatingChicken);
-        game.Run(2.5f);
-        photo.Save();
-        game.Run(4.3f);
-        photo.Save("landing");
-    }
-
-    [Shot("fight")]
-    static void Fight(Photographer photo)
+    [Shot("hours")]
+    static void Hours(Photographer photo)
     {
         using var game = Skirmish(photo, GameMode.EatingChicken);
         Drop(game, new(-3, 0, -5), new() { Type = PropType.Weapon, WeaponId = DropWeapon.AWP, WeaponGuid = -1 });
@@ -161,6 +150,7 @@ static class HudShots
             ? TestGame.InScoreBattleWithoutMonsters(setup ?? Veteran)
             : TestGame.InBattle(mode, setup ?? Veteran));
         var middle = SceneObject.FindWithTag(PatrolPoints.SecurityPointTag)!.Transform.Position;
+        SceneObject.FindComponent<TimeLightSystem>()!.rainRate = 0;
         game.FreezeRivals();
         game.Place(game.Player, middle + new Vector3(0, 0, -3), heading: 120);
         game.Player.IsInvincible = true;
@@ -185,7 +175,7 @@ static class HudShots
         SceneObject.FindComponent<DangerZoneMgr>()!.IsEnabled = false;
         game.Release(Key.MouseLeft);
         game.RunUntil(() => day.GetHours() == hour, within: 400);
-        game.Run(7);
+        game.Run(4);
         game.Player.CurrentFarWeapon!.FullAmmo();
         game.Hold(Key.MouseLeft);
         game.Run(0.9f);

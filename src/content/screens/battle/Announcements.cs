@@ -12,6 +12,7 @@ static class Announcements
     public static void AddAirDropTip(SceneObject root)
     {
         var tip = root.Group(Balance_EatingChicken.AirDropTipName, Place.Top(0, 152, 900, 46));
+        tip.Add<HiddenForTheResult>();
         tip.Add(new AirDropTipUI
         {
             message = tip.Label("Text", Place.Whole(), size: 30).Outlined().Slanted().Hidden(),
@@ -39,9 +40,9 @@ static class Announcements
     {
         const float Dial = 170;
         window.Add(Place.Whole().ToBox());
-        window.Add(new Image { Sprite = Glows.Vignette, Color = Theme.Ink });
+        window.Add(new Image { Sprite = Glows.Vignette, Color = Theme.Ink.WithAlpha(0.8f) });
 
-        var prompt = window.Group("PromptBox", Place.Center(0, -250, 520, 240)).PoppingIn();
+        var prompt = window.Group("PromptBox", Place.Center(0, 200, 520, 240)).PoppingIn();
         var dial = prompt.Skin("CountDownBoxBG", Place.Top(0, 0, Dial, Dial), Skins.RoundButton(Theme.Panel, Dial))
             .SceneObject;
         dial.Skin("CountDownBox", Place.Sized(Dial - 18, Dial - 18), Skins.Ring(Dial - 18, 14), Theme.Green)

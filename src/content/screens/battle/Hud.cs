@@ -52,6 +52,7 @@ public sealed class Hud
         WeaponBar.Add(hud.Bottom);
         FightControls.AddSticks(hud.Bottom);
         Announcements.AddAirDropTip(root);
+        root.Child("ButtonSounds").Add<UIAudioManager>();
 
         root.Add(new UIAnimator { UIList = [Sliding(hud.Top, SlideDistance), Sliding(hud.Bottom, -SlideDistance)] });
         root.Add(new UIFighting

@@ -34,6 +34,7 @@ static class RoyalePanels
         var line = warning.SceneObject.Row("Line", Place.Whole(), spacing: 16, Anchor.Center);
         line.Icon("Icon", Place.Sized(44, 44), Symbol.Biohazard, 0xE8C8FF, outlined: true);
         warning.Hidden().Transform.LocalScale = new Vector3(0.5f);
+        warning.SceneObject.Add(new Chime("Battle_BuffPoison"));
 
         clock.Add(new FightingInfo_EatingChicken
         {

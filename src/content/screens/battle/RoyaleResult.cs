@@ -23,12 +23,16 @@ static class RoyaleResult
             sheet.Button("LeaveBtn", Place.Bottom(-220, 66, 400, 92), Theme.Blue, Kit.Words("HudLeave"), "UI_Back");
         var again =
             sheet.Button("AgainBtn", Place.Bottom(220, 60, 400, 104), Theme.Gold, Kit.Words("HudAgain"), "UI_Confirm");
+        var entrance = Hud.Sliding(sheet, fromAbove: 60);
+        var fanfare = sheet.Child("Fanfare", it => it.Hidden().Add(new Chime("UI_Reward")));
+        entrance.Completed = () => fanfare.SetActive(true);
+
         screen.Add(new Balance_EatingChicken
         {
             bg = shade,
-            Top = Hud.Sliding(sheet, fromAbove: 60),
+            Top = entrance,
             RankingNum = placing.Heading("RankingNum", Place.Center(-12, 0, 600, 280), size: 250, color: Theme.Gold),
-            OverTips = placing.Heading("OverTips", Place.AlongBottom(50, 70), Kit.Words("HudKnockedOut"), 52),
+            OverTips = placing.Heading("OverTips", Place.AlongBottom(50, 70), Kit.Words("HudKnockedOut"), 48),
             playerName = plate.Transform,
             AdminName = name,
             AdminLevel = badge,

@@ -13,6 +13,7 @@ static class ScorePanels
         AddBoard(hud.Top);
         AddLeaderMarkers(hud.Feedback, hud.Edges);
         hud.KillFeed(y: 216);
+        hud.Feedback.Add<HiddenForTheResult>();
         ScoreResult.Add(hud.Root);
         PausePanel.Add(hud.Root, canGiveUp: true);
     }
@@ -29,7 +30,7 @@ static class ScorePanels
         {
             leftTime = pane.Label("Text", Place.Whole(new(62, 0, 10, 0)), "03:00", 44).Slanted().Left(),
             killMonsterNum = Tally("Zombies", x: -184, Icons.Horde),
-            killPlayerNum = Tally("Rivals", x: 204, Icons.Royale),
+            killPlayerNum = Tally("Rivals", x: 204, Icons.Of(Symbol.SkullAndBones)),
             CD = hud.Feedback.Group("CountdownAnchor", Place.Top(0, 280, 0, 0)).Transform,
         });
 

@@ -13,6 +13,7 @@ static class ScoreResult
     {
         var screen = root.Group("Result", Place.Whole());
         var scrim = screen.Scrim("Bg", darkness: 0.82f);
+        scrim.Add(new Chime("UI_Reward"));
         var sheet = scrim.Group("Sheet", Place.Sized(1640, 960));
         sheet.Icon("Mode", Place.TopLeft(0, 0, 110, 110), Icons.Horde);
         sheet.Heading("Title", Place.TopLeft(126, 10, 900, 90), Kit.Words("HudFinalScores"), 76).Left();
@@ -25,7 +26,7 @@ static class ScoreResult
         for (var index = 0; index < Rows; index++)
             AddRow(rows, index);
 
-        var highlight = table.Plate("Me", Place.Whole(), Theme.Gold.WithAlpha(0.22f), 14).Hidden().SceneObject;
+        var highlight = table.Plate("Me", Place.Whole(), Theme.Blue.Lighter(0.08f), 14).Hidden().SceneObject;
         highlight.Skin("Frame", Place.Whole(), Skins.Frame(14), Theme.Gold);
 
         var takings = Takings.Add(sheet, Place.TopRight(0, 130, Takings.Size.X, Takings.Size.Y));

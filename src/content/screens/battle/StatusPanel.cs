@@ -69,11 +69,11 @@ static class StatusPanel
         {
             images =
             [
-                Blot(Place.Center(-470, -60, 960, 960), seed: 3),
-                Blot(Place.Center(60, 190, 820, 820), seed: 8),
-                Blot(Place.Center(500, -150, 940, 940), seed: 5),
+                Blot(Place.Center(-480, -40, 900, 900), seed: 3),
+                Blot(Place.Center(60, 300, 700, 700), seed: 8),
+                Blot(Place.Center(470, -170, 900, 900), seed: 5),
             ],
-            colorStart = Color.White.WithAlpha(0.96f),
+            colorStart = Color.White.WithAlpha(0.92f),
             colorEnd = Color.White.WithAlpha(0),
         });
 

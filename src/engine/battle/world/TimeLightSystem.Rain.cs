@@ -19,7 +19,7 @@ public sealed partial class TimeLightSystem
     float shandianRate;
 
     /// <summary>The chance in percent that a change of light brings rain.</summary>
-    public int rainRate { get; init; }
+    public int rainRate { get; set; }
 
     public bool CanRain { get; init; }
     public required LightArgs[] rainlightArgs { get; init; }
