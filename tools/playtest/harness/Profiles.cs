@@ -62,6 +62,34 @@ public static class Profiles
         }),
     };
 
+    /// <summary>A veteran with some of each kind of reward taken and some waiting, today's sign-in among them.</summary>
+    public static TestSetup HalfwayThroughEverything => new TestSetup { Profile = Veteran }
+        .Storing(GameDataKey.SginType, StoredJson.Write(new SginType
+        {
+            SginTime = Today.AddDays(-1).ToString(DateTimeUtil.TimeFormat),
+            SginDayMax = 11,
+            SginDayWheel = 4,
+            SginReward = 1,
+        }))
+        .Storing(GameDataKey.ReceivedHonorLevelaward, StoredJson.Write(new ReceivedHonorLevelaward
+        {
+            receivedHonorLevelaward = [.. Enumerable.Range(2, 35)],
+        }))
+        .Storing(GameDataKey.AchievementReward, StoredJson.Write(new AchievementReward
+        {
+            achievementRewardList =
+            [
+                "A_Kill_AI1", "A_Kill_AI2", "A_Kill_Monster1", "A_Kill_Monster2", "A_Kill_Boss1", "A_Win_GrabPoints1",
+                "A_Use_SL1", "A_Use_SL2", "A_Use_YX1", "A_Use_YX2", "A_Dead1",
+            ],
+        }))
+        .Storing(GameDataKey.PackageType, StoredJson.Write(new PackageTypeList
+        {
+            packageTypeList = [new() { PackageName = "WelcomePack", BuyNum = 1 }],
+        }))
+        .Storing(GameDataKey.GameMode, nameof(GameMode.GrabPoints))
+        .Storing(GameDataKey.EmitMode, (int)EmitType.ManualEmit);
+
     static RoleLvlArg Role(int id, int level) => new() { roleid = id, level = level };
 
     static WeaponLvlArg Gun(string name, int level) => new() { WeaponId = name, Level = level };

@@ -10,6 +10,7 @@ public static class CampScene
     {
         catalog.AddScene(Define.SceneId_MainCity, "Camp", Build);
         catalog.AddTemplate(Define.P_UIPrefab, CampLife.SpeechBubble);
+        Posters.Register(catalog);
         CampYard.Prepare(catalog);
     }
 
@@ -39,5 +40,11 @@ public static class CampScene
     {
         RoleScreen.Build(canvas);
         WeaponScreen.Build(canvas);
+        ModeScreen.Build(canvas);
+        HonourScreen.Build(canvas);
+        SignInScreen.Build(canvas);
+        ShopScreen.Build(canvas);
+        AwardsScreen.Build(canvas);
+        SettingsScreen.Build(canvas);
     }
 }

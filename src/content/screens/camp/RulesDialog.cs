@@ -16,10 +16,8 @@ sealed class RulesDialog
         Tips = box.Prose("Tips", Place.Whole(new(64, 204, 64, 44)), size: 32).Aligned(Anchor.Left).Tinted(Theme.White);
         Tips.LineSpacing = 2.1f;
 
-        Close = box.CloseCross(place: Place.TopRight(-22, -22, 76, 76));
-        Outside = Root.Group("Outside", Place.Whole()).Add<Button>();
-        Outside.Transform.SiblingIndex = 0;
-        box.Require<Image>().BlocksPointer = true;
+        Close = box.CornerCross();
+        Outside = box.Outside();
         Root.SetActive(false);
     }
 

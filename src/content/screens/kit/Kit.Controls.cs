@@ -5,15 +5,21 @@ public static partial class Kit
     /// <summary>An on and off switch; about 120 x 56.</summary>
     public static Toggle Switch(this SceneObject parent, string name, Place place)
     {
-        var (track, knob) = (parent.Group(name, place), place.Size.Y - 4);
-        var radius = MathF.Floor(place.Size.Y / 2);
-        track.Add(new Image { Sprite = Skins.Panel(Theme.Well, radius), Bleed = Skins.Bleed });
+        var track = parent.Panel(name, place, Theme.Card, MathF.Floor(place.Size.Y / 2));
+        return track.Lively(new Toggle { OnLook = track.SwitchKnobs() }, ClickSound);
+    }
+
+    /// <summary>Gives a switch's track both its looks, and returns the one that covers the other while on.</summary>
+    public static SceneObject SwitchKnobs(this SceneObject track)
+    {
+        var height = track.Box!.Rect.Height;
+        var knob = height - 4;
         track.Skin("Knob", Place.Left(2, 0, knob, knob), Skins.RoundButton(0x7C88C8, knob));
 
-        var on = track.Panel("On", Place.Whole(), Theme.Green * 0.85f, radius);
+        var on = track.Panel("On", Place.Whole(), Theme.Green * 0.85f, MathF.Floor(height / 2));
         on.Icon("Tick", Place.Left(knob * 0.3f, 0, knob * 0.65f, knob * 0.65f), Symbol.Check);
         on.Skin("Knob", Place.Right(2, 0, knob, knob), Skins.RoundButton(0xF4F6FF, knob));
-        return track.Lively(new Toggle { OnLook = on }, ClickSound);
+        return on;
     }
 
     /// <summary>One of several choices, lit while it is the chosen one. Its caption is the child "Text".</summary>

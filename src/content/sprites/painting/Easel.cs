@@ -44,6 +44,15 @@ public sealed class Easel
             Draw(shape, pigment, lineWidth: null, blur);
     }
 
+    /// <summary>Copies the whole picture of another sprite, from the origin.</summary>
+    public void Print(Sprite sprite)
+    {
+        var picture = sprite.Picture;
+        var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, picture.Pixels);
+        canvas.DrawImage(image, SKRect.Create(sprite.Size.X, sprite.Size.Y), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
     /// <summary>Paints something inside one outline of ink, a little heavier below.</summary>
     public void Sticker(Action<Easel> paint, float outline = 4)
     {

@@ -7,6 +7,7 @@ namespace Rotwick.Engine;
 
 /// <summary>The profile's records as compact JSON, with their fields in the order of declaration.</summary>
 [JsonSerializable(typeof(UserArgs))]
+[JsonSerializable(typeof(Shop))]
 [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
 public sealed partial class StoredJson : JsonSerializerContext
 {

@@ -34,7 +34,8 @@ public abstract class Layout : Widget
         }
     }
 
-    internal void Invalidate()
+    /// <summary>Has the children placed anew before the next picture.</summary>
+    public void Invalidate()
     {
         if (isStale)
             return;

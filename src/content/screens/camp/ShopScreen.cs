@@ -1,0 +1,124 @@
+namespace Rotwick.Content;
+
+/// <summary>The shop: a stall under a striped awning, with the gifts on the left and the gold on the right.</summary>
+static class ShopScreen
+{
+    const float TileHeight = 740;
+    const float PackWidth = 310;
+    const float PackHeight = 320;
+    const int AwningStripes = 31;
+
+    static readonly Color[] GiftColors = [0xB83C6C, 0x6A3CB4, 0x1C7CB0];
+
+    public static void Build(SceneObject canvas)
+    {
+        var page = canvas.Page("ShopWindow", glow: 0x7A4CB8);
+        Stall(page);
+        page.WindowTitle("Title", Kit.Words("ShopTitle"));
+        page.CloseCross().SceneObject.Add<CloseButton>();
+
+        var shelf = page.Scroller("Shelf", Place.Center(0, 84, 1880, TileHeight + 82), new RowLayout
+        {
+            Spacing = 26,
+            Padding = new(Left: 23, Right: 23),
+            Alignment = Anchor.Left,
+            FitsContent = true,
+        });
+        var gold = page.Panel("Gold", Place.Sized(2 * PackWidth + 66, TileHeight), radius: 28);
+        gold.Heading("Title", Place.AlongTop(8, 56), Kit.Words("ShopGold"), 36, Theme.Gold);
+        var packs = gold.Group("Packs", Place.Whole(new(22, 66, 22, 14)));
+        packs.Add(new GridLayout { CellSize = new(PackWidth, PackHeight), Columns = 2, Spacing = new(22, 16) });
+
+        var ask = page.Dialog("Confirm", 760, 440, Kit.Words("ShopConfirm"), out var dialog);
+        dialog.SetActive(false);
+        page.Add(new ShopWindow
+        {
+            Content = shelf.Transform,
+            GiftPackage = Gift(),
+            Package = Pack(),
+            GoldPackage = gold,
+            GoldList = packs.Transform,
+            tips = dialog,
+            tipsText = ask.Label("Text", Place.Whole(new(40, 70, 40, 170)), size: 40),
+            enterBtn = ask.Button("EnterBtn", Place.Bottom(0, 40, 320, 100), Theme.Gold, Kit.Words("ShopBuy")),
+            closeBtn = ask.CornerCross(),
+        });
+    }
+
+    static void Stall(SceneObject page)
+    {
+        var counter = page.Wash("Counter", new Place(new Anchor(new(0, 0), new(1, 0.5f)), new(0, -215), new(0, -430)), 0x6C4030);
+        counter.SceneObject.Wash("Shade", Place.Whole(), Theme.Ink.WithAlpha(0.6f), Glows.Fade);
+        counter.SceneObject.Panel("Top", Place.AlongTop(-6, 46, sides: -40), 0xB87844, radius: 8);
+
+        for (var i = 0; i < AwningStripes; i++)
+        {
+            var place = Place.Top((i - AwningStripes / 2) * Stalls.StripeWidth, 0, Stalls.StripeWidth, Stalls.AwningHeight);
+            page.Wash("Awning", place, i % 2 == 0 ? 0xF0485C : Theme.Paper, Stalls.Stripe);
+        }
+    }
+
+    static Template Gift() => Kit.Tile("Gift", 356, TileHeight, Skins.Panel(Theme.Card, 28), tile =>
+    {
+        var color = GiftColors[(tile.Transform.Parent?.Children.Count - 1 ?? 0) % GiftColors.Length];
+        var window = tile.Plate("Window", Place.AlongTop(76, 392, 12), color, radius: 20).SceneObject;
+        window.Add<Mask>();
+        var picture = window.Showpiece("Picture", Place.Sized(270, 270), color.Lighter(0.6f));
+        var unlocks = window.Row("Unlock", Place.AlongBottom(10, 112), spacing: 12, Anchor.Center);
+        var contents = tile.Column("Contents", Place.AlongTop(480, 116), spacing: 4, Anchor.Center);
+        var (gem, gems) = Line(contents, "Gems", Icons.Gem, Theme.White);
+        var (coin, gold) = Line(contents, "Gold", Icons.Coin, Theme.Gold);
+        var take = tile.Button("BuyBtn", Place.AlongBottom(26, 100, 26), Theme.Green, "", "UI_Confirm");
+
+        var gift = tile.Add(new GiftPackage
+        {
+            packageName = tile.Heading("Name", Place.AlongTop(12, 56, 16), size: 34),
+            BG = picture,
+            Unlock = unlocks.Transform,
+            packageType = contents.Transform,
+            packageTypeGem = gem,
+            packageTypeGemNum = gems,
+            packageTypeGold = coin,
+            packageTypeGoldNum = gold,
+            packageBuyBtn = take,
+            BuyText = take.SceneObject.Part<Text>("Text"),
+        });
+        tile.Add(new Dressing(() =>
+        {
+            var terms = Kit.Words($"ShopTerms{gift.thisShop.BuyCondition}");
+            window.Tag("Terms", Place.Top(0, 14, 0, 32), terms, Theme.Gold);
+            if (gift.RoleId != 0)
+                Unlock(unlocks, 112, $"UI/MainHeadIcon/RoleName{gift.RoleId}");
+            if (gift.thisShop.Weapon != "0")
+                Unlock(unlocks, 170, Define.P_UIWeaponImg + gift.thisShop.Weapon);
+        }));
+    });
+
+    static (Image Icon, Text Amount) Line(SceneObject contents, string name, Sprite icon, Color color)
+    {
+        var line = contents.Row(name, Place.Sized(330, 52), spacing: 8, Anchor.Center);
+        return (line.Icon("Icon", Place.Sized(52, 52), icon),
+            line.Label("Text", Place.Sized(0, 52), size: 35, color: color).Outlined().Snug());
+    }
+
+    static void Unlock(SceneObject row, float width, string picture) =>
+        row.Panel("Prize", Place.Sized(width, 112), Theme.Card, radius: 16)
+            .Icon("Picture", Place.Whole(4), Resources.Load<Sprite>(picture));
+
+    static Template Pack() => Kit.Tile("Pack", PackWidth, PackHeight, Skins.Panel(Theme.Card, 22), tile =>
+    {
+        var well = tile.Plate("Well", Place.AlongTop(10, 214, 10));
+        tile.Wash("Light", Place.Top(0, 4, 290, 210), Theme.Orange.WithAlpha(0.5f), Glows.Spot);
+        var buy = tile.Button("BuyBtn", Place.AlongBottom(16, 68, 18), Theme.Blue, sound: "UI_Confirm");
+        var price = buy.SceneObject.Row("Price", Place.Whole(new(Bottom: 6)), spacing: 6, Anchor.Center);
+        price.Icon("Gem", Place.Sized(46, 46), Icons.Gem);
+        tile.Add(new ShopPackage
+        {
+            BG = well,
+            Icon = tile.Icon("Icon", Place.Top(0, 18, 160, 160)),
+            Number = tile.Heading("Number", Place.AlongTop(174, 46, 18), size: 34, color: Theme.Gold),
+            BuyBtn = buy,
+            BtnNumber = price.Label("Text", Place.Sized(0, 46), size: 30).Outlined().Snug(),
+        });
+    });
+}

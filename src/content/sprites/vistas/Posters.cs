@@ -1,0 +1,31 @@
+using static Rotwick.Content.Figure;
+
+namespace Rotwick.Content;
+
+/// <summary>The pictures of the modes: a cut of a vista in a rounded frame, dark at the foot for a caption.</summary>
+public static class Posters
+{
+    public const float Width = 860;
+    public const float Height = 780;
+    public const float Radius = 32;
+
+    public static void Register(Catalog catalog)
+    {
+        Add(GameMode.EatingChicken, Vistas.Drop, left: 700);
+        Add(GameMode.GrabPoints, Vistas.Fair, left: 590);
+
+        void Add(GameMode mode, Sprite vista, float left) =>
+            catalog.AddPicture($"ModePoster/{mode}", Of($"Poster {mode}", vista, left).Picture);
+    }
+
+    static Sprite Of(string name, Sprite vista, float left) => Easel.Sprite(name, Width, Height, density: 1.5f, paint: p =>
+    {
+        using var frame = p.Inside(Block(0, 0, Width, Height, Radius));
+        var scale = Width / (vista.Size.X - left);
+        using (p.At(-left * scale, 0, scale))
+            p.Print(vista);
+
+        p.Fill(Block(0, 480, Width, 130), Pigment.Down(Theme.Panel.WithAlpha(0), Theme.Panel));
+        p.Fill(Block(0, 609, Width, Height), Theme.Panel);
+    });
+}
