@@ -62,7 +62,7 @@ public static class Profiles
         }),
     };
 
-    /// <summary>A veteran with some of each kind of reward taken and some waiting, today's sign-in among them.</summary>
+    /// <summary>A veteran with some rewards of each kind taken and some waiting, such as today's sign-in.</summary>
     public static TestSetup HalfwayThroughEverything => new TestSetup { Profile = Veteran }
         .Storing(GameDataKey.SginType, StoredJson.Write(new SginType
         {

@@ -13,8 +13,8 @@ static class AwardsScreen
         var cabinet = box.Panel("Cabinet", Place.AlongLeft(30, 360, top: 76, bottom: 30), 0x6A3CB4);
         cabinet.Group("Glass", Place.Whole(4), glass => glass.Add<Mask>())
             .Showpiece("Cup", Place.Top(0, 110, 300, 300), 0xFFD8A0, Icons.Trophy).Pulsing(0.015f);
-        cabinet.Heading("Title", Place.AlongTop(450, 110, 20), Kit.Words("AwardsCup"), 40, Theme.Gold).Wrapped();
-        cabinet.Label("Text", Place.AlongTop(570, 140, 26), Kit.Words("AwardsHint"), 25).Wrapped().Aligned(Anchor.Top);
+        cabinet.Heading("Title", Place.AlongTop(450, 124, 20), Kit.Words("AwardsCup"), 44, Theme.Gold).Wrapped();
+        cabinet.Label("Text", Place.AlongTop(590, 120, 26), Kit.Words("AwardsHint"), 25).Wrapped().Aligned(Anchor.Top);
 
         var area = Place.Whole(new(410, 68, 14, 22));
         var allDone = box.Heading("AllDone", area, Kit.Words("AwardsAllDone"), 52, Theme.Dim).Wrapped().SceneObject;
@@ -37,9 +37,9 @@ static class AwardsScreen
         });
     }
 
-    static Template Row() => Kit.Tile("Award", RowWidth, 124, Skins.Panel(Theme.Card, 22), row =>
+    static Template Row() => Kit.Tile("Award", RowWidth, 124, Skins.Panel(Theme.Well, 22), row =>
     {
-        var reward = row.Plate("Reward", Place.Right(226, 0, 190, 84), radius: 18).SceneObject;
+        var reward = row.Plate("Reward", Place.Right(226, 0, 190, 84), Theme.Track, radius: 18).SceneObject;
         var claim = row.Button("ClaimBtn", Place.Right(20, 0, 186, 80), Theme.Green, Kit.Words("Claim"), "UI_Confirm");
         claim.SceneObject.RedDot();
         row.Add(new AchievementBtn

@@ -15,9 +15,10 @@ static class HonourScreen
         page.Heading("Title", Place.TopLeft(548, 42, 600, 72), Kit.Words("HonourTitle"), 58).Left();
         page.CloseCross().SceneObject.Add<CloseButton>();
 
+        page.Wash("Band", Place.Across(118, 190), Theme.Ink.WithAlpha(0.62f));
         var ladder = page.Scroller(
             "Ladder",
-            new Place(new Anchor(new(0, 0.5f), new(1, 0.5f)), new(0, 66), new(0, LadderHeight + 22)),
+            Place.Across(-66, LadderHeight + 22),
             new RowLayout { FitsContent = true, Padding = new(Right: 80) });
         Greeter(ladder);
 
@@ -51,7 +52,7 @@ static class HonourScreen
             nextLevelIcon = next.Part<Image>("Badge"),
             nextLevelNum = nextNumber,
             nextLevelContent = promises.Transform,
-            prop = Kit.Tile("Promise", 132, 132, Skins.Panel(Theme.Card, 20), tile => tile.Icon("Icon", Place.Whole(8))),
+            prop = Promise(),
             tips = help,
             tipsWindow = tipsWindow,
             tipsContent = tips.Row("Tips", Place.Whole(new(30, 80, 30, 36)), spacing: 24, Anchor.Center).Transform,
@@ -163,6 +164,9 @@ static class HonourScreen
         line.Icon("Icon", Place.Left(20, 0, 84, 84), icon);
         return line.Heading("Text", Place.Whole(new(108, 0, 16, 0)), size: 54);
     }
+
+    static Template Promise() =>
+        Kit.Tile("Promise", 132, 132, Skins.Panel(Theme.Card, 20), tile => tile.Icon("Icon", Place.Whole(8)));
 
     static Template Tip() => Kit.Tile("Tip", 340, 420, Skins.Panel(Theme.Card, 24), tip =>
     {

@@ -14,7 +14,8 @@ static class ShopScreen
     {
         var page = canvas.Page("ShopWindow", glow: 0x7A4CB8);
         Stall(page);
-        page.WindowTitle("Title", Kit.Words("ShopTitle"));
+        page.Skin("Sign", Place.TopLeft(36, 26, 600, 96), Skins.Button(Theme.Blue, 96, 24)).SceneObject
+            .Heading("Title", Place.Whole(new(24, 0, 24, 10)), Kit.Words("ShopTitle"), 56);
         page.CloseCross().SceneObject.Add<CloseButton>();
 
         var shelf = page.Scroller("Shelf", Place.Center(0, 84, 1880, TileHeight + 82), new RowLayout
@@ -47,13 +48,14 @@ static class ShopScreen
 
     static void Stall(SceneObject page)
     {
-        var counter = page.Wash("Counter", new Place(new Anchor(new(0, 0), new(1, 0.5f)), new(0, -215), new(0, -430)), 0x6C4030);
+        var counter = page.Wash("Counter", Place.Across(650, 440), 0x6C4030);
         counter.SceneObject.Wash("Shade", Place.Whole(), Theme.Ink.WithAlpha(0.6f), Glows.Fade);
         counter.SceneObject.Panel("Top", Place.AlongTop(-6, 46, sides: -40), 0xB87844, radius: 8);
 
         for (var i = 0; i < AwningStripes; i++)
         {
-            var place = Place.Top((i - AwningStripes / 2) * Stalls.StripeWidth, 0, Stalls.StripeWidth, Stalls.AwningHeight);
+            var x = (i - AwningStripes / 2) * Stalls.StripeWidth;
+            var place = Place.Top(x, 0, Stalls.StripeWidth, Stalls.AwningHeight);
             page.Wash("Awning", place, i % 2 == 0 ? 0xF0485C : Theme.Paper, Stalls.Stripe);
         }
     }
@@ -72,7 +74,7 @@ static class ShopScreen
 
         var gift = tile.Add(new GiftPackage
         {
-            packageName = tile.Heading("Name", Place.AlongTop(12, 56, 16), size: 34),
+            packageName = tile.Heading("Name", Place.AlongTop(12, 56, 16), size: 32),
             BG = picture,
             Unlock = unlocks.Transform,
             packageType = contents.Transform,
@@ -98,7 +100,7 @@ static class ShopScreen
     {
         var line = contents.Row(name, Place.Sized(330, 52), spacing: 8, Anchor.Center);
         return (line.Icon("Icon", Place.Sized(52, 52), icon),
-            line.Label("Text", Place.Sized(0, 52), size: 35, color: color).Outlined().Snug());
+            line.Label("Text", Place.Sized(0, 52), size: 33, color: color).Outlined().Snug());
     }
 
     static void Unlock(SceneObject row, float width, string picture) =>

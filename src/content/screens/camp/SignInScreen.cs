@@ -1,6 +1,6 @@
 namespace Rotwick.Content;
 
-/// <summary>The week of daily rewards: six small days and a grand seventh, which unfold from the menu's button.</summary>
+/// <summary>The week of daily rewards: six small days and a grand seventh. It unfolds from its button.</summary>
 static class SignInScreen
 {
     const float DayWidth = 290;
@@ -49,7 +49,7 @@ static class SignInScreen
         var (x, y) = (Margin + day % Columns * (DayWidth + Gap), Top + day / Columns * (DayHeight + Gap));
         var slot = box.Panel($"Day{day + 1}", Place.TopLeft(x, y, DayWidth, DayHeight), Theme.Card);
         slot.Plate("Well", Place.Whole(new(10, 52, 10, 56)));
-        return Furnished(slot, picture: Place.Center(0, -2, 250, 140), size: 30);
+        return Furnished(slot, picture: Place.Center(0, -2, 250, 140), size: 30, foot: 58);
     }
 
     static SceneObject LastDay(SceneObject box)
@@ -58,23 +58,21 @@ static class SignInScreen
         var place = Place.TopLeft(Left, Top, Width - Margin - Left, 2 * DayHeight + Gap);
         var slot = box.Panel($"Day{UserArgs.DaysInWheel}", place, 0x6A3CB4);
         slot.Showpiece("Light", Place.Sized(270, 270), 0xFFB0F0).Hidden();
-        foreach (var (x, y, side) in ((float, float, float)[])[(-130, -160, 54), (136, -120, 38), (118, 160, 48)])
+        foreach (var (x, y, side) in ((float, float, float)[])[(-156, -176, 54), (160, -180, 38), (158, 110, 48)])
             slot.Icon("Sparkle", Place.Center(x, y, side, side), Glows.Sparkle).Pulsing(side / 250);
-        return Furnished(slot, picture: Place.Sized(340, 270), size: 46);
+        return Furnished(slot, picture: Place.Center(0, -16, 340, 270), size: 44, foot: 140);
     }
 
-    static SceneObject Furnished(SceneObject slot, Place picture, float size)
+    static SceneObject Furnished(SceneObject slot, Place picture, float size, float foot)
     {
-        var today = slot.Group("Eff", Place.Whole()).SetActive(false);
-        var waiting = today.Group("Waiting", Place.Whole());
+        var waiting = slot.Group("Eff", Place.Whole()).SetActive(false).Group("Waiting", Place.Whole());
         waiting.Showpiece("Light", picture, Theme.Gold).Hidden();
-        waiting.Tag("Today", Place.TopLeft(-10, -14, 0, 32), Kit.Words("SignInToday"), Theme.Green);
-        today.GoldenFrame("Frame", 24);
-        waiting.Transform.SiblingIndex = 0;
+        waiting.GoldenFrame("Frame", 24);
+        waiting.Tag("Today", Place.TopLeft(-14, -16, 0, 32), Kit.Words("SignInToday"), Theme.Green);
 
         slot.Icon("Icon", picture);
         slot.Heading("Day", Place.AlongTop(size - 24, size * 1.4f, 16), size: size);
-        slot.Label("Num", Place.AlongBottom(size - 22, size * 1.4f, 16), size: size, color: Theme.Gold).Outlined();
+        slot.Label("Num", Place.AlongBottom(0, foot, 16), size: size, color: Theme.Gold).Outlined().Wrapped();
         slot.TakenCover("BG", 24);
         return slot;
     }

@@ -13,7 +13,7 @@ public static partial class Kit
             return page;
         }
 
-        page.Icon("View", Place.Whole(), view).Tinted(0x8C88B8).Covers = true;
+        page.Icon("View", Place.Whole(), view).Tinted(0xB0A8D0).Covers = true;
         return page;
     }
 

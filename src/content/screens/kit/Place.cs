@@ -40,6 +40,10 @@ public readonly record struct Place(Anchor Anchor, Vector2 Offset, Vector2 Size)
     public static Place AlongBottom(float y, float h, float sides = 0) =>
         new(Anchor.BottomEdge, new(0, y), new(-2 * sides, h));
 
+    /// <summary>As wide as the parent, with its middle so far below the parent's.</summary>
+    public static Place Across(float y, float h) =>
+        new(new Anchor(new Vector2(0, 0.5f), new Vector2(1, 0.5f)), new(0, -y), new(0, h));
+
     /// <summary>As high as the parent less a gap above and below.</summary>
     public static Place AlongLeft(float x, float w, float top = 0, float bottom = 0) =>
         new(Anchor.LeftEdge, new(x, (bottom - top) / 2), new(w, -top - bottom));

@@ -50,7 +50,8 @@ public sealed class Easel
         var picture = sprite.Picture;
         var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(format, picture.Pixels);
-        canvas.DrawImage(image, SKRect.Create(sprite.Size.X, sprite.Size.Y), new SKSamplingOptions(SKFilterMode.Linear));
+        var area = SKRect.Create(sprite.Size.X, sprite.Size.Y);
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     /// <summary>Paints something inside one outline of ink, a little heavier below.</summary>

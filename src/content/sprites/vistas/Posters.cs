@@ -15,10 +15,11 @@ public static class Posters
         Add(GameMode.GrabPoints, Vistas.Fair, left: 590);
 
         void Add(GameMode mode, Sprite vista, float left) =>
-            catalog.AddPicture($"ModePoster/{mode}", Of($"Poster {mode}", vista, left).Picture);
+            catalog.AddPicture($"ModePoster/{mode}", Easel.Sprite(
+                $"Poster {mode}", Width, Height, p => Paint(p, vista, left), density: 1.5f).Picture);
     }
 
-    static Sprite Of(string name, Sprite vista, float left) => Easel.Sprite(name, Width, Height, density: 1.5f, paint: p =>
+    static void Paint(Easel p, Sprite vista, float left)
     {
         using var frame = p.Inside(Block(0, 0, Width, Height, Radius));
         var scale = Width / (vista.Size.X - left);
@@ -27,5 +28,5 @@ public static class Posters
 
         p.Fill(Block(0, 480, Width, 130), Pigment.Down(Theme.Panel.WithAlpha(0), Theme.Panel));
         p.Fill(Block(0, 609, Width, Height), Theme.Panel);
-    });
+    }
 }
