@@ -21,6 +21,15 @@ public sealed class BadStartTests : IDisposable
         AssertRefuses(desk.Start([], (variable, value), ("WAYLAND_DISPLAY", null)), expected);
 
     [WindowFact]
+    public void So_does_a_table_that_cannot_be_read()
+    {
+        var settings = Path.Combine(Directory.CreateDirectory(desk.DataFolder).FullName, "settings.json");
+        File.WriteAllText(settings, """{"tableKey":"guess"}""");
+
+        AssertRefuses(desk.Start(["--settings", settings]), "The table Language");
+    }
+
+    [WindowFact]
     public void A_second_copy_gives_way_but_a_killed_one_does_not_hold_the_folder()
     {
         var first = desk.Play();

@@ -33,7 +33,7 @@ static class InstrumentScene
     {
         var picture = new RenderTexture(360, 360);
         var model = new SceneObject("Model");
-        model.Show("Body", Townsperson.WithId(Define.DefaultRoleId).NearMesh);
+        RoleBodies.BuildForBattle(model, Define.DefaultRoleId);
         model.Add<ObjectRotate>();
         model.Transform.Rotation = Rotations.Yaw(200);
 
