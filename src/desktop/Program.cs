@@ -43,14 +43,15 @@ static class Program
 
     static void Play(ParseResult options)
     {
+        // Listing the content takes about as long as opening the window, so the two go side by side.
+        var content = Task.Run(GameContent.Options).GetAwaiter();
         var settings = GameContent.Settings(options.GetValue(Settings));
-        var game = GameContent.Options();
-        var scene = options.GetValue(SceneName) is { } name ? FindScene(game.Catalog, name) : (int?)null;
+        var scene = options.GetValue(SceneName) is { } name ? FindScene(content.GetResult().Catalog, name) : (int?)null;
         var folder = options.GetRequiredValue(DataFolder);
 
         using var prefs = new PrefsFile(folder, Console.Error);
         using var window = GameWindow.Open(options.GetValue(Size));
-        game = game with
+        var game = content.GetResult() with
         {
             Seed = Environment.TickCount,
             Prefs = prefs,
@@ -60,6 +61,7 @@ static class Program
             Clock = TimeProvider.System,
             PreparesArt = true,
         };
+        Painter.Prepare(game.Catalog);
         using var host = GameContent.Start(game, settings);
         Log.Written += Report;
 

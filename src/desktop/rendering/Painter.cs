@@ -5,8 +5,6 @@ public sealed class Painter : IDisposable
 {
     static readonly Vector4 Ink = Color.Hex(0x14112A).ToVector();
 
-    readonly WorldPass world = new();
-    readonly FinishPass finish = new();
     readonly InterfacePass widgets = new();
     readonly Keeper<RenderTexture, Target> textures = new(CreateTarget);
 
@@ -15,6 +13,8 @@ public sealed class Painter : IDisposable
     /// </summary>
     readonly bool multisamples = !Gl.IsSoftware;
 
+    WorldPass? world;
+    FinishPass? finish;
     Target? scene, samples, photo;
     Scene? lastScene;
 
@@ -23,6 +23,18 @@ public sealed class Painter : IDisposable
 
     /// <summary>How many triangles they held.</summary>
     public int Triangles { get; private set; }
+
+    // Made on first use: the logo needs neither, and should not wait for them.
+    WorldPass World => world ??= new WorldPass();
+
+    FinishPass Finish => finish ??= new FinishPass();
+
+    /// <summary>Has the textures that all worlds share painted along with the game's own art.</summary>
+    public static void Prepare(Catalog catalog)
+    {
+        catalog.Prepare(Patterns.Prepare);
+        catalog.Prepare(Shapes.Prepare);
+    }
 
     public void Paint(GameWindow window)
     {
@@ -83,7 +95,7 @@ public sealed class Painter : IDisposable
     {
         if (!tier.SmoothsEdges && !camera.Bloom && !camera.Vignette)
         {
-            world.Draw(camera, output, tier);
+            World.Draw(camera, output, tier);
             return;
         }
 
@@ -92,23 +104,23 @@ public sealed class Painter : IDisposable
         if (isSampled)
             DrawSmoothed(camera, unfinished, tier);
         else
-            world.Draw(camera, unfinished, tier);
-        finish.Draw(unfinished.Color!, output, camera, tier.SmoothsEdges && !isSampled);
+            World.Draw(camera, unfinished, tier);
+        Finish.Draw(unfinished.Color!, output, camera, tier.SmoothsEdges && !isSampled);
     }
 
     void DrawSmoothed(Camera camera, Target output, Tier tier)
     {
         var target = Target.Keep(ref samples, output.Width, output.Height, Target.Multisampled);
-        world.Draw(camera, target, tier);
+        World.Draw(camera, target, tier);
         target.CopyTo(output);
     }
 
     void FreeWhatIsUnused()
     {
         if (lastScene != Scenes.Current)
-            world.ForgetScenery();
+            world?.ForgetScenery();
         lastScene = Scenes.Current;
-        world.Sweep();
+        world?.Sweep();
         textures.Sweep();
     }
 }

@@ -22,8 +22,8 @@ sealed class WorldPass : IDisposable
     readonly Shader veilShader = new("veil");
     readonly Shader skyShader = new("sky");
     readonly Geometry screen = new([], isStreamed: false);
-    readonly Texture patterns = Patterns.Paint();
-    readonly Texture shapes = Shapes.Paint();
+    readonly Texture patterns = Patterns.Upload();
+    readonly Texture shapes = Shapes.Upload();
     readonly Texture skyColors = Texture.ForColor(SkySteps, 1);
 
     public WorldPass() => gatherer = new Gatherer(scenery, actors, veils, lighting);

@@ -16,7 +16,6 @@ public sealed class Host : IDisposable
         Dice.Seed(Options.Seed);
         Screen.Resize(Options.ScreenWidth, Options.ScreenHeight);
         Prefs.Open(Options.Prefs);
-        Scenes.Start();
         Application.WantsToQuit = false;
         current = this;
     }

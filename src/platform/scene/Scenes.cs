@@ -3,14 +3,18 @@ namespace Rotwick.Platform;
 /// <summary>Changes the scene. A change happens at the start of a later frame; the latest request wins.</summary>
 public static class Scenes
 {
+    /// <summary>The art that all scenes share is begun after these frames, which show the first picture.</summary>
+    const int HeadStartFrames = 12;
+
     static SceneLoad? pending;
-    static Task[] commonPreparations = [];
+    static Task[]? commonPreparations;
 
     static Scenes() => Host.AtEveryShutdown(() =>
     {
         Loaded = Unloaded = null;
         Current = null;
         pending = null;
+        commonPreparations = null;
     });
 
     /// <summary>Raised after the new scene's components have been created, and before they start.</summary>
@@ -26,10 +30,10 @@ public static class Scenes
     /// <summary>Makes the scene's art on worker threads while the current scene runs on.</summary>
     public static SceneLoad LoadInBackground(int index) => Request(index, inBackground: true);
 
-    internal static void Start() => commonPreparations = Prepare(null);
-
     internal static void Advance()
     {
+        if (Time.FrameCount == HeadStartFrames)
+            PrepareCommonArt();
         if (pending is not { } load || !load.Advance())
             return;
 
@@ -51,8 +55,10 @@ public static class Scenes
     {
         var scene = Host.Options.Catalog.FindScene(index)
             ?? throw new ArgumentOutOfRangeException(nameof(index), $"There is no scene {index}.");
-        return pending = new SceneLoad(scene, [.. commonPreparations, .. Prepare(index)], inBackground);
+        return pending = new SceneLoad(scene, [.. inBackground ? PrepareCommonArt() : [], .. Prepare(index)], inBackground);
     }
+
+    static Task[] PrepareCommonArt() => commonPreparations ??= Prepare(null);
 
     static Task[] Prepare(int? scene) => Host.Options.PreparesArt
         ? [.. Host.Options.Catalog.PreparationsFor(scene).Select(job => Task.Run(() => Log.Guard(job)))]

@@ -10,7 +10,13 @@ static class Patterns
 
     const int Size = 384;
 
-    public static Texture Paint()
+    static readonly Lazy<byte[]> Painted = new(Paint);
+
+    public static void Prepare() => _ = Painted.Value;
+
+    public static Texture Upload() => Texture.Layered(Size, channels: 1, Painted.Value);
+
+    static byte[] Paint()
     {
         var bytes = new byte[Enum.GetValues<Pattern>().Length * Size * Size];
         Parallel.For(0, bytes.Length / Size, row =>
@@ -21,7 +27,7 @@ static class Patterns
                 bytes[row * Size + x] = Packed.FromFraction(Shade((Pattern)(row / Size), place) / 2);
             }
         });
-        return Texture.Layered(Size, channels: 1, bytes);
+        return bytes;
     }
 
     static float Shade(Pattern pattern, Vector2 place) => pattern switch

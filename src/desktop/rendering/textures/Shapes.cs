@@ -10,7 +10,13 @@ static class Shapes
     /// <summary>The width of a clean edge.</summary>
     const float Feather = 3f / Size;
 
-    public static Texture Paint()
+    static readonly Lazy<byte[]> Painted = new(Paint);
+
+    public static void Prepare() => _ = Painted.Value;
+
+    public static Texture Upload() => Texture.Layered(Size, channels: 2, Painted.Value);
+
+    static byte[] Paint()
     {
         var bytes = new byte[Enum.GetValues<ParticleShape>().Length * Size * Size * 2];
         Parallel.For(0, bytes.Length / (Size * 2), row =>
@@ -23,7 +29,7 @@ static class Shapes
                 bytes[(row * Size + x) * 2 + 1] = Packed.FromFraction(ink.Alpha);
             }
         });
-        return Texture.Layered(Size, channels: 2, bytes);
+        return bytes;
     }
 
     static Ink InkAt(ParticleShape shape, Vector2 p)
