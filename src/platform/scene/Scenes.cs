@@ -55,7 +55,8 @@ public static class Scenes
     {
         var scene = Host.Options.Catalog.FindScene(index)
             ?? throw new ArgumentOutOfRangeException(nameof(index), $"There is no scene {index}.");
-        return pending = new SceneLoad(scene, [.. inBackground ? PrepareCommonArt() : [], .. Prepare(index)], inBackground);
+        var common = inBackground ? PrepareCommonArt() : [];
+        return pending = new SceneLoad(scene, [.. common, .. Prepare(index)], inBackground);
     }
 
     static Task[] PrepareCommonArt() => commonPreparations ??= Prepare(null);

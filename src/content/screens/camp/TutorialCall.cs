@@ -5,7 +5,7 @@ sealed class TutorialCall
 {
     public TutorialCall(SceneObject menu)
     {
-        Mask = menu.Scrim("TutorialMask", darkness: 0.5f);
+        Mask = menu.Scrim("TutorialMask", darkness: 0.28f);
         var around = Place.BottomRight(-240, -200, 1006, 604);
         Glow = menu.Wash("TutorialGlow", around, Theme.Gold.WithAlpha(0.7f), Glows.Spot).Pulsing(0.12f).SceneObject;
 
