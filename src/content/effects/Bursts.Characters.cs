@@ -99,7 +99,7 @@ public static partial class Bursts
             Growth = new(0.4f, 1, 0.85f, 0.3f),
             Angle = (-8, 8),
             Color = Gradient.FadeOut(0xFF8A1E, Blaze, 0xF0481E),
-            Glow = 0.7f,
+            Glow = 0.9f,
         };
         return
         [

@@ -50,7 +50,7 @@ public static partial class Bursts
         };
         return
         [
-            Stain(Color.Hex(0x221C30, 0.75f), radius * 1.7f, 1.6f) with { Shape = ParticleShape.Mist },
+            Stain(Color.Hex(0x221C30, 0.6f), radius * 1.4f, 1.6f) with { Shape = ParticleShape.Mist },
             GroundRing(0xFFC878, radius, 0.35f),
             Debris(Soot, 10, 13 + radius, 0.42f) with { Life = (0.8f, 1.3f) },
             Puffs(Dusty.WithAlpha(0.6f), 12, radius * 0.32f) with
@@ -67,11 +67,11 @@ public static partial class Bursts
                 Delay = 0.1f,
                 Speed = fire.Speed * 0.85f,
                 Size = fire.Size * 0.9f,
-                Life = (0.9f, 1.4f),
+                Life = (0.7f, 1.2f),
                 Gravity = -radius * 3.2f,
                 Growth = new(0.5f, 0.95f, 1.05f, 1, 0.85f),
                 Glow = 0,
-                Color = Gradient.FadeOut(0xB85030, Smoke.WithAlpha(0.85f), Smoke.WithAlpha(0.45f)),
+                Color = Gradient.FadeOut(0xB85030, Smoke.WithAlpha(0.6f), Smoke.WithAlpha(0.22f)),
             },
             Flash(0xFF9838, radius * 2.4f, 0.4f) with { Light = 9 },
             fire,

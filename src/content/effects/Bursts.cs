@@ -13,7 +13,7 @@ public static partial class Bursts
     static readonly Color Hot = 0xFFE45C;
     static readonly Color Blaze = 0xFF6A1E;
     static readonly Color Soot = 0x4A4458;
-    static readonly Color Smoke = 0x6E6678;
+    static readonly Color Smoke = 0x8A8290;
     static readonly Color Dusty = 0xE4DCCC;
 
     static readonly Mesh Chip = MeshKit.Model(m => m.Box(0xFFFFFF, (0, 0, 0), (1, 0.6, 0.8), bevel: 0, taper: 0.6));

@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     GameWindow(PixelSize size, ConfigFlags flags)
     {
-        KeepFreedMemory();
+        Heaps.KeepFreedBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&WatchLog);
         Raylib.SetConfigFlags(flags);
@@ -37,9 +37,10 @@ public sealed unsafe class GameWindow : IDisposable
     internal Target Surface => Target.Keep(ref surface, Size.Width, Size.Height, Target.Window);
 
     /// <summary>Without a size it takes most of the monitor, unless the processor has to do the drawing.</summary>
-    public static GameWindow Open(PixelSize? size)
+    public static GameWindow Open(PixelSize? size, bool waitsForMonitor = true)
     {
-        var window = new GameWindow(size ?? Modest, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        var flags = ConfigFlags.ResizableWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0);
+        var window = new GameWindow(size ?? Modest, flags);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
         if (size is null && !Gl.IsSoftware)
             FitToMonitor();
@@ -83,22 +84,5 @@ public sealed unsafe class GameWindow : IDisposable
 
         Console.Error.WriteLine($"{Title} cannot open its window: {trouble}.");
         Environment.Exit(1);
-    }
-
-    /// <summary>
-    /// A software renderer takes and frees megabytes for every picture. Left to itself the C library hands them back
-    /// to the system each time, which can double the time that a picture takes.
-    /// </summary>
-    static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, MapThreshold = -3, Megabyte = 1 << 20;
-
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var entry))
-            return;
-
-        var setOption = (delegate* unmanaged<int, int, int>)entry;
-        setOption(TrimThreshold, 128 * Megabyte);
-        setOption(MapThreshold, 16 * Megabyte);
     }
 }

@@ -6,7 +6,8 @@ sealed class FinishPass : IDisposable
     /// <summary>The heights of the two blurs, whatever the screen's, so that the bloom looks the same on all.</summary>
     const int NearHeight = 180, WideHeight = 60;
 
-    const float BloomStrength = 0.6f;
+    const float BloomStrength = 0.7f;
+    const float WideStrength = 1.5f;
     const float VignetteStrength = 0.3f;
 
     readonly Shader glowShader = new("glow");
@@ -59,7 +60,7 @@ sealed class FinishPass : IDisposable
 
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSrcColor);
-        Blur(wide!, tight, Vector2.Zero, 1.3f);
+        Blur(wide!, tight, Vector2.Zero, WideStrength);
         Gl.Disable(Gl.Blend);
     }
 

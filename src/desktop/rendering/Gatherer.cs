@@ -6,7 +6,7 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils, Lighting ligh
     /// <summary>How far past its pose at rest a skinned mesh may reach, as a share of its height.</summary>
     const float PoseReach = 0.8f;
 
-    static readonly Color PatchColor = Color.Hex(0x181430).WithAlpha(0.6f);
+    static readonly Color PatchColor = 0x181430;
 
     readonly Matrix4x4[] pose = new Matrix4x4[byte.MaxValue + 1];
     readonly Material debris = new();
@@ -40,7 +40,7 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils, Lighting ligh
                 break;
             case MeshRenderer { Mesh: { } mesh } rigid:
                 var bounds = mesh.Bounds.Transformed(rigid.Transform.WorldMatrix);
-                if (view.DistanceTo(bounds) <= rigid.DrawDistance)
+                if (bounds.DistanceTo(view.Eye) <= rigid.DrawDistance)
                     AddMesh(rigid, mesh, bounds, rigid.CastsShadow);
                 break;
             case SkinnedRenderer { Mesh: { } mesh } skinned:
@@ -80,7 +80,7 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils, Lighting ligh
 
         if (material.IsSeeThrough)
             veils.AddMesh(mesh.Opaque, bones, material, isSolid: true);
-        else if (castsShadow && !hasShadows && renderer is SkinnedRenderer)
+        else if (castsShadow && renderer is SkinnedRenderer && view.Camera.Target is null)
             AddDarkPatch(renderer.Transform.Position, mesh.Bounds.Transformed(renderer.Transform.WorldMatrix).Size.Y);
         veils.AddMesh(mesh.SeeThrough, bones, material, isSolid: false);
         veils.EndThing(bounds.Center);
@@ -98,10 +98,14 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils, Lighting ligh
         return pose.AsSpan(0, 1);
     }
 
+    /// <summary>Plants a figure on the ground where the sun's shadow falls far off, is faint, or is not drawn.</summary>
     void AddDarkPatch(Vector3 feet, float height)
     {
-        var look = new VeilVertex(ParticleShape.Glow, 0, 0) { Color = PatchColor.Pack() };
-        veils.AddQuad(look, feet.WithY(0.15f), Vector3.UnitX * height * 0.6f, Vector3.UnitZ * height * 0.6f);
+        const float Lift = 0.12f;
+
+        var opacity = (hasShadows ? 0.35f : 0.65f) * Maths.Clamp01(1.3f - Math.Abs(feet.Y));
+        var look = new VeilVertex(ParticleShape.Glow, 0, 0) { Color = PatchColor.WithAlpha(opacity).Pack() };
+        veils.AddQuad(look, feet.WithY(Lift), Vector3.UnitX * height * 0.5f, Vector3.UnitZ * height * 0.5f);
         veils.EndThing(feet);
     }
 

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Rotwick.Desktop;
 
@@ -17,25 +17,19 @@ sealed class IndexedMesh
 
     static readonly ConditionalWeakTable<Mesh, IndexedMesh> Known = [];
 
-    public IndexedMesh(ReadOnlySpan<Vertex> corners)
+    IndexedMesh(Vertex[] corners)
     {
-        var vertices = new List<Vertex>(corners.Length * 2 / 3);
+        var vertices = new Vertex[corners.Length];
         Indices = new int[corners.Length];
-        for (var i = 0; i + 2 < corners.Length; i += 3)
+        var count = 0;
+        for (var i = 0; i < corners.Length; i += 3)
         {
-            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
-            if (Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal) < 0)
-                (b, c) = (c, b);
-
+            Weld(corners.AsSpan(i, 3), vertices, ref count, Indices.AsSpan(i, 3));
             if (Grain == Grain.Fine)
-                Grain = GrainOf(corners.Slice(i, 3));
-
-            Indices[i] = Share(vertices, a);
-            Indices[i + 1] = Share(vertices, b);
-            Indices[i + 2] = Share(vertices, c);
+                Grain = GrainOf(corners.AsSpan(i, 3));
         }
 
-        Vertices = [.. vertices];
+        Vertices = vertices[..count];
     }
 
     public Vertex[] Vertices { get; }
@@ -44,6 +38,8 @@ sealed class IndexedMesh
 
     /// <summary>Broad if any of its triangles is.</summary>
     public Grain Grain { get; }
+
+    public static IndexedMesh Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new IndexedMesh(mesh.Opaque));
 
     public static Grain GrainOf(ReadOnlySpan<Vertex> triangle)
     {
@@ -55,19 +51,32 @@ sealed class IndexedMesh
         return isSmall && triangle[0].Pattern == Pattern.None ? Grain.Fine : Grain.Broad;
     }
 
-    public static IndexedMesh Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new IndexedMesh(mesh.Opaque));
-
-    static int Share(List<Vertex> vertices, in Vertex corner)
+    /// <summary>Adds the new corners of a triangle to some vertices, writes its indices and gives its plane.</summary>
+    /// <returns>A plane whose normal is as long as the triangle's area.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static Plane Weld(ReadOnlySpan<Vertex> triangle, Span<Vertex> vertices, ref int count, Span<int> indices)
     {
-        var known = CollectionsMarshal.AsSpan(vertices);
-        var bytes = MemoryMarshal.AsBytes(new ReadOnlySpan<Vertex>(in corner));
-        for (var i = known.Length - 1; i >= Math.Max(known.Length - LookBack, 0); i--)
+        var corner = triangle[0].Position;
+        var normal = Vector3.Cross(triangle[1].Position - corner, triangle[2].Position - corner) / 2;
+        var isReversed = Vector3.Dot(normal, triangle[0].Normal) < 0;
+        indices[0] = Share(triangle[0], vertices, ref count);
+        indices[isReversed ? 2 : 1] = Share(triangle[1], vertices, ref count);
+        indices[isReversed ? 1 : 2] = Share(triangle[2], vertices, ref count);
+        normal = isReversed ? -normal : normal;
+        return new Plane(normal, -Vector3.Dot(normal, corner));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int Share(in Vertex corner, Span<Vertex> vertices, ref int count)
+    {
+        var bytes = Unsafe.BitCast<Vertex, Vector256<byte>>(corner);
+        for (var i = count - 1; i >= Math.Max(count - LookBack, 0); i--)
         {
-            if (bytes.SequenceEqual(MemoryMarshal.AsBytes(known.Slice(i, 1))))
+            if (Unsafe.BitCast<Vertex, Vector256<byte>>(vertices[i]) == bytes)
                 return i;
         }
 
-        vertices.Add(corner);
-        return vertices.Count - 1;
+        vertices[count] = corner;
+        return count++;
     }
 }

@@ -5,6 +5,7 @@ public sealed class Painter : IDisposable
 {
     static readonly Vector4 Ink = Color.Hex(0x14112A).ToVector();
 
+    readonly ArtScout scout = new();
     readonly InterfacePass widgets = new();
     readonly Keeper<RenderTexture, Target> textures = new(CreateTarget);
 
@@ -69,6 +70,7 @@ public sealed class Painter : IDisposable
     {
         var (draws, triangles) = (Geometry.Draws, Geometry.Triangles);
         FreeWhatIsUnused();
+        scout.Look();
 
         Camera? onScreen = null;
         for (var i = 0; i < Graphics.Cameras.Count; i++)
@@ -118,7 +120,12 @@ public sealed class Painter : IDisposable
     void FreeWhatIsUnused()
     {
         if (lastScene != Scenes.Current)
+        {
             world?.ForgetScenery();
+            if (world is not null)
+                Heaps.Tidy();
+        }
+
         lastScene = Scenes.Current;
         world?.Sweep();
         textures.Sweep();

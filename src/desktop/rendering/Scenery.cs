@@ -3,6 +3,9 @@ namespace Rotwick.Desktop;
 /// <summary>Draws the scenery of a view: for each mesh, in one draw, the triangles that matter to a pass.</summary>
 sealed class Scenery : IDisposable
 {
+    /// <summary>Triangles that would cover less than this share of a pixel are left out.</summary>
+    const float Speck = 0.6f;
+
     readonly Keeper<Mesh, SceneryMesh> meshes = new(mesh => new SceneryMesh(mesh));
     readonly List<Piece> pieces = [];
     readonly Pile<int> chosen = new();
@@ -19,7 +22,7 @@ sealed class Scenery : IDisposable
         pieces.Insert(renderer.CastsShadow ? 0 : pieces.Count, new Piece(renderer, meshes[mesh], toWorld, toLocal));
     }
 
-    public void DrawShadows(View view, Shader shader, Vector3 sunDirection)
+    public void DrawShadows(View view, Shader shader, Vector3 sunDirection, float texelSize)
     {
         foreach (var piece in pieces)
         {
@@ -30,7 +33,7 @@ sealed class Scenery : IDisposable
             foreach (ref readonly var chunk in piece.Mesh.Chunks.AsSpan())
             {
                 if (!chunk.IsGround && piece.Shows(chunk, view, sunDirection))
-                    piece.Mesh.AddFacing(chunk, sun, chosen);
+                    piece.Mesh.AddFacing(chunk, sun, Speck * texelSize * texelSize, chosen);
             }
 
             DrawChosen(piece.Mesh.Opaque, piece, shader);
@@ -45,7 +48,7 @@ sealed class Scenery : IDisposable
             foreach (ref readonly var chunk in piece.Mesh.Chunks.AsSpan())
             {
                 if (chunk.Grain == grain && piece.Shows(chunk, view))
-                    piece.Mesh.AddFacing(chunk, viewer, chosen);
+                    piece.Mesh.AddFacing(chunk, viewer, Speck * PixelAt(chunk, viewer, view), chosen);
             }
 
             if (chosen.Count == 0)
@@ -82,6 +85,13 @@ sealed class Scenery : IDisposable
         meshes.Dispose();
     }
 
+    /// <summary>The area of a pixel at the near side of a chunk, times the distance to it.</summary>
+    static float PixelAt(in SceneryMesh.Chunk chunk, Vector4 viewer, View view)
+    {
+        var distance = chunk.Bounds.DistanceTo(viewer.AsVector3()) * viewer.W;
+        return distance * distance * distance * view.PixelAngle * view.PixelAngle;
+    }
+
     void DrawChosen(Geometry geometry, in Piece piece, Shader shader)
     {
         if (chosen.Count == 0)
@@ -101,7 +111,7 @@ sealed class Scenery : IDisposable
         {
             var bounds = chunk.Bounds.Transformed(ToWorld);
             return view.Frustum.Touches(bounds, ShadowMap.Sweep(bounds, sunDirection))
-                && view.DistanceTo(bounds) <= Renderer.DrawDistance;
+                && bounds.DistanceTo(view.Eye) <= Renderer.DrawDistance;
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rotwick.Desktop;
 
 /// <summary>A mesh whose vertices stay on the graphics card, sorted into chunks that are culled one by one.</summary>
@@ -9,22 +11,21 @@ sealed class SceneryMesh : IDisposable
     const float GroundHeight = 0.3f;
 
     readonly int[] indices;
+
+    /// <summary>One to a triangle, with a normal as long as its area.</summary>
     readonly Plane[] planes;
 
     public SceneryMesh(Mesh mesh)
     {
-        (var opaque, Chunks) = Sort(mesh.Opaque);
-        var indexed = new IndexedMesh(opaque);
-        Opaque.WriteVertices<Vertex>(indexed.Vertices);
-        indices = indexed.Indices;
-        planes = new Plane[indices.Length / 3];
-        for (var i = 0; i < planes.Length; i++)
-            planes[i] = Plane.CreateFromVertices(Corner(i * 3), Corner(i * 3 + 1), Corner(i * 3 + 2));
+        (var order, Chunks) = Sort(mesh.Opaque, byPlaceAlone: false);
+        (indices, planes) = (new int[order.Length * 3], new Plane[order.Length]);
+        UploadOpaque(mesh.Opaque, order);
 
-        (var seeThrough, SeeThroughChunks) = Sort(mesh.SeeThrough, keepsOrder: true);
-        SeeThrough.WriteVertices<VeilVertex>(Array.ConvertAll(seeThrough, corner => new VeilVertex(corner)));
-
-        Vector3 Corner(int index) => indexed.Vertices[indices[index]].Position;
+        (order, SeeThroughChunks) = Sort(mesh.SeeThrough, byPlaceAlone: true);
+        var veils = new VeilVertex[order.Length * 3];
+        for (var i = 0; i < veils.Length; i++)
+            veils[i] = new VeilVertex(mesh.SeeThrough[order[i / 3] * 3 + i % 3]);
+        SeeThrough.WriteVertices<VeilVertex>(veils);
     }
 
     public Geometry Opaque { get; } = new(IndexedMesh.Layout, isStreamed: false);
@@ -40,14 +41,15 @@ sealed class SceneryMesh : IDisposable
     /// Adds the triangles of a chunk that face a point or, if its W is 0, a direction. Leaving out the others here is
     /// far cheaper than having a software renderer shade their corners first.
     /// </summary>
-    public void AddFacing(in Chunk chunk, Vector4 viewer, Pile<int> chosen)
+    /// <param name="least">The area that a triangle must show; for a point, times its distance from there.</param>
+    public void AddFacing(in Chunk chunk, Vector4 viewer, float least, Pile<int> chosen)
     {
         var room = chosen.Grow(chunk.Count);
         var count = 0;
         for (var i = chunk.FirstIndex; i < chunk.FirstIndex + chunk.Count; i += 3)
         {
             (room[count], room[count + 1], room[count + 2]) = (indices[i], indices[i + 1], indices[i + 2]);
-            count += 3 * Convert.ToInt32(Plane.Dot(planes[i / 3], viewer) > 0);
+            count += 3 * Convert.ToInt32(Plane.Dot(planes[i / 3], viewer) > least);
         }
 
         chosen.Count -= chunk.Count - count;
@@ -59,32 +61,32 @@ sealed class SceneryMesh : IDisposable
         SeeThrough.Dispose();
     }
 
-    static (Vertex[] Corners, Chunk[] Chunks) Sort(Vertex[] corners, bool keepsOrder = false)
+    /// <summary>Gives the numbers of the triangles, chunk by chunk and within a chunk as they were modelled.</summary>
+    static (int[] Order, Chunk[] Chunks) Sort(Vertex[] corners, bool byPlaceAlone)
     {
-        // The low half of a key is the triangle's number, which keeps the modelled order within a chunk.
-        var keys = new long[corners.Length / 3];
-        for (var i = 0; i < keys.Length; i++)
-            keys[i] = (long)ChunkKey(corners.AsSpan(i * 3, 3), byPlaceAlone: keepsOrder) << 32 | (uint)i;
-        Array.Sort(keys);
-
-        var sorted = new Vertex[keys.Length * 3];
-        var chunks = new List<Chunk>();
-        var (first, bounds) = (0, Bounds.Empty);
-        for (var i = 0; i < keys.Length; i++)
+        var members = new Dictionary<int, List<int>>();
+        for (var i = 0; i < corners.Length / 3; i++)
         {
-            var triangle = corners.AsSpan((int)keys[i] * 3, 3);
-            triangle.CopyTo(sorted.AsSpan(i * 3));
-            foreach (var corner in triangle)
-                bounds = bounds.Including(corner.Position);
-            if (i + 1 < keys.Length && keys[i + 1] >> 32 == keys[i] >> 32)
-                continue;
-
-            var count = (i + 1 - first) * 3;
-            chunks.Add(new Chunk(bounds, first * 3, count, IndexedMesh.GrainOf(triangle), IsGround(triangle)));
-            (first, bounds) = (i + 1, Bounds.Empty);
+            var key = ChunkKey(corners.AsSpan(i * 3, 3), byPlaceAlone);
+            (CollectionsMarshal.GetValueRefOrAddDefault(members, key, out _) ??= []).Add(i);
         }
 
-        return (sorted, [.. chunks]);
+        var order = new int[corners.Length / 3];
+        var chunks = new List<Chunk>();
+        var first = 0;
+        foreach (var (_, triangles) in members.OrderBy(chunk => chunk.Key))
+        {
+            var bounds = Bounds.Empty;
+            for (var i = 0; i < triangles.Count * 3; i++)
+                bounds = bounds.Including(corners[triangles[i / 3] * 3 + i % 3].Position);
+
+            var any = corners.AsSpan(triangles[0] * 3, 3);
+            chunks.Add(new Chunk(bounds, first * 3, triangles.Count * 3, IndexedMesh.GrainOf(any), IsGround(any)));
+            triangles.CopyTo(order, first);
+            first += triangles.Count;
+        }
+
+        return (order, [.. chunks]);
     }
 
     static int ChunkKey(ReadOnlySpan<Vertex> triangle, bool byPlaceAlone)
@@ -99,6 +101,22 @@ sealed class SceneryMesh : IDisposable
 
     static bool IsGround(ReadOnlySpan<Vertex> triangle) =>
         triangle[0].Normal.Y > 0.95f && triangle[0].Position.Y < GroundHeight;
+
+    /// <summary>A town's vertices fill tens of megabytes, which off the managed heap are given back at once.</summary>
+    unsafe void UploadOpaque(Vertex[] corners, int[] order)
+    {
+        var memory = NativeMemory.Alloc((nuint)corners.Length, (nuint)sizeof(Vertex));
+        var vertices = new Span<Vertex>(memory, corners.Length);
+        var count = 0;
+        for (var i = 0; i < order.Length; i++)
+        {
+            var triangle = corners.AsSpan(order[i] * 3, 3);
+            planes[i] = IndexedMesh.Weld(triangle, vertices, ref count, indices.AsSpan(i * 3, 3));
+        }
+
+        Opaque.WriteVertices<Vertex>(vertices[..count]);
+        NativeMemory.Free(memory);
+    }
 
     public readonly record struct Chunk(Bounds Bounds, int FirstIndex, int Count, Grain Grain, bool IsGround);
 }

@@ -16,7 +16,9 @@ sealed class ShadowMap : IDisposable
     readonly Shader shader = new("shadow");
     Target? target;
     Matrix4x4 toClip;
-    float texelSize;
+
+    /// <summary>The longer side of a texel, in the world.</summary>
+    public float TexelSize { get; private set; }
 
     /// <summary>The way from the top of a box to the ground, along the sun's rays.</summary>
     public static Vector3 Sweep(in Bounds box, Vector3 sunDirection) =>
@@ -42,7 +44,7 @@ sealed class ShadowMap : IDisposable
     {
         surface.Set("shadowMap", target!.Depth!, 1);
         surface.Set("toShadow", toClip * ClipToTexture);
-        surface.Set("shadow", new Vector2(strength, texelSize));
+        surface.Set("shadow", new Vector2(strength, TexelSize));
     }
 
     public void Dispose()
@@ -54,7 +56,7 @@ sealed class ShadowMap : IDisposable
     static Bounds SeenGround(View view, in Matrix4x4 toSun)
     {
         var camera = view.Camera;
-        var reach = Math.Max(camera.ShadowDistance, view.Eye.Y * 2);
+        var reach = Math.Max(camera.ShadowDistance, view.Eye.Y * 3.5f);
         var bounds = Bounds.Empty;
         for (var corner = 0; corner < 4; corner++)
         {
@@ -78,7 +80,7 @@ sealed class ShadowMap : IDisposable
         var sides = new Vector2(Stepped(seen.Size.X), Stepped(seen.Size.Y));
         var texel = sides / size;
         var center = Vector2.Round(seen.Center.AsVector2() / texel) * texel;
-        texelSize = Math.Max(texel.X, texel.Y);
+        TexelSize = Math.Max(texel.X, texel.Y);
         toClip = toSun
             * Matrix4x4.CreateTranslation(-new Vector3(center, seen.Center.Z))
             * Matrix4x4.CreateScale(new Vector3(2) / new Vector3(sides, Depth));

@@ -1,7 +1,7 @@
 namespace Rotwick.Desktop;
 
 /// <summary>What a quality level spends its time on.</summary>
-/// <param name="ShadowSize">The side of the shadow map. At 0 actors have only a dark patch under them.</param>
+/// <param name="ShadowSize">The side of the shadow map. At 0 there are no shadows but the patches under actors.</param>
 /// <param name="ShadowTaps">How often the shadow map is read for a pixel: 0, 1 or, for softer edges, 3.</param>
 sealed record Tier(int ShadowSize, int ShadowTaps, int Lamps, bool SmoothsEdges, int PatternFilter)
 {

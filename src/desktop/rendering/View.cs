@@ -23,6 +23,9 @@ sealed class View
 
     public Matrix4x4 ToClip { get; private set; }
 
+    /// <summary>The width of a pixel at a distance of 1.</summary>
+    public float PixelAngle { get; private set; }
+
     public Frustum Frustum { get; private set; }
 
     /// <summary>The spot that the camera is on, as near as can be told: lamps round it matter most.</summary>
@@ -43,6 +46,7 @@ sealed class View
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
                 float.DegreesToRadians(Math.Clamp(camera.FieldOfView, 1, 170)), camera.Aspect, camera.Near, camera.Far);
         ToClip = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * lens * ToGlDepth;
+        PixelAngle = 2 / lens.M22 / camera.PixelHeight;
         Frustum = new Frustum(ToClip);
         Focus = Eye + Forward * (Forward.Y < -0.3f ? Math.Min(Eye.Y / -Forward.Y, FurthestFocus) : LevelFocus);
     }
@@ -61,6 +65,4 @@ sealed class View
 
         return false;
     }
-
-    public float DistanceTo(in Bounds box) => Vector3.Distance(Eye, Vector3.ClampNative(Eye, box.Min, box.Max));
 }

@@ -76,7 +76,7 @@ sealed class WorldPass : IDisposable
         var shader = shadows.Begin(view, lighting.SunDirection, tier.ShadowSize, subject);
         shader.Set("toWorld", Matrix4x4.Identity);
         actors.DrawShadows();
-        scenery.DrawShadows(view, shader, lighting.SunDirection);
+        scenery.DrawShadows(view, shader, lighting.SunDirection, shadows.TexelSize);
         shadows.End();
     }
 

@@ -3,7 +3,7 @@ namespace Rotwick.Platform;
 /// <summary>Pixels of four bytes (red, green, blue, alpha; premultiplied), the top row first.</summary>
 public class Picture(int width, int height, Func<byte[]> paint)
 {
-    byte[]? pixels;
+    readonly Lazy<byte[]> pixels = new(paint);
 
     public Picture(int width, int height, byte[] pixels) : this(width, height, () => pixels)
     {
@@ -19,7 +19,7 @@ public class Picture(int width, int height, Func<byte[]> paint)
     public int Height => height;
 
     /// <summary>Painted when first asked for, which without a screen is never.</summary>
-    public byte[] Pixels => pixels ??= paint();
+    public byte[] Pixels => pixels.Value;
 
     /// <summary>False for a picture that is only ever shown at its own size or larger.</summary>
     public bool HasMipmaps { get; init; } = true;

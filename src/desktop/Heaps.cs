@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Rotwick.Desktop;
+
+/// <summary>Says when freed memory is worth keeping, and when it should go back to the system.</summary>
+static unsafe class Heaps
+{
+    /// <summary>
+    /// A software renderer takes and frees megabytes for every picture. Left to itself the C library hands them back
+    /// each time, which can double the time that a picture takes.
+    /// </summary>
+    public static void KeepFreedBlocks()
+    {
+        const int TrimThreshold = -1, MapThreshold = -3, Megabyte = 1 << 20;
+
+        var setOption = (delegate* unmanaged<int, int, int>)FindInGnuLibrary("mallopt");
+        if (setOption is null)
+            return;
+
+        setOption(TrimThreshold, 64 * Megabyte);
+        setOption(MapThreshold, 8 * Megabyte);
+    }
+
+    /// <summary>Gives back what the building of a scene has left over. It takes too long for any other moment.</summary>
+    public static void Tidy()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var trim = (delegate* unmanaged<nuint, int>)FindInGnuLibrary("malloc_trim");
+        if (trim is not null)
+            trim(0);
+    }
+
+    static nint FindInGnuLibrary(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, name, out var entry) ? entry : 0;
+}
