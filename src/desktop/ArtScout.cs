@@ -1,0 +1,54 @@
+namespace Rotwick.Desktop;
+
+/// <summary>
+/// Goes through a new scene, its hidden windows and filled pools included, and has all its art made on worker threads,
+/// so that nothing is left to be made in the middle of a fight.
+/// </summary>
+sealed class ArtScout
+{
+    /// <summary>Frames after the load at which it looks: managers go on filling their pools for a while.</summary>
+    static readonly int[] Rounds = [0, 20, 120];
+
+    Scene? scene;
+    int loadFrame;
+    int round;
+
+    /// <summary>To be called before each picture.</summary>
+    public void Look()
+    {
+        if (scene != Scenes.Current)
+            (scene, loadFrame, round) = (Scenes.Current, Time.FrameCount, 0);
+        if (!Host.Options.PreparesArt || round == Rounds.Length || Time.FrameCount - loadFrame < Rounds[round])
+            return;
+
+        round++;
+        MakeInBackground([.. SceneObject.AllRoots.SelectMany(root => ArtUnder(root.Transform)).Distinct()]);
+    }
+
+    /// <summary>Half of the processors are left to the game.</summary>
+    static void MakeInBackground(object[] art) => Task.Run(() => Parallel.ForEach(
+        art,
+        new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) },
+        piece => Log.Guard(piece, Make)));
+
+    static void Make(object piece)
+    {
+        if (piece is Mesh mesh)
+            _ = mesh.Bounds;
+        else if (piece is Picture picture)
+            _ = picture.Pixels;
+    }
+
+    static IEnumerable<object> ArtUnder(Transform place)
+    {
+        var owner = place.SceneObject;
+        object?[] own =
+        [
+            owner.Get<MeshRenderer>()?.Mesh,
+            owner.Get<SkinnedRenderer>()?.Mesh,
+            owner.Get<Image>()?.ShownSprite?.Picture,
+            .. owner.Get<ParticleEmitter>()?.Styles.Select(style => style.Mesh) ?? [],
+        ];
+        return own.OfType<object>().Concat(place.Children.SelectMany(ArtUnder));
+    }
+}
