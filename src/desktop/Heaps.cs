@@ -21,7 +21,9 @@ static unsafe class Heaps
         setOption(MapThreshold, 8 * Megabyte);
     }
 
-    /// <summary>Gives back what the building of a scene has left over. It takes too long for any other moment.</summary>
+    /// <summary>
+    /// Gives back what the building of a scene has left over. It takes too long for any other moment.
+    /// </summary>
     public static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

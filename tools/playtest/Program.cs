@@ -8,7 +8,6 @@ static class Program
     {
         var root = new RootCommand("Plays, measures and photographs Rotwick.")
         {
-            BenchCommand.Create(),
             CheckContentCommand.Create(),
             ShotsCommand.Create(),
             SoundsCommand.Create(),

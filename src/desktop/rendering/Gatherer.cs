@@ -98,7 +98,9 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils, Lighting ligh
         return pose.AsSpan(0, 1);
     }
 
-    /// <summary>Plants a figure on the ground where the sun's shadow falls far off, is faint, or is not drawn.</summary>
+    /// <summary>
+    /// Plants a figure on the ground where the sun's shadow falls far off, is faint, or is not drawn.
+    /// </summary>
     void AddDarkPatch(Vector3 feet, float height)
     {
         const float Lift = 0.12f;
