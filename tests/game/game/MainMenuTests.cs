@@ -101,6 +101,21 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void On_a_new_day_the_sign_in_opens_after_the_last_notice()
+    {
+        using var game = TestGame.Start(new TestSetup { StartTime = Profiles.Today.AddDays(1) });
+        DataCenter.Instance.UnlockString("CJ1");
+        game.RunUntilCamp();
+        game.Run(0.4f);
+        Assert.False(game.Shows("SginWindow"));
+
+        game.Click("NoticeBtn");
+
+        game.RunUntil(() => game.Shows("SginWindow"), within: 0.1f);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Doubled_takings_fly_into_their_counters()
     {
         using var game = TestGame.Start(Veteran);
