@@ -8,6 +8,7 @@ static class Program
     {
         var root = new RootCommand("Plays, measures and photographs Rotwick.")
         {
+            BattlesCommand.Create(),
             CheckContentCommand.Create(),
             ShotsCommand.Create(),
             SoundsCommand.Create(),

@@ -26,13 +26,13 @@ public sealed record TestSetup
     public TestSetup Storing(string key, object value) =>
         this with { Profile = new Dictionary<string, object>(Profile) { [key] = value } };
 
-    /// <summary>This setup with a role owned at level 1 and chosen.</summary>
-    public TestSetup Playing(int role) => Storing(GameDataKey.CurRole, role).Storing(
+    /// <summary>This setup with a role owned and chosen.</summary>
+    public TestSetup Playing(int role, int level = 1) => Storing(GameDataKey.CurRole, role).Storing(
         GameDataKey.UnlockRolesLv,
-        StoredJson.Write(new RoleLvArgList { UnlockRolesLvl = [new() { roleid = role, level = 1 }] }));
+        StoredJson.Write(new RoleLvArgList { UnlockRolesLvl = [new() { roleid = role, level = level }] }));
 
-    /// <summary>This setup with a gun owned at level 1 and equipped.</summary>
-    public TestSetup Carrying(string gun) => Storing(GameDataKey.CurWeapon, gun).Storing(
+    /// <summary>This setup with a gun owned and equipped.</summary>
+    public TestSetup Carrying(string gun, int level = 1) => Storing(GameDataKey.CurWeapon, gun).Storing(
         GameDataKey.UnlockWeapons,
-        StoredJson.Write(new WeaponLvArgList { UnlockWeapons = [new() { WeaponId = gun, Level = 1 }] }));
+        StoredJson.Write(new WeaponLvArgList { UnlockWeapons = [new() { WeaponId = gun, Level = level }] }));
 }

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Rotwick.Game.Tests;
+
+public class AutopilotTests
+{
+    [Theory]
+    [InlineData(GameMode.EatingChicken, 1, "M9")]
+    [InlineData(GameMode.EatingChicken, 20, "AWP")]
+    [InlineData(GameMode.GrabPoints, 2, "Crossbow")]
+    [InlineData(GameMode.GrabPoints, 20, "RocketPod")]
+    public void A_battle_is_played_from_the_menu_to_the_result_and_back(GameMode mode, int level, string gun)
+    {
+        var report = new BattlePlan(mode, Seed: 1) { Level = level, Gun = gun }.Play();
+
+        Assert.Empty(report.Findings);
+        Assert.InRange(report.Place, 1, 10);
+        Assert.NotEqual(0, report.Deaths);
+    }
+
+    [Theory]
+    [InlineData(GameMode.EatingChicken)]
+    [InlineData(GameMode.GrabPoints)]
+    public void One_seed_gives_one_hash_whatever_the_process_has_played_before(GameMode mode)
+    {
+        using var stranger = Process.Start(new ProcessStartInfo(
+            "dotnet", [typeof(BattlePlan).Assembly.Location, "battles", "--mode", $"{mode}", "--seed", "5"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+
+        var another = new BattlePlan(mode, Seed: 4).Play();
+        var here = new BattlePlan(mode, Seed: 5).Play();
+        var line = stranger.StandardOutput.ReadToEnd();
+        var there = JsonSerializer.Deserialize<BattleReport>(line, JsonSerializerOptions.Web);
+
+        Assert.Equal(here.Hash, there!.Hash);
+        Assert.NotEqual(here.Hash, another.Hash);
+    }
+
+    [Fact]
+    public void The_referee_sees_a_stuck_player_a_rival_off_the_map_and_a_death_by_fog()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var shot = game.StageDuel(distance: 5);
+        foreach (var rival in game.Rivals.Skip(3))
+            game.Kill(rival, by: game.Player);
+        game.Place(game.Rivals[2], game.Player.GetPosition() + Vector3.UnitX * 10);
+        var referee = new Referee(game);
+        game.RunFrames(1);
+
+        game.Kill(shot, by: game.Player);
+        game.Rivals[2].Hp = 1;
+        game.Rivals[2].EnterDangerZone((int)ZoneSide.Left);
+        game.Player.MyCharCtrl.IsEnabled = false;
+        game.Hold(Key.W, seconds: 6);
+
+        var report = referee.Close(seed: 0);
+        Assert.Equal((8, 1, 1, 1), (report.Deaths, report.FogDeaths, report.Stuck, report.Details!.InScenery));
+    }
+}

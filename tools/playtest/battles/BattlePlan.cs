@@ -1,0 +1,45 @@
+namespace Rotwick.Playtest;
+
+public enum PilotKind
+{
+    Sensible,
+
+    /// <summary>Touches nothing between the battle button and the result.</summary>
+    Idle,
+}
+
+/// <summary>One battle for the autopilot, in a game of its own.</summary>
+public sealed record BattlePlan(GameMode Mode, int Seed)
+{
+    const int PlayerLevelsPerRoleLevel = 2;
+    const int PlayerLevelsPerGunLevel = 5;
+
+    public PilotKind Pilot { get; init; }
+
+    /// <summary>The player's level. Role and gun are upgraded as far as is usual by then.</summary>
+    public int Level { get; init; } = 1;
+
+    public int Role { get; init; } = Define.DefaultRoleId;
+
+    public string Gun { get; init; } = Define.DefaultWeaponName;
+
+    /// <summary>Starts the game and plays from the menu to the result and back.</summary>
+    public BattleReport Play()
+    {
+        var setup = new TestSetup { Seed = Seed }
+            .Storing(GameDataKey.GameMode, Mode.ToString())
+            .Playing(Role, 1 + (Level - 1) / PlayerLevelsPerRoleLevel)
+            .Carrying(Gun, 1 + Level / PlayerLevelsPerGunLevel);
+        using var game = TestGame.Start(setup);
+        try
+        {
+            game.Profile.AddExp(DataCenter.Instance.ExpList[Level].Exp);
+            game.RunUntilMenu();
+            return game.PlayBattle(Pilot, Seed);
+        }
+        catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+        {
+            return new BattleReport { Seed = Seed, Errors = game.Errors.Count + 1, Findings = [failure.ToString()] };
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Rotwick.Playtest;
+
+/// <summary>Notices each time that a character who wants to move stays put for five seconds.</summary>
+public sealed class StuckWatch
+{
+    const float Patience = 5;
+
+    /// <summary>Jostling on the spot is not moving.</summary>
+    const float LeastMove = 1;
+
+    readonly Dictionary<int, (Vector3 Place, double Since)> anchors = [];
+    readonly List<string> findings = [];
+
+    public IReadOnlyList<string> Findings => findings;
+
+    /// <summary>Looks at a character. Call it in every frame.</summary>
+    public void Watch(CvnCharacter character)
+    {
+        var place = character.GetPosition();
+        if (!anchors.TryGetValue(character.Guid, out var anchor)
+            || Vector3.Distance(anchor.Place, place) >= LeastMove
+            || !WantsToMove(character))
+        {
+            anchors[character.Guid] = (place, Time.Now);
+        }
+        else if (Time.Now - anchor.Since >= Patience)
+        {
+            findings.Add($"{character.SceneObject.Name} is stuck at {place:F1} in frame {Time.FrameCount}.");
+            anchors.Remove(character.Guid);
+        }
+    }
+
+    static bool WantsToMove(CvnCharacter character) => character switch
+    {
+        { IsAlive: false } => false,
+        CvnPlayer { IsMainPlayer: true } human => human.MoveX != 0 || human.MoveY != 0,
+        CvnPlayer rival => rival.AIInMoving,
+        _ => character.Get<NavAgent>() is { IsEnabled: true, IsStopped: false } agent
+            && Vector3.Distance(agent.Destination, character.GetPosition()) > agent.StoppingDistance + LeastMove,
+    };
+}

@@ -1,0 +1,72 @@
+namespace Rotwick.Playtest;
+
+// In a fight the pilot keeps moving: to whichever of eight places round it looks best.
+public sealed partial class Autopilot
+{
+    const float StepLength = 4;
+    const float ShareOfRangeToKeep = 0.75f;
+    const float DangerRadius = 10;
+
+    // What speaks for or against a place, in units of distance from the range that it likes to keep.
+    const float WeightOfDanger = 0.25f;
+    const float WeightOfAClearShot = 4;
+    const float WeightOfFog = 10;
+    const float WeightOfRoom = 3;
+    const float WeightOfKeepingOn = 2;
+
+    static readonly Vector3[] Compass =
+        [.. Enumerable.Range(0, 8).Select(point => Rotations.Yaw(45 * point).Rotate(Vector3.UnitZ))];
+
+    Vector3 BestFooting()
+    {
+        var (best, bestMerit) = (Here, float.NegativeInfinity);
+        foreach (var direction in Compass)
+        {
+            if (!IsOpen(direction, StepLength))
+                continue;
+
+            var place = Here + direction * StepLength;
+            var merit = Merit(place) + whim.Range(0f, 1f)
+                + WeightOfKeepingOn * Vector3.Dot(direction, heading)
+                + (IsOpen(direction, 2 * StepLength) ? WeightOfRoom : 0);
+            if (merit > bestMerit)
+                (best, bestMerit) = (place, merit);
+        }
+
+        return best;
+    }
+
+    float Merit(Vector3 place)
+    {
+        var target = Target!;
+        var isArmed = Me.AI_AskHasAmmo();
+        var liked = isArmed ? Gun.AtkRange * ShareOfRangeToKeep : 0;
+        var merit = -MathF.Abs(Vector3.Distance(place, target.GetPosition()) - liked);
+        if (IsInLineOfFire(place, target) != Me.InReload)
+            merit += WeightOfAClearShot;
+        if (!IsSafe(place))
+            merit -= WeightOfFog;
+
+        foreach (var enemy in enemies.Skip(isArmed ? 0 : 1))
+        {
+            var nearness = MathF.Max(0, DangerRadius - Vector3.Distance(place, enemy.GetPosition()));
+            merit -= WeightOfDanger * nearness * nearness;
+        }
+
+        return merit;
+    }
+
+    static bool CanAimFromNear(CvnCharacter enemy) => Compass.Any(direction =>
+        IsOpen(direction, StepLength) && IsInLineOfFire(Here + direction * StepLength, enemy));
+
+    static bool IsOpen(Vector3 direction, float distance)
+    {
+        for (var along = 1; along <= distance; along++)
+        {
+            if (!NavGrid.Current!.IsWalkable(Here + direction * along))
+                return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Rotwick.Playtest;
+
+public sealed partial class Autopilot
+{
+    const int HpPercentToHeal = 30;
+    const int FitnessToDrink = 10;
+    const float LowAmmoShare = 0.3f;
+    const float ReachOfAGun = 3;
+
+    // How far the pilot walks for a thing.
+    const float ForAWant = 26;
+    const float ForANeed = 70;
+
+    /// <summary>What it cannot reach, or has stood on without getting it.</summary>
+    readonly HashSet<Vector3> passedOver = [];
+
+    static bool IsLowOnAmmo => !HasPlenty(Gun) && !(SpareGun is { } spare && HasPlenty(spare));
+
+    void UseSupplies()
+    {
+        if (Me.drugNum > 0 && Me.AI_AskIsHpLessThen(HpPercentToHeal))
+            Hands.Tap(Key.Digit1);
+        if (Me.drinkNum > 0 && Hands.Holds(Key.Shift) && Me.Fitness < FitnessToDrink)
+            Hands.Tap(Key.Digit2);
+
+        foreach (var prop in DropMgr.Instance.Props)
+        {
+            if (prop.item.Type == PropType.Weapon && DistanceTo(prop) < ReachOfAGun && IsBetter(prop.item))
+                Hands.Tap(Key.E);
+        }
+    }
+
+    /// <summary>The pick-up or the loot that most repays the walk, if any does within a share of its range.</summary>
+    Vector3? BestFind(float share)
+    {
+        var props = DropMgr.Instance.Props.Select(prop => (Thing: (Component)prop, Range: RangeFor(prop.item)));
+        var loot = SceneObject.FindComponents<Gold>().Select(gold => (Thing: (Component)gold, Range: ForAWant));
+        return props.Concat(loot)
+            .Where(find => DistanceTo(find.Thing) < find.Range * share && IsSafe(find.Thing.Transform.Position))
+            .Where(find => !passedOver.Contains(find.Thing.Transform.Position))
+            .OrderBy(find => DistanceTo(find.Thing) / find.Range)
+            .Select(find => Approach(find.Thing))
+            .FirstOrDefault(place => place is not null);
+    }
+
+    Vector3? Approach(Component thing)
+    {
+        const float Touch = 1;
+        var place = thing.Transform.Position;
+        if (DistanceTo(thing) > Touch / 2 && NavGrid.Current!.CanReach(Here, place, tolerance: Touch))
+            return place;
+
+        passedOver.Add(place);
+        return null;
+    }
+
+    static float RangeFor(DropItem item) => item.Type switch
+    {
+        _ when !Me.CanPickup(item.Type) => 0,
+        PropType.Ammo => IsLowOnAmmo ? ForANeed : 0,
+        PropType.Drug => Me.drugNum == 0 ? ForANeed : ForAWant,
+        PropType.Weapon when Me.FarWeapon2 is null => IsLowOnAmmo ? ForANeed : ForAWant,
+        PropType.Weapon => !IsBetter(item) ? 0 : IsLowOnAmmo ? ForANeed : ForAWant,
+        _ => ForAWant,
+    };
+
+    /// <summary>Whether a gun on the ground beats the second gun, which it would replace.</summary>
+    static bool IsBetter(DropItem item)
+    {
+        if (Me.FarWeapon2 is not { } second)
+            return false;
+        if (WeaponMgr.Instance.GetWeapon(item.WeaponGuid) is { } used)
+            return Worth(used) > Worth(second);
+
+        var gun = DataCenter.Instance.WeaponDic[item.WeaponId.ToString()];
+        return Worth(gun.StaticArgs, gun.LevelArgsDic[1]) > Worth(second);
+    }
+
+    static bool HasPlenty(CvnWeapon gun) => gun.GetAmmoNums() > LowAmmoShare * gun.MyInfo.LevelArgs.Capacity;
+}

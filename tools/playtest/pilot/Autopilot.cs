@@ -1,0 +1,70 @@
+namespace Rotwick.Playtest;
+
+/// <summary>
+/// Plays one battle as a sensible person would, in the automatic fire mode: it knows of the enemies that are on the
+/// screen, makes up its mind four times a second, and acts through keys and mouse alone.
+/// </summary>
+public sealed partial class Autopilot(int seed)
+{
+    const int FramesPerDecision = 15;
+    const int FramesPerStride = 3;
+    const float FarthestSight = 40;
+
+    readonly Rng whim = new(seed);
+    readonly FogSense fog = new();
+
+    /// <summary>The living enemies on the screen, nearest first.</summary>
+    readonly List<CvnCharacter> enemies = [];
+
+    int frames;
+
+    public Hands Hands { get; } = new();
+
+    /// <summary>Where to go when there is nothing to fight, flee or fetch. Without it the pilot roams.</summary>
+    public Vector3? Errand { get; set; }
+
+    static FightingObjectsManager Battle => FightingObjectsManager.Instance;
+
+    static CvnPlayer Me => Battle.TheMainPlayer;
+
+    static Vector3 Here => Me.GetPosition().Flat();
+
+    /// <summary>Does one frame's worth of playing. Call it before each frame of the battle.</summary>
+    public void Play()
+    {
+        if (!Battle.IsRunning || !Me.IsAlive || Me.CurWeapon is null)
+        {
+            Hands.LetGo();
+            return;
+        }
+
+        if (frames % FramesPerDecision == 0)
+        {
+            LookAround();
+            UseSupplies();
+            Fight();
+            ChooseWay();
+        }
+
+        if (frames % FramesPerStride == 0)
+            Stride();
+        frames++;
+    }
+
+    void LookAround()
+    {
+        enemies.Clear();
+        foreach (var other in Battle.GetCharactersInRange(Me.GetPosition(), FarthestSight))
+        {
+            if (IsOnScreen(other.GetPosition()))
+                enemies.Add(other);
+        }
+
+        enemies.Sort((one, other) => DistanceTo(one).CompareTo(DistanceTo(other)));
+    }
+
+    static bool IsOnScreen(Vector3 place) =>
+        new Rect(0, 0, Screen.Width, Screen.Height).Contains(Camera.Main!.WorldToScreen(place).AsVector2());
+
+    static float DistanceTo(Component thing) => Vector3.Distance(Here, thing.Transform.Position.Flat());
+}
