@@ -112,6 +112,7 @@ static class HonourScreen
         waiting.Showpiece("Light", Place.Top(0, 36, 150, 150), Theme.Gold).Hidden();
         waiting.GoldenFrame("Frame", 24);
         var claim = waiting.Skin("Claim", Place.Bottom(0, -26, 170, 64), Skins.Button(Theme.Green, 64, 14));
+        claim.BlocksPointer = true;
         claim.Pulsing(0.04f).SceneObject.Heading("Text", Place.Whole(new(10, 0, 10, 6)), Kit.Words("Claim"), 30);
 
         var icon = reward.Icon("Icon", Place.Top(0, 28, 168, 168)).Tinted(0xB4B8D8);
