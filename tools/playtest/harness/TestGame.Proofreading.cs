@@ -34,8 +34,7 @@ public sealed partial class TestGame
     static bool Collide(Text one, Text other)
     {
         var (window, otherWindow) = (one.SceneObject.GetInParents<Modal>(), other.SceneObject.GetInParents<Modal>());
-        var (a, b) = (Letters(one), Letters(other));
-        var shared = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
+        var shared = Letters(one).Intersect(Letters(other)).Size;
         return (window is null || otherWindow is null || window == otherWindow) && shared is { X: > 1, Y: > 1 };
     }
 

@@ -33,6 +33,7 @@ static class CampShots
             game.Menu.SetNewFuntion(kind, name);
             game.Run(0.5f);
             photo.Save($"{kind}".ToLowerInvariant());
+            game.Click("NoticeBtn");
         }
     }
 

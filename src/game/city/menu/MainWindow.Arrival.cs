@@ -6,6 +6,7 @@ public sealed partial class MainWindow
     public const int LongestName = 9;
     const float NoticePopSeconds = 0.3f;
 
+    readonly Queue<(Funtion Kind, string Name)> waitingNotices = [];
     bool isNewFuntion;
 
     // The call to the tutorial: its text, the mask over all but the battle button, and the glow behind that
@@ -52,6 +53,13 @@ public sealed partial class MainWindow
     /// <summary>Shows one notice. A weapon's <paramref name="name"/> is its own followed by "Text".</summary>
     public void SetNewFuntion(Funtion kind, string name)
     {
+        // One gift can bring a role and a gun at once.
+        if (newFunction.IsActive)
+        {
+            waitingNotices.Enqueue((kind, name));
+            return;
+        }
+
         isNewFuntion = true;
         newFuntionIcon.Sprite = Resources.Load<Sprite>(kind switch
         {
@@ -68,8 +76,12 @@ public sealed partial class MainWindow
 
     public void closeNewFuntion()
     {
-        if (!isNewFuntion)
-            newFunction.SetActive(false);
+        if (isNewFuntion)
+            return;
+
+        newFunction.SetActive(false);
+        if (waitingNotices.TryDequeue(out var next))
+            SetNewFuntion(next.Kind, next.Name);
     }
 
     void CallToTutorial()

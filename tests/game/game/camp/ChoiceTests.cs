@@ -41,7 +41,7 @@ public class ChoiceTests
         game.Open(Settings);
         AssertInForce();
 
-        game.EnterBattle(GameMode.GrabPoints);
+        game.EnterBattle(GameMode.EatingChicken);
         game.AwaitRelease();
         Assert.Equal(EmitType.ManualEmit, ShotUI.CurEmitType);
         Assert.False(SoundEffects.AreOn);
