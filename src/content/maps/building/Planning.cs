@@ -9,7 +9,6 @@ static class Planning
     const double PavementWidth = 3.5;
     const double NearWoods = 26;
     const double FarWoods = 120;
-    const double Hills = 270;
 
     /// <summary>Lays roads between pavements.</summary>
     public static void Streets(this Site site, params Plot[] roads)
@@ -56,9 +55,12 @@ static class Planning
         var curve = Array.ConvertAll(points, point => ((Xyz)(point.X, 0, point.Z)).Vector);
         for (var pass = 0; pass < 3; pass++)
             curve = CornersCut(curve);
-        var room = curve.Select(point => Solid.Round(Cover.None, width / 2, point.X, point.Z));
+        var room = curve.Select(point => Solid.Round(Cover.None, width / 2 - 0.1, point.X, point.Z));
         var layer = site.Rng.Range(0, 4);
-        site.Place(new Piece(m => Markings.Track(m, surface, curve, width, layer), [.. room]), 0, 0);
+        site.Place(new Piece(m => Markings.Track(m, surface, curve, width, layer, IsGrass), [.. room]), 0, 0);
+
+        bool IsGrass(Vector3 point) =>
+            site.Ground.At(point.X, point.Z).Footing == Footing.Green && site.IsClear(point.X, point.Z, 0, 0.01);
     }
 
     /// <summary>
@@ -67,9 +69,11 @@ static class Planning
     public static void Woods(this Site site, params Piece[] trees)
     {
         var near = site.Playable.Grown(NearWoods);
-        Plant(near, 4.6, site.Playable.Grown(1.2), trees);
+
+        // Trees to the south stand further off, or they would hide whoever is at the edge.
+        Plant(near, 4.6, site.Playable.Grown(2.4) with { South = site.Playable.South - 6 }, trees);
         Plant(site.Playable.Grown(FarWoods), 10, near, Greenery.TreeTops);
-        Plant(site.Playable.Grown(Hills), 60, site.Playable.Grown(FarWoods + 20), Greenery.Hill);
+        site.Place(Uplands.Around(site), 0, 0);
 
         void Plant(Plot plot, double spacing, Plot clearing, params Piece[] kinds)
         {

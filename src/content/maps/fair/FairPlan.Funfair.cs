@@ -71,8 +71,9 @@ static partial class FairPlan
         site.Place(CafeTable, (44.5, -15.5));
         site.Place(Bench, (49.5, -51));
         site.Line(Greenery.FlowerBed, (-9, 46), (-9, 52));
-        site.Line(Greenery.FlowerBed, (7, -47.5), (15, -47.5));
-        site.Line(Greenery.FlowerBed, (25, -47.5), (31, -47.5));
+        site.Line(Greenery.FlowerBed, (14.6, -59), (14.6, -53));
+        site.Line(Greenery.FlowerBed, (25.4, -59), (25.4, -53));
+        site.Line(Greenery.FlowerBed, (39, 23.6), (49, 23.6));
         site.Place(Bins, (19.5, -30.2), (7.8, 17.6));
         site.Place(Vehicles.Car, 39, -57.4, 80);
         site.Place(Vehicles.Car, 46.5, -57.4, 98);

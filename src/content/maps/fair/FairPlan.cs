@@ -56,6 +56,8 @@ static partial class FairPlan
         site.Line(Barriers.Trestles, (15, -60.4), (25, -60.4));
         site.Line(Barriers.FarmFence, (15, -60.2), (Railings, -60.2));
         site.Place(Vehicles.PoliceCar, 20, -64.5, 24);
+        site.Line(Greenery.Thicket, (60, -61.5), (26, -61.5));
+        site.Line(Greenery.Thicket, (14, -61.5), (-60, -61.5));
         site.Woods(Greenery.Pine, Greenery.Pine, Greenery.WildOak);
     }
 }

@@ -80,6 +80,7 @@ public static class PierPlan
         site.Place(Boats.RowingBoat, 8.4, -68, 84);
         site.Place(Boats.Yacht, 19, -71, -30);
         site.Place(Boats.RowingBoat, -25, -57, 170);
+        site.Place(Harbourside.WheelingGulls, (17, -66));
         site.Place(Boats.Buoy, (12, -80), (-24, -76));
         site.Place(Lamp, (-5.2, -64), (5.2, -64), (-7.5, -52.6), (7.5, -52.6));
         site.Line(Bunting, (-7.5, -52.6), (7.5, -52.6));

@@ -62,6 +62,7 @@ static partial class TownPlan
         site.Place(Boats.Trawler, -4, -62, -4);
         site.Place(Boats.RowingBoat, 4.4, -71, 80);
         site.Place(Boats.Trawler, 14.6, -76, -88);
+        site.Place(Harbourside.WheelingGulls, (3, -30), (-4, -76), (-46, -94), (66, -92));
         site.Place(Boats.Buoy, (3, -30), (6, -57));
         site.Place(Fittings.Heard("Place_Sea"), (3, -45), (-12, -72), (24, -90));
         site.Place(Fittings.Heard("Place_Gulls", interval: 25), (3, -20));

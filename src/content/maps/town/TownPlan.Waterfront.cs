@@ -23,7 +23,7 @@ static partial class TownPlan
         site.Place(Casks, (-25.6, -85.5));
         site.Place(Sacks, -40.6, -86);
         site.Drop(Gull, (-24, -73), (-36, -80), (-35, -81), (-70, -82));
-        site.Line(Bunting, (-37.5, -69), (-28, -57));
+        site.Line(Bunting, (-28, -57), (-13.2, -65));
         site.Place(NetRack, -29, -67, -12);
         site.Place(LobsterPots, -50.5, -70.3);
         site.Place(Crates, -29, -77, 15);
@@ -37,7 +37,7 @@ static partial class TownPlan
         site.Row((-78, -62), (-66, -62), BeachHut, BeachHut, BeachHut);
         site.Place(Sunbathing, (-93, -72), (-83, -78), (-66, -72), (-78, -69));
         site.Drop(Greenery.Boulder, (-59.4, -82.8), (-88, -83));
-        site.Place(Greenery.FallenTree, -87, -69, 25);
+        site.Place(Crate, -87, -69, 25);
         site.Place(Boats.BeachedDinghy, -66, -81, 70);
         site.Place(Boats.RowingBoat, -80, -91, 30);
         site.Place(LifeguardChair, -74, -79, 6);

@@ -36,6 +36,7 @@ static partial class TownPlan
         Fishertown(site);
         Docks(site);
         Traffic(site);
+        Avenues(site);
         Outskirts(site);
         return (site, Layout(site));
     }
@@ -44,7 +45,7 @@ static partial class TownPlan
     {
         var ground = site.Ground;
         ground.Lay(Surface.Lawn, site.Playable);
-        ground.Lay(Surface.Paving, (-38, -62, 48, 52), (48, 44, 62, 52));
+        ground.Lay(Surface.Paving, (-38, -62, 48, 52), (38, 44, 62, 53.5));
         ground.Lay(Surface.Lawn, (-62, -14, -38, 30.5));
         ground.Lay(Surface.Cobbles, (-71, -54, -62, 34), (-100, -54, -29.5, -46), (-58, Coast, -12, -54));
         ground.Lay(Surface.Cobbles, (39.5, -21.5, 61.5, 30.5));
@@ -105,6 +106,13 @@ static partial class TownPlan
         site.Place(Vehicles.Bus, -22.5, 104, 12);
     }
 
+    static void Avenues(Site site)
+    {
+        var (oak, maple) = (Greenery.InBed(Greenery.Oak), Greenery.InBed(Greenery.Maple));
+        site.Place(oak, (-92, -34.2), (-43, -34.2), (62, -34), (88, -34), (74.2, 32), (27, 50.5), (74.2, 64), (-17, 64));
+        site.Place(maple, (-78, -34.2), (76, -34), (-91, 32), (-41, 32), (96, 32), (42, 68), (-17, 92), (63, 23));
+    }
+
     static void Outskirts(Site site)
     {
         site.Line(Greenery.Thicket, (-100, -60), (-100, -35.5));
@@ -119,6 +127,7 @@ static partial class TownPlan
         site.Place(Boats.Yacht, -62, -108, 20);
         site.Place(Boats.Trawler, 4, -126, -30);
         site.Place(Boats.Yacht, 84, -132, 160);
+        site.Drop(Greenery.Islet, (-110, -190), (-30, -270), (120, -210), (230, -160), (170, -320), (-240, -250));
     }
 
     static MapLayout Layout(Site site) => new()

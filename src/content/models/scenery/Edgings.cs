@@ -105,8 +105,8 @@ static class Edgings
             m.Polygon(wet, (left, Sea - 0.2, -4), (left, 0, 0), (right, 0, 0), (right, Sea - 0.2, -4));
         }
 
-        Foam(m, length, -3.4);
-        Foam(m, length, -5.4);
+        Foam(m, length, -3.2, sway: 0.3);
+        Foam(m, length, -5.6, sway: 0.6);
     });
 
     static Piece Cliff(double length) => new(m =>
@@ -117,18 +117,19 @@ static class Edgings
         Foam(m, length, -1);
     });
 
-    static void Foam(MeshKit m, double length, double z)
+    static void Foam(MeshKit m, double length, double z, double sway = 0)
     {
         const double y = Sea + 0.04;
         var reach = 1.0;
         foreach (var (x, each) in Parts(length, 1.3))
         {
             var (left, right, next) = (x - each / 2, x + each / 2, m.Range(0.7, 1.7));
+            var (from, to) = (z + sway * Math.Sin(left * 0.8), z + sway * Math.Sin(right * 0.8));
             m.Veil(
-                (foam, (left, y, z)),
-                (foam, (right, y, z)),
-                (foam.Faded(0.1), (right, y, z - next)),
-                (foam.Faded(0.1), (left, y, z - reach)));
+                (foam, (left, y, from)),
+                (foam, (right, y, to)),
+                (foam.Faded(0.1), (right, y, to - next)),
+                (foam.Faded(0.1), (left, y, from - reach)));
             reach = next;
         }
     }

@@ -41,13 +41,15 @@ public static class Greenery
         m.Rock(0x38604E, leaves, (0, 1.5, 0), (m.Range(4.5, 6.5), m.Range(4, 6.5), m.Range(4.5, 6.5)), 0.15);
     });
 
-    /// <summary>For the skyline, and already blue with distance.</summary>
-    public static Piece Hill { get; } = new(m =>
+    public static Piece Islet { get; } = new(m =>
     {
-        var haze = Maths.InverseLerp(200, 480, m.Placed(default).Length());
-        Paint low = 0x48785C, high = m.Pick(0x7CA068, 0x6C9464, 0x90A470), sky = 0x8CACC0;
-        Xyz radius = (m.Range(48, 66), m.Range(22, 36) + haze * 44, m.Range(48, 66));
-        m.Rock((low * 0.7).Mix(sky, haze * 0.8), high.Mix(sky, haze * 0.8), (0, -6, 0), radius, roughness: 0.14);
+        m.IsGrounded = false;
+        var size = m.Range(14, 24);
+        m.Blob(0xA8D8D8, (0, Terrain.SeaLevel + 0.2, 0), size * 1.12, size * 1.12, ragged: 0.08);
+        m.Rock(0x78808C, 0xB0ACA0, (0, -3, 0), (size, 7, size), roughness: 0.18);
+        m.Rock(0x587E50, 0x88A862, (0, 0, 0), (size * 0.7, 7, size * 0.7), roughness: 0.15);
+        foreach (var _ in m.Around(5))
+            Pine.Draw(m, (0, 4, size * m.Range(0.1, 0.42)), scale: 1.5);
     })
     { Detail = Detail.Near };
 

@@ -10,6 +10,12 @@ public static class Harbourside
     static readonly Paint rope = 0xCCB484;
     static readonly Paint craneYellow = 0xD8A848;
     static readonly Mesh craneTop = MeshKit.Model(CraneTop, Detail.Far);
+    static readonly Mesh flock = MeshKit.Model(Flock, Detail.Far);
+
+    public static Piece WheelingGulls { get; } = new(_ => { })
+    {
+        Life = sky => Fittings.Turning(sky, flock, (0, 7, 0), degreesASecond: (0, 32, 0)),
+    };
 
     public static Piece Bollard { get; } = new(m =>
     {
@@ -195,6 +201,21 @@ public static class Harbourside
                     Vector3.Lerp(heel, head, i / 6f),
                     Vector3.Lerp(heel, head, (i + 1) / 6f) * mirror,
                     0.11);
+            }
+        }
+    }
+
+    static void Flock(MeshKit m)
+    {
+        foreach (var i in m.Around(3))
+        {
+            using var banking = m.At((0, i * 0.8, 5 + i * 1.6), yaw: 90, roll: -14);
+            m.Ball(Palette.White, default, (0.17, 0.15, 0.5), sides: 6);
+            m.Rod(0xF0A030, (0, 0, 0.45), (0, 0, 0.7), 0.06, tip: 0);
+            foreach (var _ in m.BothSides())
+            {
+                m.Sheet(Palette.White, (0, 0, -0.15), (0, 0, 0.25), (0.6, 0.2, 0.35), (0.6, 0.2, 0));
+                m.Sheet(0xB8C0CC, (0.6, 0.2, 0), (0.6, 0.2, 0.35), (1.3, 0.08, -0.15));
             }
         }
     }

@@ -120,7 +120,8 @@ public static class Markings
     });
 
     /// <summary>A trodden track along a curve. Tracks that cross should lie on different layers.</summary>
-    public static void Track(MeshKit m, Surface surface, Vector3[] curve, double width, int layer)
+    public static void Track(
+        MeshKit m, Surface surface, Vector3[] curve, double width, int layer, Func<Vector3, bool> isGrass)
     {
         var lift = Vector3.UnitY * (0.032f + layer * 0.003f);
         var paint = surface.Tone.Mix(surface.OtherTone, 0.3).With(surface.Pattern);
@@ -139,15 +140,21 @@ public static class Markings
                 var spot = Vector3.Lerp(from.Left, to.Right, m.Range(0, 1));
                 if (m.Chance(0.6))
                     Litter.Pebbles(m, spot);
-                Litter.Tuft(m, Palette.Grass * 0.9, Vector3.Lerp(from.Left, to.Left, i / stride), m.Range(0.6, 1.2));
-                Litter.Tuft(m, Palette.Grass * 0.9, Vector3.Lerp(from.Right, to.Right, i / stride), m.Range(0.6, 1.2));
+                Fringe(Vector3.Lerp(from.Left, to.Left, i / stride));
+                Fringe(Vector3.Lerp(from.Right, to.Right, i / stride));
             }
 
             if (m.Chance(0.3))
             {
                 var worn = Vector3.Lerp(to.Left, to.Right, m.Range(0.35, 0.65)) + Vector3.UnitY * 0.002f;
-                m.Blob(paint * 0.94, worn, width * 0.25, width * 0.2, sides: 9);
+                m.Blob(paint * 0.96, worn, width * 0.25, width * 0.2, sides: 9);
             }
+        }
+
+        void Fringe(Vector3 edge)
+        {
+            if (isGrass(edge))
+                Litter.Tuft(m, Palette.Grass * 0.9, edge, m.Range(0.6, 1.2));
         }
     }
 }
