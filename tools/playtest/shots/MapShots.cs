@@ -36,6 +36,8 @@ static class MapShots
         Atmosphere.Current.HasFog = false;
         photo.LookAsInBattle(zoom: 25 / map.Layout.Size.Y);
         photo.Save("from-above");
+        photo.Look(new Vector3(30, 65, map.Layout.Size.Y / 2), default, fieldOfView: 60);
+        photo.Save("from-the-north");
         Atmosphere.Current.HasFog = true;
 
         foreach (var (i, hall) in roofs.Index())
@@ -43,12 +45,6 @@ static class MapShots
             hall.wuding.SetActive(false);
             photo.LookAsInBattle(hall.Transform.Position, zoom: 1.6f);
             photo.Save($"indoors-{i + 1}");
-        }
-
-        if (map.Layout.ResultStand is { } stand)
-        {
-            photo.Look(stand + new Vector3(0, 3, -7), stand + new Vector3(0, 2, 0), fieldOfView: 60);
-            photo.Save("stand");
         }
 
         (sun.Color, sun.Intensity) = (0x8098E0, 0.45f);

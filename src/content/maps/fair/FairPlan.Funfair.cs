@@ -64,7 +64,7 @@ static partial class FairPlan
         site.Place(Cargo.Casks, (5, 58.6), (41.4, 17.6));
         site.Place(Vehicles.IceCreamVan, 0, -50, 12);
         site.Place(PicnicTable, (8, -44.5), (34, 22.5), (10, -24));
-        site.Place(SideTent, (57.6, -13.5), (-8.2, 10), (-8.2, -26), (46, 14.5), (31.5, -57.6), (8, -57.6));
+        site.Place(SideTent, (57.6, -13.5), (-8.2, 10), (-8.2, -26), (47.5, 15), (31.5, -57.6), (8, -57.6));
         site.Place(PopcornCart, (4, -10), (30.5, -33), (4.5, 12));
         site.Place(Cannon, 11, 43, 20);
         site.Place(Podiums, (33, 44), (17, 23.5));

@@ -182,7 +182,7 @@ public static class PierPlan
         site.Line(Barriers.Sandbags, (-12, 66), (-6.5, 67));
         site.Line(Barriers.Sandbags, (6.5, 67), (12, 66));
         site.Place(Outbreak.Brazier, (-5.2, Gate - 1.2), (5.2, Gate - 1.2));
-        site.Place(Vehicles.ArmyLorry, 15.5, 57, 70);
+        site.Place(Vehicles.ArmyLorry, 14.5, 57, 70);
         site.Place(Cargo.Crates, -14, 56, 20);
         site.Place(Cargo.Tyres, (10, Gate - 1.2));
         site.Place(Greenery.Oak, (-18.8, 64), (18.8, 71), (-24, 56), (25, 62), (-25, 70));

@@ -11,7 +11,7 @@ static class Interiors
             Wallpaper = 0xC89C80,
             Furniture =
             [
-                (Rug(0xA85850), 1, -1, 0), (Shelves, -4.6, 4.5, 0), (Counter, -4.1, 3.3, 0), (Fireplace, 1.5, 4.5, 0),
+                (Rug(0xA85850), 1, -1, 0), (Shelves, -4.6, 4.5, 0), (Counter, -4.1, 3.3, 0), (Fireplace, 2.4, 4.5, 0),
                 (Cargo.Cask, 5.8, 4.3, 0), (Table, -5, -3, 0), (Cargo.Cask, 4.6, 4.4, 0),
             ],
         };
@@ -22,7 +22,7 @@ static class Interiors
         Furniture =
         [
             (Bed, -5.5, 3.4, 0), (Bed, -3.2, 3.4, 0), (Bed, -0.9, 3.4, 0), (Shelves, 4.6, 4.5, 0),
-            (Counter, -5.8, -2.6, -90), (StreetFurniture.Pots, 5.4, -4.2, 0), (Outbreak.Slime, -1, 0.5, 30),
+            (Counter, -5.8, -2.9, -90), (StreetFurniture.Pots, 5.4, -4.2, 0), (Outbreak.Slime, -1, 0.5, 30),
         ],
     };
 
@@ -52,7 +52,7 @@ static class Interiors
             Wallpaper = Boarded(0xA8B8B8),
             Furniture =
             [
-                (Workbench, -5, 4.4, 0), (Harbourside.NetRack, 0, 4.4, 0), (Harbourside.LobsterPots, 5.6, 4.2, 0),
+                (Workbench, -5, 4.4, 0), (Harbourside.NetRack, -0.7, 4.4, 0), (Harbourside.LobsterPots, 5.6, 4.2, 0),
                 (Boats.BeachedDinghy, -5.9, -2.4, 90), (Harbourside.RopeCoil, 0, 0, 0),
             ],
         };

@@ -22,10 +22,9 @@ static partial class TownPlan
         site.Place(Cargo.Crates, -7.4, -8.2, 6);
         site.Place(Cargo.Cask, (-1.2, 10.8));
         site.Place(Greenery.FloweringBush, (5.4, 13));
-        site.Drop(Harbourside.Gull, (-9, -10.4), (7, 3), (8, 2.2));
         site.Place(Cargo.Crate, 18.7, -7.4, 20);
         site.Place(Market.Handcart, -13.5, 1, 40);
-        site.Place(Greenery.InBed(Greenery.Oak), (-15.5, 10.5), (16.5, 9.5));
+        site.Place(Greenery.InBed(Greenery.Oak), (-16.2, 10.5), (16.5, 9.5));
         site.Place(Greenery.InBed(Greenery.Maple), (24.5, -14));
         site.Place(CafeTable, (23.5, 11));
         site.Line(Barriers.Sandbags, (6, -8.6), (9.5, -9.2));
@@ -74,7 +73,7 @@ static partial class TownPlan
         site.Place(Cargo.Casks, (0, -67.8), (20.6, -37));
         site.Place(Harbourside.LifeBelt, (-13, -50), (19, -80));
         site.Place(Market.FishStall, 26, -54, -8);
-        site.Place(Harbourside.LobsterPots, 24, -99);
+        site.Place(Harbourside.LobsterPots, 22.4, -99.1);
         site.Place(Harbourside.NetRack, 25, -68, 10);
         site.Place(Harbourside.Anchor, -18, -78);
         site.Place(Greenery.InBed(Greenery.Oak), (26.5, -38));
@@ -121,7 +120,7 @@ static partial class TownPlan
         site.Place(Bins, (46.7, -4.5), (44, -14.3));
         site.Place(Outbreak.Brazier, (50, -9.5));
         site.Place(CafeTable, (52, -2.5));
-        site.Place(Cargo.Crates, 46.8, 6.4, 90);
+        site.Place(Cargo.Crates, 46.8, 5, 90);
         site.Line(Greenery.FlowerBed, (48, 13), (54, 13));
         site.Place(Skip, 55, 27.4);
         site.Place(Lamp, (37, -11), (64, 1), (37, 32), (49, 15.5));

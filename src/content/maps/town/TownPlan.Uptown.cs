@@ -87,7 +87,7 @@ static partial class TownPlan
         site.Line(Barriers.Sandbags, (76, 45.5), (84, 45.5));
         site.Line(Barriers.Trestles, (90, 45.5), (99.5, 45.5));
         site.Line(Barriers.Sandbags, (76, 54), (76, 61));
-        site.Place(Hoarding("KEEP OUT", 0xA85850), 95, 48);
+        site.Place(Hoarding("KEEP OUT", 0xA85850), 95, 46.2);
         site.Place(Outbreak.Watchtower, 77.7, 47.6);
         site.Place(Markings.Helipad, 88, 66);
         site.Place(Outbreak.ArmyTent, (96.8, 56), (81, 82), (91.5, 84));

@@ -30,7 +30,7 @@ static partial class TownPlan
         site.Place(Outbreak.Brazier, (-21, -60));
         site.Place(RopeCoil, (-39, -76), (-27, -88));
         site.Place(Landmarks.Lighthouse, -38.4, -96.4);
-        site.Place(Bench, -28, -97.5, 180);
+        site.Place(Bench, -28, -99, 180);
         site.Place(Boats.RowingBoat, -21.5, -91, 86);
 
         site.Row((-100, -62), (-84, -62), BeachHut, BeachHut, BeachHut, BeachHut);
@@ -42,7 +42,7 @@ static partial class TownPlan
         site.Place(Boats.RowingBoat, -80, -91, 30);
         site.Place(LifeguardChair, -74, -79, 6);
         site.Drop(Sandcastle, (-88, -77), (-72, -72), (-61, -76));
-        site.Place(Boats.BeachedDinghy, -97, -80, -60);
+        site.Place(Boats.BeachedDinghy, -94, -79, -60);
         site.Place(Fittings.Heard("Place_Sea"), (-80, Coast));
     }
 

@@ -109,8 +109,9 @@ static partial class TownPlan
     static void Avenues(Site site)
     {
         var (oak, maple) = (Greenery.InBed(Greenery.Oak), Greenery.InBed(Greenery.Maple));
-        site.Place(oak, (-92, -34.2), (-43, -34.2), (62, -34), (88, -34), (74.2, 32), (27, 50.5), (74.2, 64), (-17, 64));
-        site.Place(maple, (-78, -34.2), (76, -34), (-91, 32), (-41, 32), (96, 32), (42, 68), (-17, 92), (63, 23));
+        site.Place(
+            oak, (-92, -34.2), (-55, -34.2), (62, -34), (88, -34), (74.2, 32), (27, 50.5), (74.2, 64), (-17, 64));
+        site.Place(maple, (-78, -34.2), (76, -34), (-91, 32), (-41, 32), (94, 32), (54, 68), (-17, 92), (63, 23));
     }
 
     static void Outskirts(Site site)

@@ -17,20 +17,20 @@ public static class Harbourside
         Life = sky => Fittings.Turning(sky, flock, (0, 7, 0), degreesASecond: (0, 32, 0)),
     };
 
-    public static Piece Bollard { get; } = new(m =>
-    {
-        m.Lathe(
-            Palette.Iron, default, [(0.36, 0), (0.25, 0.15), (0.25, 0.55), (0.42, 0.65), (0.34, 0.82), (0, 0.88)], 7);
-        if (m.Chance(0.22))
-            Gull!.Draw(m, (0, 0.85, 0), m.Range(90, 270));
-    });
-
     public static Piece Gull { get; } = new(m =>
     {
         using var life = m.At(default, scale: 1.2);
         Bird(m, 0xF8F8F8, 0xF8F8F8, 0x9CA8B8);
         foreach (var _ in m.BothSides())
             m.Bar(0xF0A030, (0.07, 0, 0), (0.07, 0.3, 0), 0.04);
+    });
+
+    public static Piece Bollard { get; } = new(m =>
+    {
+        m.Lathe(
+            Palette.Iron, default, [(0.36, 0), (0.25, 0.15), (0.25, 0.55), (0.42, 0.65), (0.34, 0.82), (0, 0.88)], 7);
+        if (m.Chance(0.22))
+            Gull.Draw(m, (0, 0.85, 0), m.Range(90, 270));
     });
 
     public static Piece Duck { get; } = new(m =>

@@ -53,8 +53,7 @@ public sealed record House(double Width, Paint Wall, Paint Roof, Paint Trim, Pai
         {
             var (length, distance) = side % 2 == 0 ? (Width - 0.14, Depth / 2) : (Depth, Width / 2 - 0.07);
             using var wall = m.At((0, 0, -distance));
-            if (m.IsSeen)
-                DressWall(m, side, length);
+            DressWall(m, side, length);
         }
 
         using var eaves = m.At((0, Height, 0));
@@ -63,8 +62,11 @@ public sealed record House(double Width, Paint Wall, Paint Roof, Paint Trim, Pai
 
     void DressWall(MeshKit m, int side, double length)
     {
-        using (m.At((length / 2, 0, 0)))
-            Facade.Quoins(m, Wall.With(Pattern.None).Mix(Palette.Cream, 0.65), 0.7, Height);
+        if (m.IsSeen)
+        {
+            using (m.At((length / 2, 0, 0)))
+                Facade.Quoins(m, Wall.With(Pattern.None).Mix(Palette.Cream, 0.65), 0.7, Height);
+        }
 
         if (side == 0)
             Front(m);

@@ -173,9 +173,9 @@ public static class Landmarks
     /// <summary>Where the winner stands, at the origin, under a banner and between flowers.</summary>
     public static Piece WinnersStand { get; } = new(m =>
     {
-        m.Circle(gilt * 0.9, (0, 0.03, 0), 2.3);
-        m.Circle(0xB05858, (0, 0.04, 0), 2.1);
-        m.Slab(gilt * 0.9, 0.05, Outlines.Star(5, 1.5, 0.62));
+        m.Circle(0xC0AC80, (0, 0.03, 0), 2.3);
+        m.Circle(0x687C98, (0, 0.04, 0), 2.1);
+        m.Slab(0xC0AC80, 0.05, Outlines.Star(5, 1.5, 0.62));
         foreach (var _ in m.BothSides())
         {
             m.Lathe(

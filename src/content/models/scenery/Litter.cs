@@ -83,7 +83,7 @@ static class Litter
     {
         var size = m.Range(0.7, 1.1);
         m.Blob(ground * 0.8, (0, Y - 0.01, 0), size * 1.55, size * 0.98, ragged: 0.1);
-        m.Blob(0x7C9CB4, (0, Y, 0), size * 1.3, size * 0.76, ragged: 0.1);
+        m.Blob(0x7890A4, (0, Y, 0), size * 1.3, size * 0.76, ragged: 0.1);
         m.Blob(0xCCE0E8, (-0.2, Y + 0.01, 0.15), size * 0.6, 0.07, sides: 6);
     }
 

@@ -14,7 +14,7 @@ public static class SceneryShapes
 
     extension(MeshKit m)
     {
-        /// <summary>Whether a camera, which always looks north, can see what faces -Z in the present scope.</summary>
+        /// <summary>Whether the battle camera, which looks north, can see what faces -Z in the present scope.</summary>
         public bool IsSeen => (m.Placed((0, 0, -1)) - m.Placed(default)).Normalised().Z < 0.6f;
 
         public bool Chance(double probability) => m.Range(0, 1) < probability;

@@ -1,6 +1,8 @@
 namespace Rotwick.Content;
 
-/// <summary>The hills on the skyline: one faceted sheet that rises out of the woods and sinks to roads and the sea.</summary>
+/// <summary>
+/// The hills on the skyline: one faceted sheet that rises out of the woods and sinks to roads and the sea.
+/// </summary>
 static class Uplands
 {
     const double Facet = 20;
@@ -38,7 +40,7 @@ static class Uplands
         for (var i = 0; i < 3 && middle.Y is > 0 and < 24; i++)
         {
             var foot = Vector3.Lerp(Vector3.Lerp(a, b, m.Range(0, 1)), c, m.Range(0, 0.7));
-            m.Lathe(m.Vary(forest * 0.92, 0.08).Mix(haze, distance), foot, [(3, -1), (0, m.Range(6, 10))], sides: 4);
+            m.Lathe(m.Vary(forest * 1.12, 0.08).Mix(haze, distance), foot, [(3, -1), (0, m.Range(6, 10))], sides: 4);
         }
     }
 
