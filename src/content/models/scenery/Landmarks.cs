@@ -45,7 +45,11 @@ public static class Landmarks
     }, Solid.Box(Cover.Low, 5, 5), Solid.Box(Cover.Tall, 3.6, 3.6))
     {
         Detail = Detail.Near,
-        Life = tower => Fittings.Turning(tower, weathervane, (0, 10.7, 0), degreesASecond: (0, 25, 0)),
+        Life = tower =>
+        {
+            Fittings.Turning(tower, weathervane, (0, 10.7, 0), degreesASecond: (0, 25, 0));
+            Fittings.Glow(tower.Child("Dial").At(-4, 0, -7), 0xFFD8A0, height: 6, range: 17);
+        },
     };
 
     public static Piece Lighthouse { get; } = new(m =>

@@ -80,12 +80,6 @@ public static class Markings
         m => m.WriteFlat(roadPaint, (0, Y + 0.01, 0), text, height),
         Solid.Box(Cover.None, text.Length * height, height));
 
-    public static Piece ParkingBays(double length) => new(m =>
-    {
-        foreach (var (x, _) in Parts(length + 3.6, 3.6))
-            m.Slab(roadPaint, (x, Y, 0), 0.18, 5.6);
-    });
-
     public static Piece YellowLine(double length) => new(m =>
     {
         foreach (var (x, each) in Parts(length, 4))

@@ -171,7 +171,10 @@ public static class StreetFurniture
         Paint[] flags = [0xD87060, Palette.Cream, 0x5CA0A8, 0xE8BC58];
         var southwards = m.Placed((0, 0, -1)).Z < m.Placed(default).Z ? -0.38 : 0.38;
         foreach (var (at, i) in m.Cord((-length / 2, 4.1, 0), (length / 2, 4.1, 0), 0.55, 0.8))
-            m.Sheet(flags[i % 4], (at.X - 0.29, at.Y, 0), (at.X + 0.29, at.Y, 0), (at.X + 0.08, at.Y - 0.55, southwards));
+        {
+            m.Sheet(
+                flags[i % 4], (at.X - 0.29, at.Y, 0), (at.X + 0.29, at.Y, 0), (at.X + 0.08, at.Y - 0.55, southwards));
+        }
     });
 
     public static Piece FairyLights(double length) => new(m =>
