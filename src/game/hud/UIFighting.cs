@@ -66,6 +66,7 @@ public sealed class UIFighting : HudPanel
     {
         Human.NeedRun = false;
         Human.StopMeleeAtk();
+        UseBelletFont.Instance.ExitAllWeaponTips();
     }
 
     void eh_StartParachue() => SceneObject.SetActive(false);

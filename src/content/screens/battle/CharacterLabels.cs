@@ -76,12 +76,12 @@ static class CharacterLabels
 
     static Template GunOffer() => new("WeaponTips", offer =>
     {
-        offer.Add(new Box { Size = new(170, 84), Pivot = new(0.5f, -2.1f) });
+        offer.Add(new Box { Size = new(170, 84), Pivot = new(0.5f, -1) });
         offer.Add(new Image { Sprite = Skins.Bubble(20), Bleed = Skins.Bleed });
         offer.Icon("Gun", Place.Whole(8));
         offer.Icon("Tail", Place.Bottom(0, -26, 48, 32), Icons.Tail(Theme.Paper));
-        offer.Clickable(sound: null).Badged("E", Anchor.Left);
-        offer.Add<WeaponTips>();
+        offer.Clickable(sound: null).On(Key.E).Badged("E", Anchor.Left);
+        offer.Add(new WeaponTips { Ypos = 4.2f });
     });
 
     /// <summary>A ring with a point on its left.</summary>

@@ -13,7 +13,7 @@ static class FightControls
     }
 
     public static SceneObject MeleeButton(SceneObject bottom) =>
-        HeldButton(bottom, "BtnMelee", Place.BottomRight(280, 252, 100, 100), Symbol.Fist, Key.Space, "Space");
+        HeldButton(bottom, "BtnMelee", Place.BottomRight(292, 262, 100, 100), Symbol.Fist, Key.Space, "Space");
 
     public static SceneObject RunButton(SceneObject bottom) =>
         HeldButton(bottom, "BtnRun", Place.BottomRight(80, 344, 100, 100), Symbol.Run, Key.Shift, "Shift");
@@ -60,7 +60,7 @@ static class FightControls
         var wait = stick.Thumb!.SceneObject.Cooldown();
         stick.Badged("G");
 
-        var cancel = bottom.Group("CancelThrow", Place.BottomRight(440, 250, 110, 110)).Hidden();
+        var cancel = bottom.Group("CancelThrow", Place.BottomRight(450, 230, 110, 110)).Hidden();
         stick.CancelZone = cancel;
         var back = cancel.Wash("Back", Place.Sized(70, 70), Color.White, Skins.RoundButton(0xF4F6FF, 150));
         cancel.Icon("Icon", Place.Center(0, -2, 40, 40), Symbol.Close, Theme.Panel);

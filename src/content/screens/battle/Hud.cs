@@ -93,7 +93,7 @@ public sealed class Hud
     /// <summary>The object for the mode's <see cref="BattleClock"/>.</summary>
     public SceneObject Clock(Place place) => Top.Group("Clock", place, clock => clock.Tag = IFightingInfo.Tag);
 
-    public void TimeOfDay(Place place, float minutesOfADay = 6)
+    public void TimeOfDay(Place place, float minutesOfADay = 5)
     {
         var pane = Pane(Top, "TimeOfDay", place, radius: 18);
         pane.Add(new TimeSystemUI

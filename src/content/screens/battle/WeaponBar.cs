@@ -37,7 +37,7 @@ static class WeaponBar
 
         var inHand = Hud.Pane(bar, "InHand", Place.BottomLeft(160, 0, 290, 108));
         var gun = inHand.Icon("Gun", Place.TopLeft(14, 4, 184, 92));
-        var ammo = inHand.Label("Ammo", Place.BottomRight(20, 12, 190, 44), size: 36).Outlined().Right();
+        var ammo = inHand.Label("Ammo", Place.BottomRight(20, 12, 190, 44), size: 34).Outlined().Right();
         inHand.Skin("Frame", Place.Whole(6), Skins.Frame(radius: 17, width: 3), Theme.Gold);
 
         bar.Add(new ChangeWeaponUI

@@ -26,6 +26,9 @@ public sealed class OilBase : Component, IReusable
 
     public bool UnderDamage { get; private set; }
 
+    CharacterController cc => Require<CharacterController>();
+    NavObstacle nmo => Require<NavObstacle>();
+
     public void InitPool(object? args)
     {
     }
@@ -85,9 +88,5 @@ public sealed class OilBase : Component, IReusable
             victim.OnDamage(atkerGuid, damage, Wallop, Transform, 0, 0, false);
     }
 
-    void SetSolid(bool isSolid)
-    {
-        Require<CharacterController>().IsEnabled = isSolid;
-        Require<NavObstacle>().IsEnabled = isSolid;
-    }
+    void SetSolid(bool isSolid) => cc.IsEnabled = nmo.IsEnabled = isSolid;
 }

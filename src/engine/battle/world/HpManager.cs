@@ -6,10 +6,13 @@ public sealed class HpManager : Singleton<HpManager>
     /// <summary>The tag of the battle interface's root.</summary>
     public const string InterfaceTag = "SceneMainUI";
 
-    readonly Dictionary<HpBarType, List<HpBar>> hpBarDic = [];
+    Dictionary<HpBarType, List<HpBar>> hpBarDic = null!;
 
-    public override void Init() =>
+    public override void Init()
+    {
+        EventCenter.Instance.AddListener(Define.EvtId_OnEnterFightingScene, onEnterFightingScene);
         EventCenter.Instance.AddListener(Define.EvtId_OnLeaveFightingScene, onLeaveFightingScene);
+    }
 
     /// <summary>A bar bound to the owner. The caller activates it.</summary>
     public HpBar GetHpBar(CvnCharacter owner, HpBarType type)
@@ -32,5 +35,7 @@ public sealed class HpManager : Singleton<HpManager>
         return bar;
     }
 
-    void onLeaveFightingScene() => hpBarDic.Clear();
+    void onEnterFightingScene() => hpBarDic ??= [];
+
+    void onLeaveFightingScene() => hpBarDic?.Clear();
 }

@@ -5,6 +5,9 @@ public sealed partial class UseBelletFont
     readonly Template WeaponTips = Load("WeaponTips");
     readonly Dictionary<int, SceneObject> weaponTipsDictionary = [];
 
+    /// <summary>The pick-up that the button takes. Of two guns side by side, it is the one stepped on last.</summary>
+    int offered;
+
     /// <summary>The button that takes the gun underfoot.</summary>
     public Button? weaponBtn { get; private set; }
 
@@ -13,7 +16,7 @@ public sealed partial class UseBelletFont
     /// <summary>Offers a gun on the ground. Gives the button of its marker when that has just been made.</summary>
     public Button? OnWeaponTips(PropBase pb)
     {
-        var key = pb.Guid;
+        var key = offered = pb.Guid;
         ResetWeaponBtn(isShown: true);
         if (weaponBtn.Exists())
             weaponBtn.Clicked += () => RemoveWeaponTips(key);
@@ -41,7 +44,15 @@ public sealed partial class UseBelletFont
             return;
 
         marker.SetActive(false);
-        ResetWeaponBtn(isShown: false);
+        if (key == offered)
+            ResetWeaponBtn(isShown: false);
+    }
+
+    /// <summary>For a player who leaves the guns without walking off them.</summary>
+    public void ExitAllWeaponTips()
+    {
+        foreach (var key in weaponTipsDictionary.Keys)
+            ExitWeaponTips(key);
     }
 
     public void RemoveWeaponTips(int key)
@@ -50,7 +61,8 @@ public sealed partial class UseBelletFont
             return;
 
         marker.Destroy();
-        ResetWeaponBtn(isShown: false);
+        if (key == offered)
+            ResetWeaponBtn(isShown: false);
     }
 
     void ResetWeaponBtn(bool isShown)

@@ -8,7 +8,7 @@ public abstract class WorldLabel : Component
     protected SceneObject go { get; private set; } = null!;
 
     /// <summary>How far above its object the widget floats.</summary>
-    protected float Ypos { get; set; }
+    public float Ypos { get; set; }
 
     protected override void Started()
     {

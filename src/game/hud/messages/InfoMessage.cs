@@ -21,14 +21,13 @@ public sealed class InfoMessage : Component
         messageText.Color = color;
         LateFrame();
 
-        var fade = messageText.TweenColor(endColor, time).WithEase(Ease.InExpo);
-        var last = type switch
+        var animation = type switch
         {
-            1 => messageText.Transform.TweenLocalY(Rise, time).WithEase(Ease.InQuad),
-            2 => fade,
-            _ => messageText.Transform.TweenLocalY(Sink, time).WithEase(Ease.OutQuart),
+            1 => OnBack(time),
+            2 => OnBack4(time),
+            _ => OnBack2(time),
         };
-        last.OnComplete(OnComeBack);
+        animation.OnComplete(OnComeBack);
     }
 
     public void ShowInfoMessage2(Transform tr, string message, float time, Color color) =>
@@ -42,6 +41,18 @@ public sealed class InfoMessage : Component
     {
         if (targetTransform.Exists())
             Transform.PinTo(targetTransform.Position + offect);
+    }
+
+    Tween OnBack(float time) => FadeAndMove(Rise, time).WithEase(Ease.InQuad);
+
+    Tween OnBack2(float time) => FadeAndMove(Sink, time).WithEase(Ease.OutQuart);
+
+    Tween OnBack4(float time) => messageText.TweenColor(endColor, time).WithEase(Ease.InExpo);
+
+    Tween FadeAndMove(float height, float time)
+    {
+        OnBack4(time);
+        return messageText.Transform.TweenLocalY(height, time);
     }
 
     void OnComeBack()

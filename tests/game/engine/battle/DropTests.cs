@@ -21,7 +21,7 @@ public sealed class DropTests : IDisposable
     public void Loot_pays_once_also_when_its_object_has_lain_about_before()
     {
         var purse = new ECAIDrop { DropGole = 100, MinGole = 40, MaxGole = 40 };
-        Drops.ECAIDrop(game.Rivals[0].Transform.Root.SceneObject.Child("Beside").At(0, 0, 500).Transform, purse);
+        Drops.ECAIDrop(new SceneObject("Nowhere").At(0, 0, 500).Transform, purse);
         game.Run(61);
         Assert.Null(SceneObject.FindComponent<Gold>());
         var before = game.Profile.Gold;
@@ -64,6 +64,24 @@ public sealed class DropTests : IDisposable
         game.Hold(Key.MouseLeft, seconds: 1);
 
         Assert.True(game.Shows("BtnTakeGun"));
+    }
+
+    [Fact]
+    public void Stepping_from_one_gun_to_the_next_moves_the_offer_and_death_ends_it()
+    {
+        DropGun(DropWeapon.AK47);
+        DropGun(DropWeapon.AWP);
+        DropGun(DropWeapon.M16, east: 2.6f);
+
+        foreach (var east in new[] { 1.3f, 2.6f })
+        {
+            game.Place(game.Player, Middle + Vector3.UnitX * east);
+            game.Run(0.1f);
+        }
+        Assert.True(game.Shows("BtnTakeGun"));
+
+        game.Kill(game.Player, by: game.Rivals[0]);
+        Assert.False(game.Shows("BtnTakeGun"));
     }
 
     [Fact]
@@ -150,10 +168,10 @@ public sealed class DropTests : IDisposable
         Assert.All(SceneObject.FindComponents<OilBornPoint>(), site => Assert.True(site.IsNoUse));
     }
 
-    void DropGun(DropWeapon gun)
+    void DropGun(DropWeapon gun, float east = 0)
     {
-        Drops.OnAriDrop(
-            Middle, new DropItem { Type = PropType.Weapon, WeaponId = gun, WeaponGuid = DropItem.NewWeapon });
+        var item = new DropItem { Type = PropType.Weapon, WeaponId = gun, WeaponGuid = DropItem.NewWeapon };
+        Drops.OnAriDrop(Middle + Vector3.UnitX * east, item);
         game.Run(1);
     }
 }
