@@ -9,6 +9,24 @@ static class WindowShots
     [Shot("windows-veteran")]
     static void Veteran(Photographer photo) => Tour(photo, Profiles.HalfwayThroughEverything);
 
+    [Shot("windows-finished")]
+    static void Finished(Photographer photo)
+    {
+        using var game = photo.Follow(TestGame.Start());
+        game.Profile.AddExp(DataCenter.Instance.RankHonorList[^1].Exp);
+        foreach (var level in DataCenter.Instance.achievementDictionary.Values.SelectMany(levels => levels))
+            game.Profile.AddAchievementRewaed($"{level.Name}{level.Level}");
+        game.Restart();
+        photo.FitScreen();
+        game.RunUntilCamp();
+
+        game.Open("RankHonorWindow");
+        photo.Save("honour");
+        game.Press(Key.Escape);
+        game.Open("AchievementWindow");
+        photo.Save("awards");
+    }
+
     static void Tour(Photographer photo, TestSetup setup)
     {
         using var game = photo.Follow(TestGame.InCamp(setup));

@@ -11,6 +11,7 @@ public static class CampScene
         catalog.AddScene(Define.SceneId_MainCity, "Camp", Build);
         catalog.AddTemplate(Define.P_UIPrefab, CampLife.SpeechBubble);
         Posters.Register(catalog);
+        catalog.Prepare(() => _ = Vistas.Skyline.Picture.Pixels);
         CampYard.Prepare(catalog);
     }
 

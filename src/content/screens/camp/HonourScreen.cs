@@ -1,6 +1,6 @@
 namespace Rotwick.Content;
 
-/// <summary>The ladder of honour, which runs along the harbour, and the preview of the next level below it.</summary>
+/// <summary>The ladder of honour, which runs across the evening sky, and the preview of the next level below it.</summary>
 static class HonourScreen
 {
     const float StepWidth = 260;
@@ -11,11 +11,10 @@ static class HonourScreen
 
     public static void Build(SceneObject canvas)
     {
-        var page = canvas.Page("RankHonorWindow", Vistas.Harbour).SetActive(false);
+        var page = canvas.Page("RankHonorWindow", Vistas.Skyline).SetActive(false);
         page.Heading("Title", Place.TopLeft(548, 42, 600, 72), Kit.Words("HonourTitle"), 58).Left();
         page.CloseCross().SceneObject.Add<CloseButton>();
 
-        page.Wash("Band", Place.Across(118, 190), Theme.Ink.WithAlpha(0.62f));
         var ladder = page.Scroller(
             "Ladder",
             Place.Across(-66, LadderHeight + 22),

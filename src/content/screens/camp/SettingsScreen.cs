@@ -39,7 +39,7 @@ static class SettingsScreen
     static SceneObject Line(SceneObject box, int index, Symbol symbol, string name)
     {
         var line = box.Setting(index, symbol, $"Hud{name}");
-        line.Prose("Hint", Place.Left(250, 0, 410, 70), Kit.Words($"Settings{name}"), 22).Aligned(Anchor.Left);
+        line.Prose("Hint", Place.Left(250, 0, 410, 70), Kit.Words($"Settings{name}"), 23).Aligned(Anchor.Left);
         return line;
     }
 

@@ -8,14 +8,15 @@ static class ShopScreen
     const float PackHeight = 320;
     const int AwningStripes = 31;
 
+    static readonly Color Timber = 0x9C6038;
     static readonly Color[] GiftColors = [0xB83C6C, 0x6A3CB4, 0x1C7CB0];
 
     public static void Build(SceneObject canvas)
     {
         var page = canvas.Page("ShopWindow", glow: 0x7A4CB8);
         Stall(page);
-        page.Skin("Sign", Place.TopLeft(36, 26, 600, 96), Skins.Button(Theme.Blue, 96, 24)).SceneObject
-            .Heading("Title", Place.Whole(new(24, 0, 24, 10)), Kit.Words("ShopTitle"), 56);
+        page.Panel("Sign", Place.TopLeft(36, 24, 600, 96), Timber, radius: 14)
+            .Heading("Title", Place.Whole(new(24, 0, 24, 4)), Kit.Words("ShopTitle"), 56);
         page.CloseCross().SceneObject.Add<CloseButton>();
 
         var shelf = page.Scroller("Shelf", Place.Center(0, 84, 1880, TileHeight + 82), new RowLayout
@@ -48,29 +49,33 @@ static class ShopScreen
 
     static void Stall(SceneObject page)
     {
-        var counter = page.Wash("Counter", Place.Across(650, 440), 0x6C4030);
-        counter.SceneObject.Wash("Shade", Place.Whole(), Theme.Ink.WithAlpha(0.6f), Glows.Fade);
-        counter.SceneObject.Panel("Top", Place.AlongTop(-6, 46, sides: -40), 0xB87844, radius: 8);
-
+        var counter = page.Group("Counter", Place.Across(650, 440));
         for (var i = 0; i < AwningStripes; i++)
         {
             var x = (i - AwningStripes / 2) * Stalls.StripeWidth;
             var place = Place.Top(x, 0, Stalls.StripeWidth, Stalls.AwningHeight);
+            counter.Panel("Plank", Place.Top(x, 20, Stalls.StripeWidth, 440), Timber * (0.62f + i * 7 % 3 * 0.05f), 4);
             page.Wash("Awning", place, i % 2 == 0 ? 0xF0485C : Theme.Paper, Stalls.Stripe);
         }
+
+        counter.Wash("Shade", Place.Whole(), Theme.Ink.WithAlpha(0.6f), Glows.Fade);
+        counter.Panel("Top", Place.AlongTop(-6, 46, sides: -40), Timber * 1.15f, radius: 8);
     }
 
     static Template Gift() => Kit.Tile("Gift", 356, TileHeight, Skins.Panel(Theme.Card, 28), tile =>
     {
         var color = GiftColors[(tile.Transform.Parent?.Children.Count - 1 ?? 0) % GiftColors.Length];
-        var window = tile.Plate("Window", Place.AlongTop(76, 392, 12), color, radius: 20).SceneObject;
+        var window = tile.Plate("Window", Place.AlongTop(76, 440, 12), color, radius: 20).SceneObject;
         window.Add<Mask>();
-        var picture = window.Showpiece("Picture", Place.Sized(270, 270), color.Lighter(0.6f));
+        var picture = window.Showpiece("Picture", Place.Center(0, -6, 290, 290), color.Lighter(0.6f));
         var unlocks = window.Row("Unlock", Place.AlongBottom(10, 112), spacing: 12, Anchor.Center);
-        var contents = tile.Column("Contents", Place.AlongTop(480, 116), spacing: 4, Anchor.Center);
-        var (gem, gems) = Line(contents, "Gems", Icons.Gem, Theme.White);
-        var (coin, gold) = Line(contents, "Gold", Icons.Coin, Theme.Gold);
-        var take = tile.Button("BuyBtn", Place.AlongBottom(26, 100, 26), Theme.Green, "", "UI_Confirm");
+        var contents = tile.Row("Contents", Place.AlongTop(536, 56), spacing: 7, Anchor.Center);
+        var (gem, gems) = Amount(contents, "Gems", Icons.Gem, Theme.White);
+        var (coin, gold) = Amount(contents, "Gold", Icons.Coin, Theme.Gold);
+        var take = tile.Button("BuyBtn", Place.AlongBottom(26, 100, 26), Theme.Green, sound: "UI_Confirm");
+        var caption = take.SceneObject.Row("Caption", Place.Whole(new(Bottom: 10)), spacing: 18, Anchor.Center);
+        var verb = caption.Heading("Verb", Place.Sized(0, 60), Kit.Words("ShopTake"), 42).Snug().SceneObject;
+        caption.Add(new Motion((_, _) => verb.SetActive(take.IsInteractable)));
 
         var gift = tile.Add(new GiftPackage
         {
@@ -83,12 +88,14 @@ static class ShopScreen
             packageTypeGold = coin,
             packageTypeGoldNum = gold,
             packageBuyBtn = take,
-            BuyText = take.SceneObject.Part<Text>("Text"),
+            BuyText = caption.Heading("Text", Place.Sized(0, 60), size: 42).Snug(),
         });
         tile.Add(new Dressing(() =>
         {
             var terms = Kit.Words($"ShopTerms{gift.thisShop.BuyCondition}");
             window.Tag("Terms", Place.Top(0, 14, 0, 32), terms, Theme.Gold);
+            if (gift.thisShop.Gem == 0)
+                gems.FontSize = gold.FontSize = 25;
             if (gift.RoleId != 0)
                 Unlock(unlocks, 112, $"UI/MainHeadIcon/RoleName{gift.RoleId}");
             if (gift.thisShop.Weapon != "0")
@@ -96,12 +103,9 @@ static class ShopScreen
         }));
     });
 
-    static (Image Icon, Text Amount) Line(SceneObject contents, string name, Sprite icon, Color color)
-    {
-        var line = contents.Row(name, Place.Sized(330, 52), spacing: 8, Anchor.Center);
-        return (line.Icon("Icon", Place.Sized(52, 52), icon),
-            line.Label("Text", Place.Sized(0, 52), size: 33, color: color).Outlined().Snug());
-    }
+    static (Image Icon, Text Amount) Amount(SceneObject contents, string name, Sprite icon, Color color) => (
+        contents.Icon($"{name}Icon", Place.Sized(50, 50), icon),
+        contents.Label(name, Place.Sized(0, 50), size: 38, color: color).Outlined().Snug());
 
     static void Unlock(SceneObject row, float width, string picture) =>
         row.Panel("Prize", Place.Sized(width, 112), Theme.Card, radius: 16)

@@ -13,7 +13,7 @@ public static partial class Kit
             return page;
         }
 
-        page.Icon("View", Place.Whole(), view).Tinted(0xB0A8D0).Covers = true;
+        page.Icon("View", Place.Whole(), view).Covers = true;
         return page;
     }
 
