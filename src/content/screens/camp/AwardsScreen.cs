@@ -13,12 +13,12 @@ static class AwardsScreen
         var cabinet = box.Panel("Cabinet", Place.AlongLeft(30, 360, top: 76, bottom: 30), 0x6A3CB4);
         cabinet.Group("Glass", Place.Whole(4), glass => glass.Add<Mask>())
             .Showpiece("Cup", Place.Top(0, 110, 300, 300), 0xFFD8A0, Icons.Trophy).Pulsing(0.015f);
-        cabinet.Heading("Title", Place.AlongTop(450, 124, 20), Kit.Words("AwardsCup"), 44, Theme.Gold).Wrapped();
+        cabinet.Heading("Title", Place.AlongTop(450, 124, 20), Kit.Words("AwardsCup"), 41, Theme.Gold).Wrapped();
         cabinet.Label("Text", Place.AlongTop(590, 120, 26), Kit.Words("AwardsHint"), 25).Wrapped().Aligned(Anchor.Top);
 
-        var area = Place.Whole(new(410, 68, 14, 22));
-        var allDone = box.Heading("AllDone", area, Kit.Words("AwardsAllDone"), 52, Theme.Dim).Wrapped().SceneObject;
-        var list = box.Scroller("List", area, new RowLayout
+        var allDone = box.Heading("AllDone", Place.Right(130, 0, 900, 300), Kit.Words("AwardsAllDone"), 52, Theme.Gold)
+            .Wrapped().SceneObject;
+        var list = box.Scroller("List", Place.Whole(new(410, 68, 14, 22)), new RowLayout
         {
             IsVertical = true,
             Spacing = 16,

@@ -1,6 +1,6 @@
 namespace Rotwick.Content;
 
-/// <summary>The ladder of honour, which runs across the evening sky, and the preview of the next level below it.</summary>
+/// <summary>The ladder of honour, across the evening sky, and the preview of the next level below it.</summary>
 static class HonourScreen
 {
     const float StepWidth = 260;

@@ -73,8 +73,8 @@ static class ShopScreen
         var (gem, gems) = Amount(contents, "Gems", Icons.Gem, Theme.White);
         var (coin, gold) = Amount(contents, "Gold", Icons.Coin, Theme.Gold);
         var take = tile.Button("BuyBtn", Place.AlongBottom(26, 100, 26), Theme.Green, sound: "UI_Confirm");
-        var caption = take.SceneObject.Row("Caption", Place.Whole(new(Bottom: 10)), spacing: 18, Anchor.Center);
-        var verb = caption.Heading("Verb", Place.Sized(0, 60), Kit.Words("ShopTake"), 42).Snug().SceneObject;
+        var caption = take.SceneObject.Row("Caption", Place.Whole(new(Bottom: 10)), spacing: 12, Anchor.Center);
+        var verb = caption.Heading("Verb", Place.Sized(0, 60), Kit.Words("ShopTake"), 32).Snug().SceneObject;
         caption.Add(new Motion((_, _) => verb.SetActive(take.IsInteractable)));
 
         var gift = tile.Add(new GiftPackage
@@ -88,14 +88,14 @@ static class ShopScreen
             packageTypeGold = coin,
             packageTypeGoldNum = gold,
             packageBuyBtn = take,
-            BuyText = caption.Heading("Text", Place.Sized(0, 60), size: 42).Snug(),
+            BuyText = caption.Heading("Text", Place.Sized(0, 60), size: 38).Snug(),
         });
         tile.Add(new Dressing(() =>
         {
             var terms = Kit.Words($"ShopTerms{gift.thisShop.BuyCondition}");
             window.Tag("Terms", Place.Top(0, 14, 0, 32), terms, Theme.Gold);
             if (gift.thisShop.Gem == 0)
-                gems.FontSize = gold.FontSize = 25;
+                gems.FontSize = gold.FontSize = 24;
             if (gift.RoleId != 0)
                 Unlock(unlocks, 112, $"UI/MainHeadIcon/RoleName{gift.RoleId}");
             if (gift.thisShop.Weapon != "0")
@@ -104,7 +104,7 @@ static class ShopScreen
     });
 
     static (Image Icon, Text Amount) Amount(SceneObject contents, string name, Sprite icon, Color color) => (
-        contents.Icon($"{name}Icon", Place.Sized(50, 50), icon),
+        contents.Icon($"{name}Icon", Place.Sized(46, 46), icon),
         contents.Label(name, Place.Sized(0, 50), size: 38, color: color).Outlined().Snug());
 
     static void Unlock(SceneObject row, float width, string picture) =>

@@ -4,7 +4,7 @@ namespace Rotwick.Game;
 /// What the role and weapon windows share: a list of things to equip, upgrade, unlock and borrow. An entry's object
 /// is named with the id of its thing. The scene holds the window active; it builds its list and then hides itself.
 /// </summary>
-public abstract partial class CollectionWindow : BaseUI
+public abstract partial class CollectionWindow : GameUI
 {
     const string Cover = "IsHave";
     const string Badge = "New";
@@ -24,8 +24,6 @@ public abstract partial class CollectionWindow : BaseUI
     public required Button EquipmentBtn { get; init; }
     public required Button UpgradeBtn { get; init; }
     public required Button UnlockBtn { get; init; }
-
-    protected static UserArgs Profile => DataCenter.Instance.m_UserArgs;
 
     protected string SelectedId => thisBtnTr.SceneObject.Name;
 
@@ -65,8 +63,6 @@ public abstract partial class CollectionWindow : BaseUI
     protected abstract void ShowValues(int level);
 
     protected abstract SceneObject CreateModel();
-
-    protected static string TextOf(string id) => Language.Instance.GetText(id);
 
     protected override void Created()
     {
