@@ -36,7 +36,7 @@ sealed class ArtScout
         if (piece is Mesh mesh)
             _ = mesh.Bounds;
         else if (piece is Picture picture)
-            _ = picture.Pixels;
+            picture.Prepare();
     }
 
     static IEnumerable<object> ArtUnder(Transform place)

@@ -9,6 +9,7 @@ static class Program
         var root = new RootCommand("Plays, measures and photographs Rotwick.")
         {
             BattlesCommand.Create(),
+            BenchCommand.Create(),
             CheckContentCommand.Create(),
             ShotsCommand.Create(),
             SoundsCommand.Create(),

@@ -7,7 +7,7 @@ static class ModelPictures
     public static void AddPicture(this Catalog catalog, string path, Picture picture)
     {
         catalog.Add(path, () => new Sprite(picture) { Name = Path.GetFileName(path), Density = 2 });
-        catalog.Prepare(() => _ = picture.Pixels);
+        catalog.Prepare(picture.Prepare);
     }
 
     /// <summary>Has meshes built behind the logo, rather than in the fight that first shows them.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Rotwick.Desktop;
@@ -49,11 +50,12 @@ sealed class Atlas(int width, int height) : IDisposable
 
     public void Dispose() => Texture.Dispose();
 
-    static uint[] Halve(ReadOnlySpan<uint> pixels, int across, int up)
+    /// <summary>Halves a picture in place: no pixel is written over before it has been read.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Halve(Span<uint> pixels, int across, int up)
     {
-        var (halfAcross, halfUp) = (Halved(across, 1), Halved(up, 1));
-        var half = new uint[halfAcross * halfUp];
-        for (var y = 0; y < halfUp; y++)
+        var halfAcross = Halved(across, 1);
+        for (var y = 0; y < Halved(up, 1); y++)
         {
             var upper = pixels.Slice(y * 2 * across, across);
             var lower = pixels.Slice(Math.Min(y * 2 + 1, up - 1) * across, across);
@@ -62,35 +64,34 @@ sealed class Atlas(int width, int height) : IDisposable
                 var (left, right) = (x * 2, Math.Min(x * 2 + 1, across - 1));
                 var sum = Packed.ToFractions(upper[left]) + Packed.ToFractions(upper[right])
                     + Packed.ToFractions(lower[left]) + Packed.ToFractions(lower[right]);
-                half[y * halfAcross + x] = Packed.FromFractions(sum / 4);
+                pixels[y * halfAcross + x] = Packed.FromFractions(sum / 4);
             }
         }
-
-        return half;
     }
 
     void Write(Picture picture, int halvings, Entry entry)
     {
-        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(picture.Pixels);
         var (across, up) = (picture.Width, picture.Height);
+        using var room = new NativeArray<uint>(across * up);
+        picture.CopyTo(MemoryMarshal.AsBytes(room.Items));
         for (var i = 0; i < halvings; i++)
         {
-            pixels = Halve(pixels, across, up);
+            Halve(room.Items, across, up);
             (across, up) = (Halved(across, 1), Halved(up, 1));
         }
 
+        var pixels = room.Items[..(across * up)];
         Texture.Write(entry.X + Margin, entry.Y + Margin, across, up, pixels);
-
-        var edge = new uint[Math.Max(across, up + 2)];
-        foreach (var (x, column) in (ReadOnlySpan<(int, int)>)[(0, 0), (across + 1, across - 1)])
-        {
-            for (var y = 0; y < up + 2; y++)
-                edge[y] = pixels[Math.Clamp(y - 1, 0, up - 1) * across + column];
-            Texture.Write(entry.X + x, entry.Y, 1, up + 2, edge);
-        }
-
         Texture.Write(entry.X + Margin, entry.Y, across, 1, pixels);
         Texture.Write(entry.X + Margin, entry.Y + up + 1, across, 1, pixels[^across..]);
+
+        Span<uint> edge = stackalloc uint[up + 2];
+        foreach (var (x, column) in (ReadOnlySpan<(int, int)>)[(0, 0), (across + 1, across - 1)])
+        {
+            for (var y = 0; y < edge.Length; y++)
+                edge[y] = pixels[Math.Clamp(y - 1, 0, up - 1) * across + column];
+            Texture.Write(entry.X + x, entry.Y, 1, edge.Length, edge);
+        }
     }
 
     (int X, int Y)? FindRoom(int across, int up)

@@ -5,7 +5,10 @@ namespace Rotwick.Desktop;
 /// <summary>Draws the interface. Its pictures share an atlas, so only a new clip rectangle takes a new draw.</summary>
 sealed class InterfacePass : IDisposable
 {
-    const int AtlasWidth = 4096, AtlasHeight = 2048;
+    const int AtlasSide = 2048;
+
+    /// <summary>On a higher screen sprites are needed unhalved, and the atlas is twice as wide.</summary>
+    const int ModestHeight = 800;
 
     /// <summary>A picture with a longer side gets a texture of its own.</summary>
     const int LargestShared = 1024;
@@ -16,7 +19,6 @@ sealed class InterfacePass : IDisposable
     static readonly Rect UpsideDown = new(0, 1, 1, -1);
 
     readonly Shader shader = new("widget");
-    readonly Atlas shared = new(AtlasWidth, AtlasHeight);
     readonly Keeper<Picture, Atlas> large =
         new(picture => new Atlas(picture.Width + 2 * Atlas.Margin, picture.Height + 2 * Atlas.Margin));
 
@@ -26,11 +28,18 @@ sealed class InterfacePass : IDisposable
 
     readonly Pile<Corner> corners = new();
     readonly Pile<int> indices = new();
+    Atlas shared = new(AtlasSide, AtlasSide);
     Texture? texture;
     Rect clip;
 
     public void Draw(DrawList list, Target output, Keeper<RenderTexture, Target> renderTextures)
     {
+        if (output.Height > ModestHeight && shared.Texture.Width == AtlasSide)
+        {
+            shared.Dispose();
+            shared = new Atlas(2 * AtlasSide, AtlasSide);
+        }
+
         large.Sweep();
         output.Bind();
         Gl.Enable(Gl.Blend);
@@ -57,6 +66,13 @@ sealed class InterfacePass : IDisposable
         Flush();
         Gl.Disable(Gl.ScissorTest);
         Gl.Disable(Gl.Blend);
+    }
+
+    /// <summary>Makes room for another scene's pictures; those still needed come back by themselves.</summary>
+    public void ForgetPictures()
+    {
+        shared.Clear();
+        large.Dispose();
     }
 
     public void Dispose()

@@ -122,6 +122,7 @@ public sealed class Painter : IDisposable
         if (lastScene != Scenes.Current)
         {
             world?.ForgetScenery();
+            widgets.ForgetPictures();
             if (world is not null)
                 Heaps.Tidy();
         }

@@ -102,11 +102,10 @@ sealed class SceneryMesh : IDisposable
     static bool IsGround(ReadOnlySpan<Vertex> triangle) =>
         triangle[0].Normal.Y > 0.95f && triangle[0].Position.Y < GroundHeight;
 
-    /// <summary>A town's vertices fill tens of megabytes, which off the managed heap are given back at once.</summary>
-    unsafe void UploadOpaque(Vertex[] corners, int[] order)
+    void UploadOpaque(Vertex[] corners, int[] order)
     {
-        var memory = NativeMemory.Alloc((nuint)corners.Length, (nuint)sizeof(Vertex));
-        var vertices = new Span<Vertex>(memory, corners.Length);
+        using var room = new NativeArray<Vertex>(corners.Length);
+        var vertices = room.Items;
         var count = 0;
         for (var i = 0; i < order.Length; i++)
         {
@@ -115,7 +114,6 @@ sealed class SceneryMesh : IDisposable
         }
 
         Opaque.WriteVertices<Vertex>(vertices[..count]);
-        NativeMemory.Free(memory);
     }
 
     public readonly record struct Chunk(Bounds Bounds, int FirstIndex, int Count, Grain Grain, bool IsGround);

@@ -1,25 +1,46 @@
+using System.IO.Compression;
+
 namespace Rotwick.Platform;
 
 /// <summary>Pixels of four bytes (red, green, blue, alpha; premultiplied), the top row first.</summary>
-public class Picture(int width, int height, Func<byte[]> paint)
+public class Picture
 {
-    readonly Lazy<byte[]> pixels = new(paint);
+    readonly byte[]? pixels;
+    readonly Lazy<byte[]>? squeezed;
 
-    public Picture(int width, int height, byte[] pixels) : this(width, height, () => pixels)
-    {
-    }
+    /// <summary>
+    /// A picture that is painted when first needed, which without a screen is never. It is read again only on its
+    /// way to the graphics card, so it is kept compressed.
+    /// </summary>
+    public Picture(int width, int height, Func<byte[]> paint) =>
+        (Width, Height, squeezed) = (width, height, new Lazy<byte[]>(() => Squeeze(paint())));
+
+    public Picture(int width, int height, byte[] pixels) => (Width, Height, this.pixels) = (width, height, pixels);
 
     /// <summary>A clear picture, to be painted on bit by bit.</summary>
-    public Picture(int width, int height) : this(width, height, () => new byte[width * height * 4])
+    public Picture(int width, int height) : this(width, height, new byte[width * height * 4])
     {
     }
 
-    public int Width => width;
+    public int Width { get; }
 
-    public int Height => height;
+    public int Height { get; }
 
-    /// <summary>Painted when first asked for, which without a screen is never.</summary>
-    public byte[] Pixels => pixels.Value;
+    public int ByteCount => Width * Height * 4;
+
+    /// <summary>The picture's own or, if it paints itself, a new copy.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            if (pixels is not null)
+                return pixels;
+
+            var copy = new byte[ByteCount];
+            CopyTo(copy);
+            return copy;
+        }
+    }
 
     /// <summary>False for a picture that is only ever shown at its own size or larger.</summary>
     public bool HasMipmaps { get; init; } = true;
@@ -28,4 +49,24 @@ public class Picture(int width, int height, Func<byte[]> paint)
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Paints it now, if that is still to do. Any thread may.</summary>
+    public void Prepare() => _ = squeezed?.Value;
+
+    public void CopyTo(Span<byte> target)
+    {
+        if (squeezed is null)
+            pixels.CopyTo(target);
+        else if (!BrotliDecoder.TryDecompress(squeezed.Value, target, out _))
+            throw new ArgumentException("There is no room for the pixels.", nameof(target));
+    }
+
+    static byte[] Squeeze(byte[] painted)
+    {
+        using var stream = new MemoryStream();
+        var options = new BrotliCompressionOptions { Quality = 1 };
+        using (var encoder = new BrotliStream(stream, options))
+            encoder.Write(painted);
+        return stream.ToArray();
+    }
 }

@@ -37,11 +37,16 @@ public sealed partial class TestGame
     /// <summary>Loads a battle from wherever the game is, and stops in its first frame.</summary>
     public void EnterBattle(GameMode mode)
     {
-        var data = DataCenter.Instance;
         var previous = Player;
+        RequestBattle(mode);
+        RunUntil(() => Player != previous);
+    }
+
+    public void RequestBattle(GameMode mode)
+    {
+        var data = DataCenter.Instance;
         data.m_GameArgs.Mode = mode;
         StageMgr.Instance.RequestBattle(data.MapList[data.ModeDictionnary[mode.ToString()].Scene]);
-        RunUntil(() => Player != previous);
     }
 
     /// <summary>Runs through the parachute jump, if there is one, until the guns are drawn.</summary>

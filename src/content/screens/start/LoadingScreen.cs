@@ -14,7 +14,7 @@ public static class LoadingScreen
     {
         catalog.AddScene(Define.SceneId_Loading, "Loading", Build);
         foreach (var (view, _) in Pictures)
-            catalog.Prepare(() => _ = view.Picture.Pixels);
+            catalog.Prepare(view.Picture.Prepare);
     }
 
     static void Build()

@@ -21,7 +21,7 @@ public static class DamageDigits
     internal static void Prepare()
     {
         foreach (var digit in Digits.Values)
-            _ = digit.Picture.Pixels;
+            digit.Picture.Prepare();
     }
 
     static Dictionary<int, Sprite> Pictures()

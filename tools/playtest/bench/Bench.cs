@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using Rotwick.Desktop;
+
+namespace Rotwick.Playtest;
+
+/// <summary>Lets the autopilot play score battles in a horde that is kept full, and times every frame.</summary>
+sealed class Bench : IDisposable
+{
+    /// <summary>In seconds; the battle's own clock runs out soon after.</summary>
+    public const int LongestPlay = 150;
+
+    const int Horde = 30;
+    const float SpawnDistance = 22;
+
+    /// <summary>The first moments are left out: the scene is still being brought in behind the countdown.</summary>
+    const int SettlingFrames = 60;
+
+    static readonly PixelSize WindowSize = new(1280, 720);
+    static readonly string[] Reinforcements = ["Walker", "Runner", "Walker", "Spitter", "Walker", "Bloater"];
+
+    readonly GameWindow? window;
+    readonly Painter? painter;
+    readonly TestGame game;
+    readonly Rng chance;
+    readonly List<double> logicTimes = [];
+    readonly List<double> frameTimes = [];
+    readonly List<long> megabytes = [];
+    long bytes;
+    int fullCollections;
+    int drawCalls;
+
+    public Bench(int seed, int quality, bool hasWindow)
+    {
+        if (hasWindow)
+            (window, painter) = (GameWindow.Open(WindowSize, waitsForMonitor: false), new Painter());
+
+        chance = new Rng(seed);
+        var setup = new TestSetup
+        {
+            Seed = seed,
+            Profile = Profiles.Veteran,
+            Options = options => options with
+            {
+                PreparesArt = hasWindow,
+                ScreenWidth = WindowSize.Width,
+                ScreenHeight = WindowSize.Height,
+            },
+        };
+        game = TestGame.Start(setup.Storing(GameDataKey.Quality, quality));
+    }
+
+    public IReadOnlyList<string> Errors => game.Errors;
+
+    /// <summary>Goes by way of the camp into a battle, and plays some seconds of it.</summary>
+    public void Play(int seconds)
+    {
+        RunUntil(() => Scenes.Current?.Index == Define.SceneId_MainCity);
+        RunUntil(FramesPassed(SettlingFrames));
+        var previous = game.Player;
+        game.RequestBattle(GameMode.GrabPoints);
+        RunUntil(() => game.Player != previous && game.Player.CurWeapon is not null);
+        RunUntil(FramesPassed(SettlingFrames));
+
+        var pilot = new Autopilot(chance.Range(0, int.MaxValue));
+        var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            FillHorde();
+            pilot.Play();
+            MeasureFrame();
+        }
+
+        fullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
+        megabytes.Add(Environment.WorkingSet >> 20);
+        pilot.Hands.LetGo();
+        game.Press(Key.Escape);
+        RunUntil(() => game.CanClick("BtnExit"));
+        game.Click("BtnExit");
+        RunUntil(() => game.CanClick("LeaveBtn"));
+        game.Click("LeaveBtn");
+    }
+
+    public BenchReport Report()
+    {
+        var speed = logicTimes.Count * Time.Step * 1000 / logicTimes.Sum();
+        var report = new BenchReport(
+            Percentile(logicTimes, 50),
+            Percentile(logicTimes, 99),
+            bytes / logicTimes.Count,
+            fullCollections,
+            Math.Round(speed))
+        {
+            MbAfterEach = megabytes.Count > 1 ? megabytes : null,
+        };
+        return window is null ? report : report with
+        {
+            FrameP50Ms = Percentile(frameTimes, 50),
+            FrameP99Ms = Percentile(frameTimes, 99),
+            DrawCalls = drawCalls,
+            PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        };
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        painter?.Dispose();
+        window?.Dispose();
+    }
+
+    static double Percentile(List<double> times, int percent) =>
+        Math.Round(times.Order().ElementAt((times.Count - 1) * percent / 100), 3);
+
+    static Func<bool> FramesPassed(int count)
+    {
+        var end = Time.FrameCount + count;
+        return () => Time.FrameCount >= end;
+    }
+
+    /// <summary>With a window, art is made on the real clock, so there is no telling how many frames it takes.</summary>
+    void RunUntil(Func<bool> isSo)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!isSo())
+        {
+            if (clock.Elapsed > TimeSpan.FromMinutes(2))
+                throw new TimeoutException($"The game is stuck in the scene {Scenes.Current?.Name}.");
+            game.RunFrames(1);
+            painter?.Paint(window!);
+        }
+    }
+
+    /// <summary>The missing zombies come in from the edge of the player's sight, one to a frame.</summary>
+    void FillHorde()
+    {
+        if (game.Battle.MonsterList.Count >= Horde)
+            return;
+
+        var place = game.Player.Transform.Position + Maths.Direction(chance.Range(0f, 360f)) * SpawnDistance;
+        game.Battle.CreateMonster(chance.Pick(Reinforcements), NavGrid.Current!.Nearest(place));
+    }
+
+    void MeasureFrame()
+    {
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        game.RunFrames(1);
+        var logic = Stopwatch.GetElapsedTime(start);
+        painter?.Paint(window!);
+        var whole = Stopwatch.GetElapsedTime(start);
+
+        bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        logicTimes.Add(logic.TotalMilliseconds);
+        frameTimes.Add(whole.TotalMilliseconds);
+        drawCalls = Math.Max(drawCalls, painter?.DrawCalls ?? 0);
+    }
+}
