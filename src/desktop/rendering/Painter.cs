@@ -30,11 +30,12 @@ public sealed class Painter : IDisposable
 
     FinishPass Finish => finish ??= new FinishPass();
 
-    /// <summary>Has the textures that all worlds share painted along with the game's own art.</summary>
+    /// <summary>Has the shared textures painted and the code compiled along with the game's own art.</summary>
     public static void Prepare(Catalog catalog)
     {
         catalog.Prepare(Patterns.Prepare);
         catalog.Prepare(Shapes.Prepare);
+        catalog.Prepare(Rehearsal.Run);
     }
 
     public void Paint(GameWindow window)
@@ -69,7 +70,9 @@ public sealed class Painter : IDisposable
     void Paint(Target output)
     {
         var (draws, triangles) = (Geometry.Draws, Geometry.Triangles);
-        FreeWhatIsUnused();
+        var isNewScene = lastScene != Scenes.Current;
+        lastScene = Scenes.Current;
+        FreeWhatIsUnused(isNewScene);
         scout.Look();
 
         Camera? onScreen = null;
@@ -91,6 +94,8 @@ public sealed class Painter : IDisposable
 
         widgets.Draw(Interface.Draw(), output, textures);
         (DrawCalls, Triangles) = ((int)(Geometry.Draws - draws), (int)(Geometry.Triangles - triangles));
+        if (isNewScene)
+            TidyHeaps();
     }
 
     void DrawWorld(Camera camera, Target output, Tier tier)
@@ -117,17 +122,22 @@ public sealed class Painter : IDisposable
         target.CopyTo(output);
     }
 
-    void FreeWhatIsUnused()
+    /// <summary>Once before a scene's meshes are unpacked and once after, but not while the logo is awaited.</summary>
+    void TidyHeaps()
     {
-        if (lastScene != Scenes.Current)
+        if (world is not null)
+            Heaps.Tidy();
+    }
+
+    void FreeWhatIsUnused(bool isNewScene)
+    {
+        if (isNewScene)
         {
             world?.ForgetScenery();
             widgets.ForgetPictures();
-            if (world is not null)
-                Heaps.Tidy();
+            TidyHeaps();
         }
 
-        lastScene = Scenes.Current;
         world?.Sweep();
         textures.Sweep();
     }

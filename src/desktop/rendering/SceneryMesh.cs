@@ -17,9 +17,10 @@ sealed class SceneryMesh : IDisposable
 
     public SceneryMesh(Mesh mesh)
     {
-        (var order, Chunks) = Sort(mesh.Opaque, byPlaceAlone: false);
+        var opaque = mesh.Opaque;
+        (var order, Chunks) = Sort(opaque, byPlaceAlone: false);
         (indices, planes) = (new int[order.Length * 3], new Plane[order.Length]);
-        UploadOpaque(mesh.Opaque, order);
+        UploadOpaque(opaque, order);
 
         (order, SeeThroughChunks) = Sort(mesh.SeeThrough, byPlaceAlone: true);
         var veils = new VeilVertex[order.Length * 3];

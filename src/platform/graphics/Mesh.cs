@@ -20,14 +20,36 @@ public sealed class Mesh
 
     public Bounds Bounds => triangles.Value.Bounds;
 
-    public int TriangleCount => (Opaque.Length + SeeThrough.Length) / 3;
+    public int TriangleCount => triangles.Value.Count;
 
     /// <summary>A mesh that is built when its triangles are first asked for, which without a screen is never.</summary>
     public static Mesh Lazy(Func<Mesh> build) => new(build);
 
-    sealed record Triangles(Vertex[] Opaque, Vertex[] SeeThrough)
+    sealed class Triangles
     {
-        public Bounds Bounds { get; } = Around(Opaque).Including(Around(SeeThrough));
+        /// <summary>A mesh of more corners is a map, which is read once for each visit.</summary>
+        const int MostKeptPlain = 60_000;
+
+        readonly Vertex[]? plain;
+        readonly Squeezed<Vertex>? squeezed;
+
+        public Triangles(Vertex[] opaque, Vertex[] seeThrough)
+        {
+            (SeeThrough, Count) = (seeThrough, (opaque.Length + seeThrough.Length) / 3);
+            Bounds = Around(opaque).Including(Around(seeThrough));
+            if (opaque.Length > MostKeptPlain)
+                squeezed = new Squeezed<Vertex>(opaque);
+            else
+                plain = opaque;
+        }
+
+        public Vertex[] Opaque => plain ?? squeezed!.Read();
+
+        public Vertex[] SeeThrough { get; }
+
+        public Bounds Bounds { get; }
+
+        public int Count { get; }
 
         static Bounds Around(Vertex[] corners)
         {

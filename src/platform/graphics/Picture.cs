@@ -1,19 +1,17 @@
-using System.IO.Compression;
-
 namespace Rotwick.Platform;
 
 /// <summary>Pixels of four bytes (red, green, blue, alpha; premultiplied), the top row first.</summary>
 public class Picture
 {
     readonly byte[]? pixels;
-    readonly Lazy<byte[]>? squeezed;
+    readonly Lazy<Squeezed<byte>>? squeezed;
 
     /// <summary>
     /// A picture that is painted when first needed, which without a screen is never. It is read again only on its
     /// way to the graphics card, so it is kept compressed.
     /// </summary>
     public Picture(int width, int height, Func<byte[]> paint) =>
-        (Width, Height, squeezed) = (width, height, new Lazy<byte[]>(() => Squeeze(paint())));
+        (Width, Height, squeezed) = (width, height, new(() => new Squeezed<byte>(paint())));
 
     public Picture(int width, int height, byte[] pixels) => (Width, Height, this.pixels) = (width, height, pixels);
 
@@ -26,21 +24,8 @@ public class Picture
 
     public int Height { get; }
 
-    public int ByteCount => Width * Height * 4;
-
-    /// <summary>The picture's own or, if it paints itself, a new copy.</summary>
-    public byte[] Pixels
-    {
-        get
-        {
-            if (pixels is not null)
-                return pixels;
-
-            var copy = new byte[ByteCount];
-            CopyTo(copy);
-            return copy;
-        }
-    }
+    /// <summary>Only a picture that does not paint itself keeps what is written to them.</summary>
+    public byte[] Pixels => pixels ?? squeezed!.Value.Read();
 
     /// <summary>False for a picture that is only ever shown at its own size or larger.</summary>
     public bool HasMipmaps { get; init; } = true;
@@ -57,16 +42,7 @@ public class Picture
     {
         if (squeezed is null)
             pixels.CopyTo(target);
-        else if (!BrotliDecoder.TryDecompress(squeezed.Value, target, out _))
-            throw new ArgumentException("There is no room for the pixels.", nameof(target));
-    }
-
-    static byte[] Squeeze(byte[] painted)
-    {
-        using var stream = new MemoryStream();
-        var options = new BrotliCompressionOptions { Quality = 1 };
-        using (var encoder = new BrotliStream(stream, options))
-            encoder.Write(painted);
-        return stream.ToArray();
+        else
+            squeezed.Value.CopyTo(target);
     }
 }

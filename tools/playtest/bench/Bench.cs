@@ -39,6 +39,7 @@ sealed class Bench : IDisposable
         {
             Seed = seed,
             Profile = Profiles.Veteran,
+            Content = hasWindow ? Painter.Prepare : null,
             Options = options => options with
             {
                 PreparesArt = hasWindow,
@@ -117,7 +118,9 @@ sealed class Bench : IDisposable
         return () => Time.FrameCount >= end;
     }
 
-    /// <summary>With a window, art is made on the real clock, so there is no telling how many frames it takes.</summary>
+    /// <summary>
+    /// With a window, art is made on the real clock, so there is no telling how many frames it takes.
+    /// </summary>
     void RunUntil(Func<bool> isSo)
     {
         var clock = Stopwatch.StartNew();
