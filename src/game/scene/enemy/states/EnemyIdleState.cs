@@ -1,0 +1,3 @@
+namespace Rotwick.Game;
+
+public sealed class EnemyIdleState() : AbsState(StateTypeEnum.EI);

@@ -1,0 +1,4 @@
+namespace Rotwick.Game;
+
+/// <summary>A projectile like any other.</summary>
+public sealed class EnemyEffect_A : EnemyEffect;
