@@ -38,6 +38,7 @@ public static class GameContent
         RoleBodies.Register(catalog);
         PropModels.Register(catalog);
         BattleContent.Register(catalog);
+        ZombieTemplates.Register(catalog);
         Maps.Register(catalog);
         BattleWorld.Register(catalog);
         BattleScreens.Register(catalog);

@@ -162,7 +162,7 @@ static class RoleShots
         return body.Require<Animator>();
     }
 
-    static void Square(Photographer photo)
+    public static void Square(Photographer photo)
     {
         photo.Open();
         photo.Daylight();
@@ -171,7 +171,7 @@ static class RoleShots
     }
 
     /// <summary>Light from the front, before a plain blue backdrop.</summary>
-    static void Stage(Photographer photo)
+    public static void Stage(Photographer photo)
     {
         photo.Open();
         photo.Daylight().Transform.Rotation = Rotations.Look(new Vector3(-0.45f, -0.5f, 0.74f));

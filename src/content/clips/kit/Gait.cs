@@ -9,6 +9,9 @@ public sealed record Gait(double Speed, double Seconds, double Contact)
     public double Bounce { get; init; } = 0.12;
     public double Lean { get; init; }
 
+    /// <summary>How far each foot comes down from the middle.</summary>
+    public double Straddle { get; init; } = 0.29;
+
     /// <summary>Where the figure goes, in degrees clockwise from where it faces.</summary>
     public double Course { get; init; }
 
@@ -22,7 +25,7 @@ public sealed record Gait(double Speed, double Seconds, double Contact)
         var isBackwards = Math.Abs(heading) > 100;
         var hipsYaw = Maths.DeltaAngle(isBackwards ? 180 : 0, heading) * 0.75f;
         var travel = Maths.Direction(heading);
-        var across = Maths.Direction(hipsYaw + 90) * 0.29f;
+        var across = Maths.Direction(hipsYaw + 90) * (float)Straddle;
         var (right, left) = (Foot(phase), Foot((phase + 0.5) % 1));
         var tipping = isBackwards ? -0.5 : 1;
 

@@ -44,7 +44,8 @@ public static class Rig
     public static Vector3 RestPlace(int bone) =>
         bone < 0 ? Vector3.Zero : Skeleton.Bones[bone].Rest.Position + RestPlace(Skeleton.Bones[bone].Parent);
 
-    static Skeleton FromPlaces(params (string Name, int Parent, Xyz Place)[] joints)
+    /// <summary>A skeleton from the places of its joints in the unposed model, in the order above.</summary>
+    public static Skeleton FromPlaces(params (string Name, int Parent, Xyz Place)[] joints)
     {
         var bones = Array.ConvertAll(joints, joint =>
             new Bone(

@@ -15,6 +15,9 @@ public sealed record Stance
     /// <summary>Above 0 the figure is drawn tall and thin, below 0 squashed.</summary>
     public double Stretch { get; init; }
 
+    /// <summary>Scales the whole figure about its feet.</summary>
+    public double Scale { get; init; } = 1;
+
     /// <summary>Moves the hips while the feet stay.</summary>
     public Xyz Hips { get; init; } = (0, -0.02, 0);
 
@@ -75,6 +78,7 @@ public sealed record Stance
             Body = Mix(Body, to.Body),
             BodyTurn = Mix(BodyTurn, to.BodyTurn),
             Stretch = double.Lerp(Stretch, to.Stretch, amount),
+            Scale = double.Lerp(Scale, to.Scale, amount),
             Hips = Mix(Hips, to.Hips),
             HipsTurn = Mix(HipsTurn, to.HipsTurn),
             WaistTurn = Mix(WaistTurn, to.WaistTurn),
@@ -116,7 +120,8 @@ public sealed record Stance
         PullFace(pose);
 
         var girth = (float)(1 / Math.Sqrt(1 + Stretch));
-        pose[Rig.Root] = new BonePose(Body, Rotations.Euler(BodyTurn), new(girth, 1 + (float)Stretch, girth));
+        var shape = new Vector3(girth, 1 + (float)Stretch, girth);
+        pose[Rig.Root] = new BonePose(Body, Rotations.Euler(BodyTurn), shape * Size(Scale));
         return pose;
     }
 

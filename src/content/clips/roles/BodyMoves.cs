@@ -97,8 +97,8 @@ public static class BodyMoves
     }
 
     /// <summary>Made to be added to whatever else the body does, so it leaves the hands on the gun.</summary>
-    public static Clip Flinch(float seconds, params ClipEvent[] events) =>
-        new(Rig.Skeleton, seconds, Jolt) { Events = events };
+    public static Clip Flinch(Skeleton skeleton, float seconds, params ClipEvent[] events) =>
+        new(skeleton, seconds, Jolt) { Events = events };
 
     /// <summary>Knocked off the feet; the legs come down last.</summary>
     public static Movement FallBack

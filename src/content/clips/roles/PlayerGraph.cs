@@ -87,7 +87,8 @@ public static partial class PlayerGraph
         new(Nothing, null, On("OnHit", "OnHit", fade: 0)),
         new(
             "OnHit",
-            BodyMoves.Flinch(FlinchSeconds, new(0, "AECB_OnHitAnimStart"), new(StunSeconds, "AECB_OnHitAnimOver")),
+            BodyMoves.Flinch(
+                Rig.Skeleton, FlinchSeconds, new(0, "AECB_OnHitAnimStart"), new(StunSeconds, "AECB_OnHitAnimOver")),
             AtEnd(Nothing, fade: 0)))
     {
         IsAdditive = true,

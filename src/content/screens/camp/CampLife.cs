@@ -42,6 +42,7 @@ static class CampLife
             tips = Signpost,
             top = 1.1f,
         });
+        Gerald.Build();
     }
 
     static RoleModelType Keeper(string window, Vector3 perch, float yaw, Symbol symbol, string caption) =>

@@ -8,7 +8,8 @@ public abstract partial class AI_EnemyAbs
 
     string Playing => enemyAnimator.StateName(0);
 
-    public bool isAttackAniatmor() => Playing is "Attack" or "Attack1" or "Attack2" or "Attack3" or "Attack4" or "Attack5";
+    public bool isAttackAniatmor() =>
+        Playing is "Attack" or "Attack1" or "Attack2" or "Attack3" or "Attack4" or "Attack5";
 
     public bool isHurtAniatmor() => Playing is "Hurt" or "Hurt1";
 
@@ -20,19 +21,45 @@ public abstract partial class AI_EnemyAbs
     {
         switch (e.Name)
         {
-            case nameof(Attack): Attack(e.Int); break;
-            case nameof(AttackMoveStart): AttackMoveStart(e.Float); break;
-            case nameof(AttackMoveEnd): AttackMoveEnd(); break;
-            case nameof(OpenAttackCollider): OpenAttackCollider(); break;
-            case nameof(CloseAttackCollider): CloseAttackCollider(); break;
-            case nameof(HItDown): HItDown(); break;
-            case nameof(ReayEffect): ReayEffect(e.Int); break;
-            case nameof(ReadyAttackVidio): ReadyAttackVidio(e.Int); break;
-            case nameof(PlayReadySound): PlayReadySound(e.Int); break;
-            case nameof(ShakeBoss): ShakeBoss(e.Float); break;
-            case nameof(OpenEyeEffect): OpenEyeEffect(); break;
-            case nameof(CloseEyeEffect): CloseEyeEffect(); break;
-            case nameof(PlayVoxSound): PlayVoxSound(); break;
+            case nameof(Attack):
+                Attack(e.Int);
+                break;
+            case nameof(AttackMoveStart):
+                AttackMoveStart(e.Float);
+                break;
+            case nameof(AttackMoveEnd):
+                AttackMoveEnd();
+                break;
+            case nameof(OpenAttackCollider):
+                OpenAttackCollider();
+                break;
+            case nameof(CloseAttackCollider):
+                CloseAttackCollider();
+                break;
+            case nameof(HItDown):
+                HItDown();
+                break;
+            case nameof(ReayEffect):
+                ReayEffect(e.Int);
+                break;
+            case nameof(ReadyAttackVidio):
+                ReadyAttackVidio(e.Int);
+                break;
+            case nameof(PlayReadySound):
+                PlayReadySound(e.Int);
+                break;
+            case nameof(ShakeBoss):
+                ShakeBoss(e.Float);
+                break;
+            case nameof(OpenEyeEffect):
+                OpenEyeEffect();
+                break;
+            case nameof(CloseEyeEffect):
+                CloseEyeEffect();
+                break;
+            case nameof(PlayVoxSound):
+                PlayVoxSound();
+                break;
         }
     }
 

@@ -142,7 +142,7 @@ public abstract partial class AI_EnemyAbs : AbsController, IClipListener, IMonst
         enemyAnimator.SetBool(EnemyCues.IsDead, true);
     }
 
-    /// <summary>Starts the dying, and stops the brain, if the monster has been killed since its last decision.</summary>
+    /// <summary>Starts the dying and stops the brain, if the monster was killed since its last decision.</summary>
     protected bool NoticesDeath()
     {
         if (isDead)

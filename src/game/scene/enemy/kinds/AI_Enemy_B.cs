@@ -56,12 +56,24 @@ public sealed class AI_Enemy_B : AI_EnemyAbs
     {
         switch (e.Name)
         {
-            case nameof(MoveStart): MoveStart(e.Float); break;
-            case nameof(MoveEnd): MoveEnd(); break;
-            case nameof(AttackEnd): AttackEnd(); break;
-            case nameof(DamageStart): DamageStart(); break;
-            case nameof(DamageEnd): DamageEnd(); break;
-            default: base.OnClipEvent(e); break;
+            case nameof(MoveStart):
+                MoveStart(e.Float);
+                break;
+            case nameof(MoveEnd):
+                MoveEnd();
+                break;
+            case nameof(AttackEnd):
+                AttackEnd();
+                break;
+            case nameof(DamageStart):
+                DamageStart();
+                break;
+            case nameof(DamageEnd):
+                DamageEnd();
+                break;
+            default:
+                base.OnClipEvent(e);
+                break;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Rotwick.Game;
 
-/// <summary>The lobber: it throws shells that burst where its target stood. The three arrays run side by side.</summary>
+/// <summary>The lobber: its shells burst where its target stood. The three arrays run side by side.</summary>
 public sealed class AI_Enemy_C : RangedEnemy
 {
     const float ArcTop = 3;

@@ -43,9 +43,15 @@ public sealed class AI_Enemy_D : AI_EnemyAbs
     {
         switch (e.Name)
         {
-            case nameof(AttackStart): AttackStart(); break;
-            case nameof(AttackEnd): AttackEnd(); break;
-            default: base.OnClipEvent(e); break;
+            case nameof(AttackStart):
+                AttackStart();
+                break;
+            case nameof(AttackEnd):
+                AttackEnd();
+                break;
+            default:
+                base.OnClipEvent(e);
+                break;
         }
     }
 

@@ -19,9 +19,15 @@ public sealed class AI_Enemy_E : RangedEnemy
     {
         switch (e.Name)
         {
-            case nameof(Attack1): Attack1(e.Int); break;
-            case nameof(Attack2): Attack2(e.Int); break;
-            default: base.OnClipEvent(e); break;
+            case nameof(Attack1):
+                Attack1(e.Int);
+                break;
+            case nameof(Attack2):
+                Attack2(e.Int);
+                break;
+            default:
+                base.OnClipEvent(e);
+                break;
         }
     }
 
@@ -55,7 +61,8 @@ public sealed class AI_Enemy_E : RangedEnemy
         Blast(point, enemyskills[index]);
     }
 
-    public void OpenBoomAudio(int index, Transform pos) => enemy.PlayReadyOrAttackSound(enemyskills[index].BoomAudio, pos);
+    public void OpenBoomAudio(int index, Transform pos) =>
+        enemy.PlayReadyOrAttackSound(enemyskills[index].BoomAudio, pos);
 
     IEnumerator<Wait> Boom1(int index)
     {

@@ -1,6 +1,6 @@
 namespace Rotwick.Game;
 
-/// <summary>The loop of the kinds that walk into range and attack at their rate, deciding in every fixed step.</summary>
+/// <summary>The fixed-step loop of the kinds that walk into range and attack at their rate.</summary>
 public abstract class ChasingEnemy : AI_EnemyAbs
 {
     const float GrowlRange = 16;
