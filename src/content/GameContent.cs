@@ -42,6 +42,7 @@ public static class GameContent
         Maps.Register(catalog);
         BattleWorld.Register(catalog);
         BattleScreens.Register(catalog);
+        TutorialSet.Register(catalog);
         DeveloperScenes.Register(catalog);
         TestCard.Register(catalog);
         return catalog;

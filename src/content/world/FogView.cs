@@ -7,12 +7,13 @@ sealed class FogView : Component
 {
     const float FarOff = 90;
     const float Unbounded = 5000;
-    const float SecondsToRollIn = 3;
 
     float presence;
     bool isBattleOver;
 
     public required FogBank[] Banks { get; init; }
+
+    public float SecondsToRollIn { get; set; } = 3;
 
     protected override void Created() => EventCenter.Instance.AddListener(EventIdDef.EvtId_ShowBalance, DrawOff);
 

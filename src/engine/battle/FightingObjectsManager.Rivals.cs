@@ -2,7 +2,8 @@ namespace Rotwick.Engine;
 
 public partial class FightingObjectsManager
 {
-    const int RivalBrainId = 2;
+    public const int RivalBrainId = 2;
+
     const int ParachuteKinds = 3;
     const float JumpHeight = 50;
     const float DescentTime = 8;

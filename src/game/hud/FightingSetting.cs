@@ -39,6 +39,7 @@ public sealed class FightingSetting : HudPanel
     {
         Listen(EventIdDef.EvtId_ShowFightingSetting, eh_showMe);
         Listen(EventIdDef.EvtId_ShowBalance, eh_battleOver);
+        Listen(Define.EvtId_EndFighting, eh_battleOver);
     }
 
     protected override void bindUIListener()

@@ -13,6 +13,9 @@ public static class ExpectedLog
         Define.EvtId_OnRainStart,
         Define.EvtId_OnRainEnd,
 
+        // The tutorial announces its fog itself.
+        Define.EvtId_DangerZoneStartTips,
+
         // Heard only while the camp shows the achievements.
         Define.A_Kill_Monster, Define.A_Kill_AI, Define.A_Kill_Boss,
         Define.A_Win_GrabPoints, Define.A_Win_EatingChicken,

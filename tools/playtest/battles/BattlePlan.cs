@@ -26,13 +26,12 @@ public sealed record BattlePlan(GameMode Mode, int Seed)
     /// <summary>Starts the game and plays from the menu to the result and back.</summary>
     public BattleReport Play()
     {
-        var setup = new TestSetup { Seed = Seed }
-            .Storing(GameDataKey.GameMode, Mode.ToString())
-            .Playing(Role, 1 + (Level - 1) / PlayerLevelsPerRoleLevel)
-            .Carrying(Gun, 1 + Level / PlayerLevelsPerGunLevel);
-        using var game = TestGame.Start(setup);
+        using var game = TestGame.Start(Mode == GameMode.XSJC ? Newcomer() : Seasoned());
         try
         {
+            if (Mode == GameMode.XSJC)
+                return game.PlayFirstVisit(Seed);
+
             game.Profile.AddExp(DataCenter.Instance.ExpList[Level].Exp);
             game.RunUntilMenu();
             return game.PlayBattle(Pilot, Seed);
@@ -42,4 +41,12 @@ public sealed record BattlePlan(GameMode Mode, int Seed)
             return new BattleReport { Seed = Seed, Errors = game.Errors.Count + 1, Findings = [failure.ToString()] };
         }
     }
+
+    /// <summary>The tutorial starts from an empty data folder, whatever kit the plan names.</summary>
+    TestSetup Newcomer() => new() { Seed = Seed, Profile = Profiles.FirstStart, IsOnDisk = true };
+
+    TestSetup Seasoned() => new TestSetup { Seed = Seed }
+        .Storing(GameDataKey.GameMode, Mode.ToString())
+        .Playing(Role, 1 + (Level - 1) / PlayerLevelsPerRoleLevel)
+        .Carrying(Gun, 1 + Level / PlayerLevelsPerGunLevel);
 }

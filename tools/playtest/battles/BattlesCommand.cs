@@ -34,7 +34,7 @@ static class BattlesCommand
     static int Run(ParseResult given)
     {
         var (levels, roles, guns) = Choices(given);
-        if (given.GetValue(Mode) is not (GameMode.EatingChicken or GameMode.GrabPoints)
+        if (given.GetValue(Mode) is not (GameMode.EatingChicken or GameMode.GrabPoints or GameMode.XSJC)
             || levels.Length == 0 || roles.Length == 0 || guns.Length == 0)
         {
             Console.Error.WriteLine("The game has no such mode, level, role or gun.");

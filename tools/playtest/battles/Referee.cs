@@ -16,6 +16,7 @@ public sealed class Referee
     readonly Dictionary<int, string> trespasses = [];
     readonly HashSet<int> bosses = [];
     readonly List<int> hordes = [];
+    readonly bool isRoyale = DataCenter.Instance.m_GameArgs.Mode == GameMode.EatingChicken;
     readonly double start = Time.Now;
     readonly Stopwatch wallClock = Stopwatch.StartNew();
     int creditedKills;
@@ -36,7 +37,6 @@ public sealed class Referee
     public BattleReport Close(int seed)
     {
         game.FrameRan -= Watch;
-        var isRoyale = DataCenter.Instance.m_GameArgs.Mode == GameMode.EatingChicken;
         var ranking = isRoyale ? Battle.EatingChickenList : Battle.KiiList;
         var human = game.Player;
         return new BattleReport
@@ -55,7 +55,7 @@ public sealed class Referee
                 human.Level,
                 human.FarWeapon1.MyInfo.Name,
                 Battle.mainPlayerKii.KillValue,
-                Battle.KiiList.Where(record => record != Battle.mainPlayerKii).Max(record => record.KillValue),
+                Battle.KiiList.Max(record => record == Battle.mainPlayerKii ? 0 : record.KillValue),
                 Battle.mainPlayerKii.DeadTimes,
                 human.OwnerGold,
                 human.OwnerGem,

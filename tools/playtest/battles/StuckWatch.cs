@@ -34,7 +34,7 @@ public sealed class StuckWatch
     {
         { IsAlive: false } => false,
         CvnPlayer { IsMainPlayer: true } human => human.MoveX != 0 || human.MoveY != 0,
-        CvnPlayer rival => rival.AIInMoving,
+        CvnPlayer rival => rival.AIInMoving && rival.MoveSpeed > 0,
         _ => character.Get<NavAgent>() is { IsEnabled: true, IsStopped: false } agent
             && Vector3.Distance(agent.Destination, character.GetPosition()) > agent.StoppingDistance + LeastMove,
     };

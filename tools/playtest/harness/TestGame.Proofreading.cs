@@ -7,7 +7,7 @@ public sealed partial class TestGame
     public List<string> TextFaults()
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        var texts = SceneObject.FindComponents<Text>().FindAll(text => text.Value != "");
+        var texts = SceneObject.FindComponents<Text>().FindAll(text => text.IsEnabled && text.Value != "");
         List<string> faults =
         [
             .. texts.Where(text => text.Value.Contains(Language.Undefined)).Select(text => $"Undefined: {Of(text)}"),

@@ -11,22 +11,12 @@ public static class BattleScreens
         [
             Hud.Of(GameMode.EatingChicken, RoyalePanels.Add),
             Hud.Of(GameMode.GrabPoints, ScorePanels.Add),
-            Hud.Of(GameMode.XSJC, Tutorial),
+            Hud.Of(GameMode.XSJC, TutorialPanels.Add),
             .. CharacterLabels.All,
             .. Announcements.All,
             GrenadeMarker.Template,
         ];
         foreach (var template in templates)
             catalog.AddTemplate(Folder, template);
-    }
-
-    static void Tutorial(Hud hud)
-    {
-        hud.Clock(Place.Sized(0, 0)).Add<FightingInfo_XSJC>();
-        hud.TimeOfDay(Place.TopRight(132, 48, 184, 42), minutesOfADay: 24);
-        hud.KillFeed(y: 156);
-
-        // No result screen would answer an exit.
-        PausePanel.Add(hud.Root, canGiveUp: false);
     }
 }

@@ -1,0 +1,101 @@
+namespace Rotwick.Content;
+
+/// <summary>What the first battle adds to Pier Road: marks, triggers, the gate and the fog.</summary>
+public static class TutorialSet
+{
+    /// <summary>Wider than the road anywhere.</summary>
+    const float Across = 60;
+
+    /// <summary>The z of the first arrow on the way up from the square.</summary>
+    const float TrailStart = -6;
+
+    const float FogRollsInSeconds = 0.5f;
+
+    static readonly Vector3 FogStart = new(0, 0, -20);
+    static readonly Vector3 FogEnd = new(0, 0, 48);
+    static readonly Vector3 OutOfTheFog = new(0, 0, 53);
+
+    // The snipers stand close enough together for one grenade, and within a throw of the fog's end.
+    static readonly (string Name, Vector3 Place)[] Enemies =
+    [
+        ("Looter", PierPlan.Quay),
+        ("FirstThief", new(-4, 0, -6.5f)),
+        ("SecondThief", new(4, 0, -6)),
+        ("LeftSniper", new(-2.8f, 0, 62)),
+        ("MiddleSniper", new(0, 0, 63)),
+        ("RightSniper", new(2.8f, 0, 62)),
+    ];
+
+    static readonly Mesh GateLook = MeshKit.Model(Barriers.Trestles(PierPlan.BarricadeGap).Look);
+
+    public static void Register(Catalog catalog) => catalog.AddTemplate("Environment", new Template("XSJC", root =>
+    {
+        BattleScenes.AddPoints(root, Maps.PierRoad.Layout);
+        root.Child("Fog", Fog);
+        root.Tag = XSJC.SetTag;
+        root.Child("Set", Set).Hidden().Transform.SiblingIndex = 0;
+    }));
+
+    static void Set(SceneObject set)
+    {
+        var marks = set.Child("Pos");
+        marks.Child("MainMovePos1").At(PierPlan.Landing + new Vector3(0, 0, 11));
+        var entrances = Array.ConvertAll(Enemies, enemy => marks.Child(enemy.Name + XSJC.SpawnPointSuffix)
+            .At(enemy.Place)
+            .Emit("Dust", Bursts.Dust(radius: 2.4f))
+            .Hidden());
+
+        var effects = set.Child("Eff");
+        effects.Child("Pier", trail => WayMarks.Trail(trail, from: -60, to: -52));
+        effects.Child("MoveScene4", trail => WayMarks.Trail(trail, from: TrailStart, to: FogEnd.Z)).Hidden();
+        var beacon = effects.Child("KongTouPosEff", WayMarks.Beacon).At(PierPlan.Square).Hidden();
+
+        var triggers = set.Child("trigger");
+        var quay = NorthOf(triggers, "Scene2Pos", PierPlan.PierHead + Vector3.UnitZ);
+        var gate = NorthOf(triggers, "Scene5Pos", PierPlan.Barricade + Vector3.UnitZ).Hidden();
+        var forecourt = NorthOf(triggers, "Scene6Pos", OutOfTheFog).Hidden();
+
+        // Small and a little beyond the middle, so that whoever reaches it has walked over the supplies.
+        var amongTheSupplies = new SphereCollider { Center = new(0, 1, 0.8f), Radius = 0.7f };
+        Trigger(triggers, "KongTouPos", PierPlan.Square, amongTheSupplies).Hidden();
+
+        set.Child("collider").Child("Scene2Collider", Gate);
+        set.Add(new TutorialGuide
+        {
+            Places = [quay, beacon, gate, forecourt],
+            Entrances = entrances,
+            TrailStart = TrailStart,
+            Arrow = effects.Child("Arrow", WayMarks.Pointer).Hidden(),
+        });
+    }
+
+    /// <summary>A trigger over all the ground beyond a line, so that there is no way round or past it.</summary>
+    static SceneObject NorthOf(SceneObject triggers, string name, Vector3 line)
+    {
+        var depth = Maps.PierRoad.Layout.Size.Y / 2 - line.Z;
+        var beyond = new BoxCollider { Center = new(0, 2, depth / 2), Size = new(Across, 6, depth) };
+        return Trigger(triggers, name, line, beyond);
+    }
+
+    static SceneObject Trigger(SceneObject triggers, string name, Vector3 place, Collider shape) =>
+        triggers.Child(name, trigger =>
+        {
+            shape.IsTrigger = true;
+            trigger.At(place).Add(shape);
+            trigger.Add<XSJC_Tigger>();
+        });
+
+    static void Gate(SceneObject gate)
+    {
+        Solid.Box(Cover.Low, PierPlan.BarricadeGap + 1, 0.8).Moved(PierPlan.Barricade, yaw: 0).Build(gate);
+        gate.Add(new MeshRenderer { Mesh = GateLook });
+    }
+
+    /// <summary>It overtakes even a runner, so that everybody has a use for the medicine.</summary>
+    static void Fog(SceneObject zone)
+    {
+        DZMoveCfg[] surge = [new(Start: 0, End: 3, Rate: 100, Delay: 0)];
+        PoisonFog.Build(zone, turn: 0, startDelay: 0, new FogWall(ZoneSide.Bottom, FogStart.Z, FogEnd.Z, surge));
+        zone.Require<FogView>().SecondsToRollIn = FogRollsInSeconds;
+    }
+}

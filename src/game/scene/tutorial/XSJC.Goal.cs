@@ -1,0 +1,42 @@
+namespace Rotwick.Game;
+
+// The goal line, which rubs out one instruction and types the next.
+public sealed partial class XSJC
+{
+    const int LongestShortText = 20;
+    const float SlowLetterSeconds = 0.03f;
+    const float QuickLetterSeconds = 0.01f;
+
+    Routine? typewriter;
+
+    public required Text MuBiao { get; init; }
+
+    /// <summary>The text that is being typed.</summary>
+    public string muBiaoAddText { get; private set; } = "";
+
+    static string LinesOf(string textId) => Language.Instance.GetTextSplit(textId, '_');
+
+    void SetText(string textId)
+    {
+        typewriter?.Stop();
+        muBiaoAddText = LinesOf(textId);
+        typewriter = StartRoutine(MuBiaoAddText());
+    }
+
+    /// <summary>In real time, or a tip would freeze the line in the middle of a word.</summary>
+    IEnumerator<Wait> MuBiaoAddText()
+    {
+        var perLetter = MuBiao.Value.Length <= LongestShortText ? SlowLetterSeconds : QuickLetterSeconds;
+        while (MuBiao.Value.Length > 0)
+        {
+            MuBiao.Value = MuBiao.Value[..^1];
+            yield return Wait.RealSeconds(perLetter / 2);
+        }
+
+        foreach (var letter in muBiaoAddText)
+        {
+            MuBiao.Value += letter;
+            yield return Wait.RealSeconds(perLetter);
+        }
+    }
+}

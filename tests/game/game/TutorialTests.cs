@@ -1,0 +1,185 @@
+using static Rotwick.Game.TutorialStep;
+
+namespace Rotwick.Game.Tests;
+
+public class TutorialTests
+{
+    [Fact]
+    public void A_new_player_is_led_through_the_tutorial_the_name_entry_and_four_notices()
+    {
+        using var game = TestGame.InCamp(new TestSetup { Profile = Profiles.FirstStart, IsOnDisk = true });
+        game.Click("BattleBtn");
+        game.RunUntil(() => game.Battle.IsRunning);
+        game.RunFrames(1);
+        foreach (var step in Enum.GetValues<TutorialStep>().Skip(1))
+        {
+            game.PlayTutorial(until: step);
+            Assert.Equal(step, game.Tutorial.isScene);
+            game.RunUntil(() => game.Tutorial.MuBiao.Value == game.Tutorial.muBiaoAddText, within: 2.9f);
+            Assert.DoesNotContain(game.TextFaults(), fault => !fault.Contains("/Feedback/"));
+        }
+
+        Assert.True(game.Tutorial.ifbgItems);
+        game.SignTheVisitorsBook("Skipper");
+        foreach (var name in (string[])["RoleName10001", "M9Text", "CrossbowText", "MARK7Text"])
+        {
+            game.Run(1);
+            Assert.Equal(Language.Instance.GetText(name), game.Reads("Notice/Prize/Name"));
+            game.Press(Key.Enter);
+        }
+
+        game.RunFrames(2);
+        Assert.False(game.Shows("Notice"));
+        game.Restart();
+        Assert.Equal(("Skipper", GameMode.EatingChicken), (game.Profile.Name, DataCenter.Instance.m_GameArgs.Mode));
+        Assert.False(game.Profile.UnlockWeapon("MARK7"), "The reward should be owned already.");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_keys_wait_for_their_lesson_and_the_move_hint_shows_while_the_player_stands()
+    {
+        using var game = TestGame.InTutorial(Intro);
+        Key[] early = [Key.S, Key.Shift, Key.Space];
+        Array.ForEach(early, game.Hold);
+        game.RunUntil(() => game.Tutorial.isScene == Move);
+        Assert.True(Vector3.Distance(game.Player.GetPosition(), game.Tutorial.MainMovePos1.Position) < 0.3f);
+        Assert.False(game.Player.NeedRun || game.Player.InMeleeAtkAnim);
+
+        game.Run(0.5f);
+        Assert.False(game.Shows("MoveHint/Stick") || game.Shows("Dimmer"));
+        Array.ForEach(early, game.Release);
+        game.Run(2);
+        Assert.True(game.Shows("MoveHint/Stick") && game.Shows("Dimmer"));
+    }
+
+    [Fact]
+    public void A_player_who_runs_to_the_far_end_of_the_map_at_every_step_can_still_finish()
+    {
+        using var game = TestGame.InTutorial(Move);
+        foreach (var step in (TutorialStep[])[Move, FirstEnemy, AirDrop, TwoEnemies, MoveOn, Fog, Snipers])
+        {
+            game.PlayTutorial(until: step);
+            WalkPastTips(game, Key.S, seconds: 22);
+            Assert.Equal(step, game.Tutorial.isScene);
+            Assert.True(game.Shows("Eff/Arrow"), $"Nothing points the way at {step}.");
+        }
+
+        Finish(game);
+    }
+
+    [Fact]
+    public void The_gate_holds_a_player_who_walks_past_the_looter()
+    {
+        using var game = TestGame.InTutorial(FirstEnemy);
+        game.Place(game.Player, PierPlan.Square);
+        WalkPastTips(game, Key.W, seconds: 8);
+
+        Assert.InRange(game.Player.GetPosition().Z, PierPlan.Barricade.Z - 2, PierPlan.Barricade.Z);
+        Finish(game);
+    }
+
+    [Fact]
+    public void Without_supplies_the_bat_sees_the_player_through()
+    {
+        using var game = TestGame.InTutorial(AirDrop);
+        game.RunUntil(() => DropMgr.Instance.Props.Count == 4);
+        foreach (var supply in DropMgr.Instance.Props)
+            supply.SceneObject.SetActive(false);
+
+        game.PlayTutorial(until: TwoEnemies);
+        game.RunFrames(1);
+        Assert.Contains("No bullets?", game.Reads("Advice"));
+        game.PlayTutorial(until: Snipers);
+        game.RunFrames(1);
+        Assert.Contains("No grenade?", game.Reads("Advice"));
+        Assert.False(game.Shows("Highlight"));
+        Finish(game);
+    }
+
+    [Fact]
+    public void A_gun_emptied_at_the_sea_leaves_a_way_on_and_the_enemies_wait_unharmed()
+    {
+        using var game = TestGame.InTutorial(TwoEnemies);
+        game.Hold(Key.W, seconds: 0.3f);
+        Assert.True(game.Player.CurrentFarWeapon.HasAmmo());
+        game.Run(30);
+        game.Place(game.Player, PierPlan.Landing);
+        game.Hold(Key.MouseLeft);
+        game.RunUntil(() => !game.Player.CurrentFarWeapon.HasAmmo(), within: 90);
+        game.Release(Key.MouseLeft);
+
+        Assert.Equal([30, 30], game.Tutorial.NPCList.Select(enemy => enemy.Hp));
+        Finish(game);
+    }
+
+    [Fact]
+    public void Neither_fog_nor_snipers_kill_and_the_health_bar_shows_what_is_left()
+    {
+        using var game = TestGame.InTutorial(Fog);
+        WalkPastTips(game, Key.S, seconds: 40);
+        Assert.Equal(0.3, (double)game.Player.Hp / game.Player.MaxHp, precision: 2);
+        Assert.Equal(0.3, SceneObject.Find("Health/Fill")!.Require<Image>().Fill, precision: 2);
+
+        game.PlayTutorial(until: Snipers);
+        game.Run(200);
+        game.Kill(game.Player, by: game.Rivals[^1]);
+        Assert.True(game.Player.IsAlive);
+        Assert.Equal(3, game.Tutorial.NPCList.Count);
+        Finish(game);
+    }
+
+    [Fact]
+    public void A_pause_asked_for_just_before_a_tip_comes_after_it_and_offers_no_exit()
+    {
+        using var game = TestGame.InTutorial(Move);
+        game.Press(Key.Escape);
+        game.Place(game.Player, PierPlan.PierHead + 2 * Vector3.UnitZ);
+        game.Run(3);
+        Assert.True(game.CanClick("TipBtn"));
+        Assert.Equal(0, Time.Scale);
+
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.False(game.Shows("BtnExit") || game.Shows("TipBtn"));
+        game.Click("BtnContinue");
+        Assert.Equal(1, Time.Scale);
+        Finish(game);
+    }
+
+    [Theory]
+    [InlineData(149)]
+    [InlineData(150)]
+    [InlineData(151)]
+    public void A_pause_that_opens_as_the_tutorial_ends_does_not_freeze_the_camp(int framesIntoTheEnd)
+    {
+        using var game = TestGame.InTutorial(End);
+        game.RunFrames(framesIntoTheEnd);
+        game.Press(Key.Escape);
+        game.Run(1);
+        if (game.Shows("BtnContinue"))
+            game.Click("BtnContinue");
+
+        game.RunUntil(() => game.Shows("NameField"));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    static void WalkPastTips(TestGame game, Key key, int seconds)
+    {
+        game.Hold(key);
+        for (var second = 0; second < seconds; second++)
+        {
+            game.Press(Key.Enter);
+            game.Run(1);
+        }
+
+        game.Release(key);
+    }
+
+    static void Finish(TestGame game)
+    {
+        game.PlayTutorial(until: End);
+        game.RunUntil(() => game.Shows("NameField"));
+        Assert.Empty(game.Errors);
+    }
+}

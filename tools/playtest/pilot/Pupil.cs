@@ -1,0 +1,54 @@
+namespace Rotwick.Playtest;
+
+/// <summary>Plays the tutorial as it asks to be played, with whatever is left to play it with.</summary>
+public sealed class Pupil(int seed)
+{
+    const float TurnReached = 0.4f;
+    const float ThrowingError = 1.5f;
+    const int FramesOfAiming = 30;
+    const int FramesPerThrow = 240;
+
+    readonly XSJC script = SceneObject.FindComponent<XSJC>()!;
+    readonly TutorialGuide guide = SceneObject.FindComponent<TutorialGuide>()!;
+    readonly Rng whim = new(seed);
+    int framesInReach;
+
+    public Hands Hands { get; } = new();
+
+    CvnPlayer Me => script.MainPlayer;
+
+    Vector3 Here => Me.GetPosition().Flat();
+
+    /// <summary>Does one frame's worth of playing.</summary>
+    public void Play()
+    {
+        if (guide.Goal is not { } goal)
+        {
+            Hands.LetGo();
+            return;
+        }
+
+        var (weapon, reach) = ChooseWeapon();
+        var isInReach = script.NPCList.Count > 0 && Vector3.Distance(Here, goal) < reach;
+        framesInReach = isInReach ? framesInReach + 1 : 0;
+        if (framesInReach % FramesPerThrow == 1)
+            Hands.PointAt(goal + new Vector3(whim.Range(-1f, 1f), 0, whim.Range(-1f, 1f)) * ThrowingError);
+
+        var isAiming = framesInReach % FramesPerThrow is > 1 and < FramesOfAiming;
+        Hands.Hold(Key.Space, isInReach && weapon == Key.Space);
+        Hands.Hold(Key.MouseLeft, isInReach && weapon == Key.MouseLeft);
+        Hands.Hold(Key.MouseRight, isAiming && weapon == Key.MouseRight);
+        Hands.Hold(Key.Shift, script.isScene == TutorialStep.Fog);
+        Hands.Walk(isInReach ? Vector3.Zero : NextTurn(goal) - Here);
+        if (script.ifbgItems && Me.Hp < Me.MaxHp && Me.drugNum > 0)
+            Hands.Tap(Key.Digit1);
+    }
+
+    (Key Weapon, float Reach) ChooseWeapon() =>
+        script.isScene == TutorialStep.Snipers && Me.GrenadeNum > 0 ? (Key.MouseRight, GrenadeUI.ThrowRange - 2)
+        : Me.CurrentFarWeapon.HasAmmo() ? (Key.MouseLeft, Me.CurrentFarWeapon.AtkRange - 4)
+        : (Key.Space, Me.MeleeWeapon.AtkRange - 0.5f);
+
+    Vector3 NextTurn(Vector3 goal) => NavGrid.Current!.FindPath(Here, goal)
+        .FirstOrDefault(turn => Vector3.Distance(turn, Here) > TurnReached, goal);
+}
