@@ -41,7 +41,7 @@ public partial class FightingObjectsManager
     void initMonsterInfo()
     {
         var blocks = Data.MapFunctionDic[Data.m_GameArgs.FightingLevel];
-        var block = mapFunctionInfo = blocks.Count > 1 ? Pick(blocks) : blocks[0];
+        var block = mapFunctionInfo = blocks.Count > 1 ? Chance.Pick(blocks) : blocks[0];
         ordinary = new MonsterClass(block.OrdinaryList, block.OrdinaryMaxNum, odds: 50, oddsStep: 5, topOdds: 100);
         elites = new MonsterClass(block.EliteList, block.EliteMaxNum, odds: 10, oddsStep: 5, topOdds: 50);
         bosses = new MonsterClass(block.BossList, block.BossMaxNum, odds: 0, oddsStep: 1, topOdds: 10);
@@ -81,7 +81,7 @@ public partial class FightingObjectsManager
             return;
         }
 
-        var entry = monsters.Entries[Dice.Range(0, monsters.Entries.Count)];
+        var entry = Dice.Pick(monsters.Entries);
         CreateMonster(entry.MonsterId, monsterBornPoints.GetPoint());
         if (monsters == bosses || entry.IsSocial <= 0 || !monsters.HasRoom)
             return;

@@ -24,7 +24,7 @@ public partial class FightingObjectsManager
             if (unusedRoles.Count == 0)
                 unusedRoles.AddRange(Data.RoleDataDic.Keys.Where(id => id != TheMainPlayer.MyPlayerData.RoleId));
 
-            var roleId = Pick(unusedRoles);
+            var roleId = Chance.Pick(unusedRoles);
             createPlayertest(Data.RoleDataDic[roleId], Data.m_UserArgs.Lv);
             unusedRoles.Remove(roleId);
         }
@@ -58,7 +58,7 @@ public partial class FightingObjectsManager
     {
         var row = (IsBattleRoyale ? Data.ECAILevelDic : Data.GPAILevelDic)[role.Id][level];
         var guns = Data.AIUseWeaponDic[gameMode.ToString()][level];
-        var (first, second) = (Pick(guns), Pick(guns));
+        var (first, second) = (Chance.Pick(guns), Chance.Pick(guns));
         return new PlayerCreateData
         {
             RoleId = role.Id,
@@ -106,6 +106,4 @@ public partial class FightingObjectsManager
 
         TimerMgr.Instance.SetTimeOut(IntroDelay, () => Events.SendEvent(Define.EvtId_StartParachute));
     }
-
-    static T Pick<T>(List<T> choices) => choices[Chance.Range(0, choices.Count)];
 }

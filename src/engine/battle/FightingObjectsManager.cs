@@ -56,7 +56,9 @@ public partial class FightingObjectsManager : Singleton<FightingObjectsManager>
         if (IsBattleRoyale)
         {
             RefreshRanking(playerGuid);
-            if (!isDecided && (isHuman || alivePlayerCount == 1))
+
+            // Shots and grenades outlive a fight that was given up, and what they kill decides nothing.
+            if (running && !isDecided && (isHuman || alivePlayerCount == 1))
                 Decide();
         }
 

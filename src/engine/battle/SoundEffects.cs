@@ -26,6 +26,6 @@ public static class SoundEffects
     public static void PlayAny(AudioSource[] takes)
     {
         if (AreOn && takes.Length > 0)
-            takes[RandomUtil.Instance.Range(0, takes.Length)].Play();
+            RandomUtil.Instance.Pick(takes).Play();
     }
 }

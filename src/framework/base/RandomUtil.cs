@@ -16,6 +16,8 @@ public sealed class RandomUtil : Singleton<RandomUtil>
 
     public int Random12N(int max) => Range(1, max);
 
+    public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
     // Reversed, so that the digits that change fastest weigh most.
     static int SeedFrom(DateTime time)
     {

@@ -13,6 +13,8 @@ public static class Dice
 
     public static float Range(float min, float max) => rng.Range(min, max);
 
+    public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
     /// <summary>A seed for another generator, so that one seed decides the whole run.</summary>
     public static int NextSeed() => rng.Range(0, int.MaxValue);
 

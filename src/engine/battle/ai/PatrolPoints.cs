@@ -19,7 +19,7 @@ public sealed class PatrolPoints : Component
     public Vector3 GetPatrolPoint(Transform asker)
     {
         if (safePoints.Count >= FewestWorthPatrolling)
-            return safePoints[RandomUtil.Instance.Range(0, safePoints.Count)].Transform.Position;
+            return RandomUtil.Instance.Pick(safePoints).Transform.Position;
 
         if (!securitePoint.Exists())
             securitePoint = SceneObject.FindWithTag(SecurityPointTag);

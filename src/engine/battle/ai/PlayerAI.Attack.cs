@@ -7,57 +7,11 @@ public partial class PlayerAI
     const float GrenadeReadySeconds = 0.5f;
     const float GrenadeCooldownSeconds = 5;
 
-    readonly List<HateItem> hateList = [];
-
-    // Refilled by every query, so that a step allocates nothing.
-    readonly List<CvnPlayer> nearby = [];
-
     float ecShotAtkDelta;
     float grenadeCdDelta;
     float grenadeReadingDelta;
     bool inMeleeAtking;
     bool inGrenadeAtking;
-
-    /// <summary>The most attractive player in sight; of equals, the first.</summary>
-    public CvnPlayer? getECAtkTarget()
-    {
-        CvnPlayer? best = null;
-        var bestScore = 0f;
-        foreach (var candidate in Battle.GetPlayersInRange(owner.GetPosition(), owner.VisualField, false, nearby))
-        {
-            var score = aiGetter.AI_AskTargetPoint(candidate, getTotalDamage(candidate.Guid));
-            if (score > bestScore)
-                (best, bestScore) = (candidate, score);
-        }
-
-        return best;
-    }
-
-    /// <summary>What a living attacker has dealt to this rival so far.</summary>
-    public float getTotalDamage(int guid)
-    {
-        foreach (var hate in hateList)
-        {
-            if (hate.Target.Guid == guid && hate.Target.IsAlive)
-                return hate.TotalDmg;
-        }
-
-        return 0;
-    }
-
-    void addHateList(CvnCharacter attacker, float damage)
-    {
-        foreach (var hate in hateList)
-        {
-            if (hate.Target.Guid == attacker.Guid)
-            {
-                hate.TotalDmg += damage;
-                return;
-            }
-        }
-
-        hateList.Add(new HateItem(attacker) { TotalDmg = damage });
-    }
 
     void ec_UpdateAtk()
     {
@@ -67,7 +21,7 @@ public partial class PlayerAI
         if (!target.Exists())
             return;
 
-        if (movingType is not (EC_MovingType.Runaway or EC_MovingType.Pickup))
+        if (!IsOnAnErrand)
             Face(target);
         if (aiGetter.AI_AskNeedRun() || aiGetter.AI_AskOnHitAnim() || aiGetter.AI_AskInReload())
             return;
@@ -90,22 +44,41 @@ public partial class PlayerAI
     /// <summary>Swings while anyone stands within reach, and tells whether anyone does.</summary>
     bool FightInMelee()
     {
-        var ring = Battle.GetPlayersInRange(owner.GetPosition(), aiGetter.AI_GetMeleeAtkDistance(1), false, nearby);
+        var ring = PlayersInReach();
+        if (ring.Count == 0)
+        {
+            StopSwinging();
+            return false;
+        }
+
+        ecAtkTarget = RandomUtil.Instance.Pick(ring);
+        Face(ecAtkTarget);
+        if (!inMeleeAtking)
+            aiCaller.AIC_StartMeleeAtk();
+        inMeleeAtking = true;
+        return true;
+    }
+
+    /// <summary>The attack step gives up early without a target in range, and so may leave a swing going.</summary>
+    void StopSwingingAtNobody()
+    {
+        if (inMeleeAtking && PlayersInReach().Count == 0)
+            StopSwinging();
+    }
+
+    void StopSwinging()
+    {
+        if (inMeleeAtking)
+            aiCaller.AIC_StopMeleeAtk();
+        inMeleeAtking = false;
+    }
+
+    List<CvnPlayer> PlayersInReach()
+    {
+        var ring = Battle.GetPlayersInRange(owner.GetPosition(), owner.singleMeleeAtkDistance, false, nearby);
         while (InTutorial && ring.Count > 0 && ring[^1] != Battle.TheMainPlayer)
             ring.RemoveAt(ring.Count - 1);
-
-        if (ring.Count > 0)
-        {
-            ecAtkTarget = AnyOf(ring);
-            Face(ecAtkTarget);
-            if (!inMeleeAtking)
-                aiCaller.AIC_StartMeleeAtk();
-        }
-        else if (inMeleeAtking)
-            aiCaller.AIC_StopMeleeAtk();
-
-        inMeleeAtking = ring.Count > 0;
-        return inMeleeAtking;
+        return ring;
     }
 
     void HandleGrenade()
@@ -126,7 +99,7 @@ public partial class PlayerAI
         if (grenadeReadingDelta <= GrenadeReadySeconds || PlayersInThrowingRange() is not { Count: > 0 } inRange)
             return;
 
-        var victim = AnyOf(inRange);
+        var victim = RandomUtil.Instance.Pick(inRange);
         Face(victim);
         aiCaller.AIC_UseGrenade(victim);
         inGrenadeAtking = false;
@@ -156,6 +129,4 @@ public partial class PlayerAI
     }
 
     void Face(CvnPlayer target) => Transform.LookAt(target.GetPosition().WithY(Transform.Position.Y));
-
-    static CvnPlayer AnyOf(List<CvnPlayer> players) => players[RandomUtil.Instance.Range(0, players.Count)];
 }

@@ -26,8 +26,8 @@ public partial class PlayerAI
 
         if (judge_useDrug(dmg))
             aiCaller.AIC_UseDrug();
-        else if (checkRunaway() && !hasGetRunawayPos)
-            StartFlightLeg();
+        else
+            TryToFlee();
     }
 
     public void OnEnterDangerZone()
@@ -62,7 +62,7 @@ public partial class PlayerAI
     bool judge_useDrug(int dmg) =>
         (aiGetter.AI_AskIsHpLessThen(HpRateToUseDrug) || owner.Hp < dmg) && aiGetter.AI_GetDrugNum() > 0;
 
-    /// <summary>Whether a badly hurt rival loses its nerve. Each time that it holds, the next is less likely.</summary>
+    /// <summary>Whether a badly hurt rival loses its nerve. Each time that it holds, it wears thinner.</summary>
     bool checkRunaway()
     {
         if (!aiGetter.AI_AskIsHpLessThen(abi_RunawayHpRate))
@@ -74,6 +74,15 @@ public partial class PlayerAI
         if (abi_RunawayRate >= 100)
             abi_RunawayRate = RunawayRateStep;
         return false;
+    }
+
+    bool TryToFlee()
+    {
+        if (!checkRunaway() || hasGetRunawayPos)
+            return false;
+
+        StartFlightLeg();
+        return true;
     }
 
     void StartFlightLeg()

@@ -34,15 +34,16 @@ public partial class PlayerAI
 
     void TakeTheBetterGun()
     {
-        if (aiGetter.AI_GetFarWeapon1() is not { } first || aiGetter.AI_GetFarWeapon2() is not { } second)
+        if (aiGetter.AI_GetFarWeapon2() is not { } second)
             return;
 
-        if (aiGetter.AI_GetCurFarWeapon() is { } current && current != second)
+        var (first, current) = (aiGetter.AI_GetFarWeapon1(), aiGetter.AI_GetCurFarWeapon());
+        if (current != second)
         {
             if (second.HasAmmo() && second.DPS > current.DPS)
-                aiCaller.AIC_ChangeWeapon(2);
+                aiCaller.AIC_ChangeWeapon(CvnPlayer.SecondGunSlot);
         }
         else if (first.HasAmmo() && (first.DPS > second.DPS || !second.HasAmmo()))
-            aiCaller.AIC_ChangeWeapon(1);
+            aiCaller.AIC_ChangeWeapon(CvnPlayer.FirstGunSlot);
     }
 }

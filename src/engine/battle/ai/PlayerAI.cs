@@ -23,6 +23,9 @@ public partial class PlayerAI : Component, IPlayerAI
     static bool IsTargetChoiceDue => Time.FrameCount % TargetChoiceFrames == 0;
     static bool IsPeriodicCheckDue => Time.FrameCount % PeriodicCheckFrames == 0;
 
+    /// <summary>Fleeing or fetching: it looks where it goes rather than at its target.</summary>
+    bool IsOnAnErrand => movingType is EC_MovingType.Runaway or EC_MovingType.Pickup;
+
     /// <summary>Switches the brain on, or takes it and the navigation agent off a body that a person steers.</summary>
     public virtual void Init(bool isEnable)
     {
@@ -44,9 +47,7 @@ public partial class PlayerAI : Component, IPlayerAI
     }
 
     /// <summary>Nothing to do: a dead target is dropped at the next target choice.</summary>
-    public void OnCharacterDead(int guid)
-    {
-    }
+    public void OnCharacterDead(int guid) { }
 
     protected override void Step()
     {
@@ -82,23 +83,16 @@ public partial class PlayerAI : Component, IPlayerAI
     void RunPeriodicChecks()
     {
         StopRunningWhenExhausted();
-        if (movingType != EC_MovingType.Pickup)
+        StopSwingingAtNobody();
+        if (!IsOnAnErrand)
         {
-            if (movingType != EC_MovingType.Runaway)
-            {
-                if (checkRunaway() && !hasGetRunawayPos)
-                {
-                    StartFlightLeg();
-                    return;
-                }
-
-                hasGetRunawayPos = false;
-            }
-
-            if (!inDangerZone && whatDoINeed() is { } prop)
-                Fetch(prop);
+            if (TryToFlee())
+                return;
+            hasGetRunawayPos = false;
         }
 
+        if (movingType != EC_MovingType.Pickup && !inDangerZone && whatDoINeed() is { } prop)
+            Fetch(prop);
         TakeTheBetterGun();
     }
 }

@@ -3,7 +3,8 @@ namespace Rotwick.Engine;
 /// <summary>What every fighter of a battle has, player or monster.</summary>
 public class CvnCharacter : Component
 {
-    protected const float NumberTime = 0.6f;
+    protected const int RivalLogChannel = 3;
+    const float NumberTime = 0.6f;
     const float TipTime = 0.5f;
     const string NoDamageHandler = "-------------OnDamage---没有伤害啊----AI_Enemy_A---SkillSpere";
 
@@ -171,6 +172,6 @@ public class CvnCharacter : Component
     void LogFade(int i, int value)
     {
         if (this is CvnPlayer { IsMainPlayer: false })
-            GlobalScript.s_Singleton.PrintLog($"-----setAnimatorWeight--layer={i}---value={value}", 3);
+            GlobalScript.s_Singleton.PrintLog($"-----setAnimatorWeight--layer={i}---value={value}", RivalLogChannel);
     }
 }

@@ -2,14 +2,6 @@ namespace Rotwick.Engine;
 
 public partial class CvnPlayer
 {
-    static readonly Dictionary<BuffType, (PlayerAudioIndex Sound, EftIndex? Effect, string Tip)> BuffSigns = new()
-    {
-        [BuffType.SubSpeed] = (PlayerAudioIndex.BuffSubSpeed, EftIndex.SubSpeed, Define.Tip_SubSpeed),
-        [BuffType.GrowBlind] = (PlayerAudioIndex.BuffGrowBlind, null, Define.Tip_GrowBlind),
-        [BuffType.Dizzy] = (PlayerAudioIndex.BuffDizzy, EftIndex.Dizzy, Define.Tip_Dizzy),
-        [BuffType.Poisoning] = (PlayerAudioIndex.BuffPoisoning, EftIndex.Poisoning, Define.Tip_Poisoning),
-    };
-
     readonly List<Buff> buffList = [];
     float poisoningTick;
     float poisoningDelta;
@@ -66,20 +58,31 @@ public partial class CvnPlayer
 
     void onAddBuff(Buff buff)
     {
-        if (!BuffSigns.TryGetValue(buff.Type, out var signs))
-            return;
+        switch (buff.Type)
+        {
+            case BuffType.SubSpeed:
+                onSubSpeed();
+                break;
+            case BuffType.GrowBlind:
+                onGrowBlind();
+                break;
+            case BuffType.Dizzy:
+                onDizzy();
+                break;
+            case BuffType.Poisoning:
+                onPoisoning();
+                break;
+        }
+    }
 
-        playBuffSound(signs.Sound);
-        if (signs.Effect is { } effect)
-            showEft(effect);
-        if (IsMainPlayer)
-            ShowTip(signs.Tip);
-        Report(Define.EvtId_ShowBuffIcon_0e, buff.Type);
+    void onSubSpeed() => ShowBuff(BuffType.SubSpeed, PlayerAudioIndex.BuffSubSpeed, Define.Tip_SubSpeed);
 
-        if (buff.Type == BuffType.GrowBlind)
-            Report(Define.EvtId_OpenGrowBlind);
-        else if (buff.Type == BuffType.Poisoning)
-            onPoisoning();
+    void onDizzy() => ShowBuff(BuffType.Dizzy, PlayerAudioIndex.BuffDizzy, Define.Tip_Dizzy);
+
+    void onGrowBlind()
+    {
+        ShowBuff(BuffType.GrowBlind, PlayerAudioIndex.BuffGrowBlind, Define.Tip_GrowBlind);
+        Report(Define.EvtId_OpenGrowBlind);
     }
 
     void onPoisoning()
@@ -88,14 +91,25 @@ public partial class CvnPlayer
         poisoningTick = poison.Param1 / 1000f;
         poisoningHp = poison.Param2;
         poisoningDelta = 0;
+        ShowBuff(BuffType.Poisoning, PlayerAudioIndex.BuffPoisoning, Define.Tip_Poisoning);
+    }
+
+    void ShowBuff(BuffType type, PlayerAudioIndex sound, string tip)
+    {
+        playBuffSound(sound);
+        if (EffectOf(type) is { } effect)
+            showEft(effect);
+        if (IsMainPlayer)
+            ShowTip(tip);
+        Report(Define.EvtId_ShowBuffIcon_0e, type);
     }
 
     void onRemoveBuff(Buff buff)
     {
-        if (!BuffSigns.TryGetValue(buff.Type, out var signs))
+        if (buff.Type == BuffType.Invincible)
             return;
 
-        if (signs.Effect is { } effect)
+        if (EffectOf(buff.Type) is { } effect)
             hideEft(effect);
         Report(Define.EvtId_HideBuffIcon_0e, buff.Type);
 
@@ -122,4 +136,12 @@ public partial class CvnPlayer
 
         return null;
     }
+
+    static EftIndex? EffectOf(BuffType type) => type switch
+    {
+        BuffType.SubSpeed => EftIndex.SubSpeed,
+        BuffType.Dizzy => EftIndex.Dizzy,
+        BuffType.Poisoning => EftIndex.Poisoning,
+        _ => null,
+    };
 }

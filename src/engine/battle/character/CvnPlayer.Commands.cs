@@ -11,10 +11,7 @@ public partial class CvnPlayer
     /// <summary>A move that the brain ordered is under way.</summary>
     public bool AIInMoving { get; private set; }
 
-    /// <summary>The brain, while it is in charge: not before the start, after the end, or for a person.</summary>
-    PlayerAI? ActingBrain => MyAI is { IsRunning: true } ? MyAI : null;
-
-    public override void OnCharacterDead(int guid) => ActingBrain?.OnCharacterDead(guid);
+    public override void OnCharacterDead(int guid) => MyAI?.OnCharacterDead(guid);
 
     public virtual void AIC_ChangeState(StateType stateType) => ChangeState(stateType);
 
@@ -23,7 +20,7 @@ public partial class CvnPlayer
     public virtual bool AIC_ChangeWeapon(int index)
     {
         var changed = ChangeWeapon(index);
-        GlobalScript.s_Singleton.PrintLog($"-----AIC_ChangeWeapon---index={index} ret={changed}", 3);
+        GlobalScript.s_Singleton.PrintLog($"-----AIC_ChangeWeapon---index={index} ret={changed}", RivalLogChannel);
         return changed;
     }
 

@@ -114,7 +114,7 @@ public partial class CvnPlayer
     {
         LoseHp(loss, isCrit);
         if (atkerGuid != Guid)
-            ActingBrain?.OnDamage(Hp, loss, atkerGuid);
+            MyAI?.OnDamage(Hp, loss, atkerGuid);
 
         if (IsAlive)
             Flinch();

@@ -18,27 +18,27 @@ public partial class CvnPlayer
         inDangerZoneTime = 0;
         zoneSideMask |= zoneSide;
         hurtByDangerZone();
-        ActingBrain?.OnEnterDangerZone();
+        MyAI?.OnEnterDangerZone();
     }
 
     public void ExitDangerZone(int zoneSide)
     {
         zoneSideMask &= ~zoneSide;
         if (zoneSideMask == 0)
-            ActingBrain?.OnExitDangerZone();
+            MyAI?.OnExitDangerZone();
     }
 
     public void EnterDangerZoneWarning(int zoneSide)
     {
         zoneSideWarningMask |= zoneSide;
-        ActingBrain?.OnEnterDangerZoneWarning();
+        MyAI?.OnEnterDangerZoneWarning();
     }
 
     public void ExitDangerZoneWarning(int zoneSide)
     {
         zoneSideWarningMask &= ~zoneSide;
         if (zoneSideWarningMask == 0)
-            ActingBrain?.OnExitDangerZoneWarning();
+            MyAI?.OnExitDangerZoneWarning();
     }
 
     /// <summary>One breath of the fog. Nobody is credited if it kills.</summary>
@@ -48,10 +48,9 @@ public partial class CvnPlayer
             return;
 
         LoseHp(MaxHp * FogDamagePercent / 100, isCrit: false);
-        if (IsAlive)
-            Flinch();
-        else
+        if (!IsAlive)
             UseBelletFont.Instance.UseKillTips(Language.Instance.GetText("ToxicFog"), MyName);
+        Flinch();
     }
 
     void SufferDangerZone(float tick)

@@ -85,15 +85,22 @@ public partial class CvnPlayer
             return;
 
         if (IsMainPlayer)
-            UseBelletFont.Instance.CallResurrectionWindow(() => Revive(), ReviveDelay);
+            UseBelletFont.Instance.CallResurrectionWindow(ReviveUnlessOver, ReviveDelay);
         else
-            reviveTimerId = TimerMgr.Instance.SetTimeOut(ReviveDelay, () => Revive());
+            reviveTimerId = TimerMgr.Instance.SetTimeOut(ReviveDelay, ReviveUnlessOver);
+    }
+
+    void ReviveUnlessOver()
+    {
+        if (Battle.IsRunning)
+            Revive();
     }
 
     void DropOut()
     {
         Events.SendEvent(Define.EvtId_UpdateSurplusNumbe);
         UseBelletFont.Instance.GetUIName(Guid).SetActive(false);
-        DropMgr.Instance.ECAIDrop(Transform, DataCenter.Instance.ecAIDropList[MyPlayerData.Level - 1]);
+        if (DataCenter.Instance.ecAIDropList.ElementAtOrDefault(MyPlayerData.Level - 1) is { } loot)
+            DropMgr.Instance.ECAIDrop(Transform, loot);
     }
 }

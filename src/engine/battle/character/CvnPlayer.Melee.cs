@@ -11,8 +11,14 @@ public partial class CvnPlayer
 
     public bool InMeleeAtkAnim { get; private set; }
 
+    /// <summary>The melee weapon's reach.</summary>
+    public float singleMeleeAtkDistance => MeleeWeapon.AtkRange;
+
     /// <summary>The marker of the melee weapon's reach. Only the human has one.</summary>
     public SceneObject? MeleeAtkView { get; protected set; }
+
+    /// <summary>A clip plays on for a moment after a death or a change of weapon, but its blow must not land.</summary>
+    bool CanSwing => IsAlive && CurWeapon == MeleeWeapon;
 
     public void StartMeleeAtk(bool noCd = false)
     {
@@ -102,9 +108,6 @@ public partial class CvnPlayer
         if (isMeleeBtnDown && !InHitAnim)
             Swing();
     }
-
-    /// <summary>A clip plays on for a moment after a death or a change of weapon, but its blow must not land.</summary>
-    bool CanSwing => IsAlive && CurWeapon == MeleeWeapon;
 
     void SetUpMelee()
     {

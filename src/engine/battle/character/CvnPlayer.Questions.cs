@@ -38,7 +38,7 @@ public partial class CvnPlayer
     }
 
     public virtual float AI_GetMeleeAtkDistance(int multi) =>
-        MeleeWeapon.AtkRange * (multi is >= 2 and <= 6 ? multi : 1);
+        singleMeleeAtkDistance * (multi is >= 2 and <= 6 ? multi : 1);
 
     public virtual int AI_GetMaxRangeWeaponIndex()
     {

@@ -17,7 +17,8 @@ public partial class CvnPlayer
             return;
         }
 
-        if (CurrentFarWeapon is not { } gun)
+        // A gun that is thrown away in mid-melee stays the chosen one for a while, and may have a new owner by now.
+        if (CurrentFarWeapon is not { } gun || gun.User != this)
             return;
 
         if (gun.MyInfo.CurClip > 0)

@@ -3,6 +3,8 @@ namespace Rotwick.Engine;
 public partial class CvnPlayer
 {
     const int CryChance = 50;
+    const int HurtTakes = 3;
+    const int FootstepTakes = 5;
 
     static readonly (PlayerAudioIndex Index, string Name)[] CommonSounds =
     [
@@ -75,10 +77,10 @@ public partial class CvnPlayer
         foreach (var (index, name) in CommonSounds)
             buffAudioDic[index] = SoundEffects.Attach(name, Transform);
         buffAudioDic[PlayerAudioIndex.DeadAudio] = SoundEffects.Attach($"{role}_Die", Transform);
-        hitEffectSound = SoundEffects.AttachTakes("Impact_Role", 3, Transform);
-        hitRoleSound = SoundEffects.AttachTakes($"{role}_hunrt", 3, Transform);
-        walkSound = SoundEffects.AttachTakes("Move_Walk", 5, Transform);
-        runSound = SoundEffects.AttachTakes("Move_Run", 5, Transform);
+        hitEffectSound = SoundEffects.AttachTakes("Impact_Role", HurtTakes, Transform);
+        hitRoleSound = SoundEffects.AttachTakes($"{role}_hunrt", HurtTakes, Transform);
+        walkSound = SoundEffects.AttachTakes("Move_Walk", FootstepTakes, Transform);
+        runSound = SoundEffects.AttachTakes("Move_Run", FootstepTakes, Transform);
     }
 
     void PlayHurtSounds()

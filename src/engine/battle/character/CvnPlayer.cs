@@ -16,6 +16,7 @@ public partial class CvnPlayer : CvnCharacter, ICvnPlayerAICaller, ICvnPlayerAIG
 
     public PlayerCreateData MyPlayerData { get; private set; } = null!;
 
+    /// <summary>A rival's brain, from the moment at which it starts to act.</summary>
     public PlayerAI? MyAI { get; private set; }
 
     public float MoveX { get; set; }

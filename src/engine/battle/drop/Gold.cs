@@ -29,9 +29,7 @@ public sealed class Gold : Component, IReusable
         audioFail?.Transform.LocalPosition = Vector3.Zero;
     }
 
-    public void BeforeOnSpawn(object? args)
-    {
-    }
+    public void BeforeOnSpawn(object? args) { }
 
     public void OnSpawn()
     {
@@ -41,9 +39,7 @@ public sealed class Gold : Component, IReusable
             SoundEffects.Play(audioFail);
     }
 
-    public void OnUnSpawn()
-    {
-    }
+    public void OnUnSpawn() { }
 
     public void UnSpaen()
     {

@@ -29,13 +29,9 @@ public sealed class OilBase : Component, IReusable
     CharacterController cc => Require<CharacterController>();
     NavObstacle nmo => Require<NavObstacle>();
 
-    public void InitPool(object? args)
-    {
-    }
+    public void InitPool(object? args) { }
 
-    public void BeforeOnSpawn(object? args)
-    {
-    }
+    public void BeforeOnSpawn(object? args) { }
 
     public void OnSpawn()
     {
@@ -45,9 +41,7 @@ public sealed class OilBase : Component, IReusable
         UnderDamage = false;
     }
 
-    public void OnUnSpawn()
-    {
-    }
+    public void OnUnSpawn() { }
 
     public void DoDamageBoom(int atkerGuid)
     {

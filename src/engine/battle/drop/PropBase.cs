@@ -15,20 +15,14 @@ public sealed class PropBase : Component, IReusable, IDangerChecker
 
     public bool IsInDangerZone() => inDangerZone;
 
-    public void InitPool(object? args)
-    {
-    }
+    public void InitPool(object? args) { }
 
     /// <summary>Where it lay last time says nothing about the fog at its new place.</summary>
     public void BeforeOnSpawn(object? args) => inDangerZone = false;
 
-    public void OnSpawn()
-    {
-    }
+    public void OnSpawn() { }
 
-    public void OnUnSpawn()
-    {
-    }
+    public void OnUnSpawn() { }
 
     /// <summary>The player has accepted the offered gun.</summary>
     public void CB()
@@ -41,7 +35,7 @@ public sealed class PropBase : Component, IReusable, IDangerChecker
     {
         if (other.SceneObject.Tag == DangerZone.Tag)
             inDangerZone = true;
-        if (other.AsPlayer() is not { IsAlive: true } player)
+        if (Pickup is null || other.AsPlayer() is not { IsAlive: true } player)
             return;
 
         if (!player.CanPickup(item.Type, item.WeaponId))
@@ -49,8 +43,6 @@ public sealed class PropBase : Component, IReusable, IDangerChecker
             if (player.IsMainPlayer)
                 DropMgr.Announce(player.Transform, Define.Tip_PropMax);
         }
-        else if (Pickup is null)
-            return;
         else if (!player.IsMainPlayer)
             HandToRival(player);
         else if (item.Type == PropType.Weapon && player.FarWeapon2 is not null)

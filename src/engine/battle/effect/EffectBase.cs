@@ -18,9 +18,7 @@ public class EffectBase : Component, IReusable
 
     public float selfShakeValue { get; init; }
 
-    public virtual void InitPool(object? args)
-    {
-    }
+    public virtual void InitPool(object? args) { }
 
     public virtual void BeforeOnSpawn(object? args)
     {
@@ -41,9 +39,7 @@ public class EffectBase : Component, IReusable
     /// <summary>Starts the lifetime. An effect that goes back early is deactivated, which ends this wait.</summary>
     public virtual void OnSpawn() => StartRoutine(RecycleLater());
 
-    public virtual void OnUnSpawn()
-    {
-    }
+    public virtual void OnUnSpawn() { }
 
     IEnumerator<Wait> RecycleLater()
     {

@@ -15,17 +15,11 @@ public sealed class MeleeHitEffect : Component, IReusable
         After(RecycleTime, () => PoolBase.Instance.GetPool(Name)?.Unspawn(SceneObject));
     }
 
-    public void InitPool(object? args)
-    {
-    }
+    public void InitPool(object? args) { }
 
-    public void BeforeOnSpawn(object? args)
-    {
-    }
+    public void BeforeOnSpawn(object? args) { }
 
-    public void OnSpawn()
-    {
-    }
+    public void OnSpawn() { }
 
     public void OnUnSpawn() => EffectGO.SetActive(false);
 }

@@ -12,6 +12,13 @@ public sealed partial class TimeLightSystem
     const float SecondsToCloudOver = 15;
     const int LightningChance = 30;
     const float LightningIntensity = 6;
+    const float FlashSeconds = 0.5f;
+    const float AfterglowSeconds = 0.2f;
+
+    // Whole seconds before a rain's first chance of lightning, and between the later ones.
+    const int EarliestStorm = 20;
+    const int LatestStorm = 29;
+    const int LongestLull = 19;
 
     int rainTemp;
     int rainLength;
@@ -78,7 +85,7 @@ public sealed partial class TimeLightSystem
             drops.SetActive(false);
         rainEffect.SetActive(false);
         shanDianTime = 0;
-        shandianRate = Dice.Range(20, 30);
+        shandianRate = Dice.Range(EarliestStorm, LatestStorm + 1);
     }
 
     void WaitForLightning()
@@ -90,16 +97,16 @@ public sealed partial class TimeLightSystem
         if (Rate(LightningChance))
             Flash();
         shanDianTime = 0;
-        shandianRate = Dice.Range(1, 20);
+        shandianRate = Dice.Range(1, LongestLull + 1);
     }
 
     void Flash()
     {
         shanDian.SceneObject.SetActive(true);
-        shanDian.Transform.LocalEulerAngles = rainlightArgs[Dice.Range(0, rainlightArgs.Length)].lightAngle;
-        shanDian.TweenIntensity(LightningIntensity, 0.5f).WithEase(Ease.InOutBounce).OnComplete(Darken);
+        shanDian.Transform.LocalEulerAngles = Dice.Pick(rainlightArgs).lightAngle;
+        shanDian.TweenIntensity(LightningIntensity, FlashSeconds).WithEase(Ease.InOutBounce).OnComplete(Darken);
 
-        void Darken() => shanDian.TweenIntensity(0, 0.2f).WithEase(Ease.Linear)
+        void Darken() => shanDian.TweenIntensity(0, AfterglowSeconds).WithEase(Ease.Linear)
             .OnComplete(() => shanDian.SceneObject.SetActive(false));
     }
 }

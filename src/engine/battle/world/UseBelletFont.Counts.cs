@@ -5,6 +5,8 @@ public sealed partial class UseBelletFont
     const float minScale = 1.5f;
     const float maxScale = 3;
     const float SlideSeconds = 0.1f;
+    const float PulseSeconds = 0.05f;
+    const float SecondsOnZero = 0.3f;
     const string ReviveBox = "PromptBox/CountDownBoxBG/";
 
     readonly Template countDownPrefabs = Load("CountDown");
@@ -71,12 +73,12 @@ public sealed partial class UseBelletFont
         ShowCount(countDown, n);
         var text = countDown.Transform;
         if (n == 0)
-            text.TweenScale(minScale, 0.3f).OnComplete(SlideOut);
+            text.TweenScale(minScale, SecondsOnZero).OnComplete(SlideOut);
         else
-            text.TweenScale(minScale, 0.9f).OnComplete(Swell);
+            text.TweenScale(minScale, 1 - 2 * PulseSeconds).OnComplete(Swell);
 
-        void Swell() => text.TweenScale(maxScale, 0.05f).OnComplete(Settle);
-        void Settle() => text.TweenScale(minScale, 0.05f).OnComplete(() => Count(n - 1));
+        void Swell() => text.TweenScale(maxScale, PulseSeconds).OnComplete(Settle);
+        void Settle() => text.TweenScale(minScale, PulseSeconds).OnComplete(() => Count(n - 1));
         void SlideOut() => text.TweenX(BeyondTheRightEdge, SlideSeconds).OnComplete(DeleteCountDown);
     }
 

@@ -127,6 +127,24 @@ public class GunTests
     }
 
     [Fact]
+    public void A_gun_thrown_away_in_mid_melee_is_not_fired_from_its_next_owners_hand()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var (finder, player) = (game.StageDuel(distance: 20), game.Player);
+        player.GiveGun(DropWeapon.AK47);
+        player.ChangeWeapon(CvnPlayer.SecondGunSlot);
+        var gun = player.CurrentFarWeapon;
+        player.ChangeWeapon(CvnPlayer.MeleeSlot);
+        player.GiveGun(DropWeapon.MP5);
+        finder.GiveGun(DropWeapon.AK47, gun.Guid);
+        finder.ChangeWeapon(CvnPlayer.SecondGunSlot);
+
+        player.Shot();
+
+        Assert.True(gun.IsAmmoFull());
+    }
+
+    [Fact]
     public void A_player_under_automatic_fire_can_shoot_back_and_swap_guns()
     {
         using var game = Armed("MP5");

@@ -17,6 +17,17 @@ public class PlayerTests
         Assert.Equal(1, game.Battle.deathList.Single().DeadTimes);
     }
 
+    [Fact]
+    public void A_death_for_which_the_tables_have_no_loot_is_still_credited()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        DataCenter.Instance.ecAIDropList.Clear();
+
+        game.Kill(game.Rivals[0], by: game.Player);
+
+        Assert.Equal(1, game.Battle.mainPlayerKii.KillValue);
+    }
+
     [Theory]
     [InlineData(10, false, 6)]
     [InlineData(10, true, 16)]

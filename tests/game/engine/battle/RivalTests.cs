@@ -59,6 +59,18 @@ public sealed class RivalTests : IDisposable
     }
 
     [Fact]
+    public void It_does_not_walk_off_hacking_at_the_air()
+    {
+        game.Player.Toughen();
+        game.Place(game.Player, Middle + new Vector3(1.5f, 0, 0));
+        game.RunUntil(() => rival.InMeleeAtkAnim);
+
+        game.Place(game.Player, new Vector3(0, 0, 400));
+
+        game.RunUntil(() => rival.CurWeapon != rival.MeleeWeapon, within: 3);
+    }
+
+    [Fact]
     public void It_fetches_what_it_lacks()
     {
         rival.GrenadeNum = 0;
