@@ -68,19 +68,15 @@ static class Rain
     /// <summary>Plays for as long as it rains, and heeds the sound setting at once.</summary>
     sealed class WeatherSound : Component
     {
-        float volume;
-
         public required AudioSource Source { get; init; }
 
-        protected override void Created() => volume = Source.Volume;
-
-        protected override void Enabled()
+        protected override void Frame()
         {
-            Frame();
-            Source.Play();
+            if (!SoundEffects.AreOn)
+                Source.Stop();
+            else if (!Source.IsPlaying)
+                Source.Play();
         }
-
-        protected override void Frame() => Source.Volume = SoundEffects.AreOn ? volume : 0;
     }
 
     sealed class Thunder : Component

@@ -156,10 +156,10 @@ public partial class CvnPlayer
 
     static BuffType? DebuffOf(int attackType) => attackType switch
     {
-        1 => BuffType.SubSpeed,
-        2 => BuffType.GrowBlind,
-        3 => BuffType.Dizzy,
-        5 => BuffType.Poisoning,
+        Affliction.Slows => BuffType.SubSpeed,
+        Affliction.Blinds => BuffType.GrowBlind,
+        Affliction.Dazes => BuffType.Dizzy,
+        Affliction.Poisons => BuffType.Poisoning,
         _ => null,
     };
 }

@@ -1,14 +1,5 @@
 namespace Rotwick.Game;
 
-/// <summary>What a monster's hit adds to its damage, by the numbers that a player's intake knows.</summary>
-public static class Affliction
-{
-    public const int Slows = 1;
-    public const int Blinds = 2;
-    public const int Dazes = 3;
-    public const int Poisons = 5;
-}
-
 /// <summary>One skill of a monster. Its clips name it by its index.</summary>
 public sealed record EnemySkillArgs
 {
