@@ -82,7 +82,7 @@ static class Program
 
     static void Report(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Warning || ExpectedLog.IsFault(entry))
+        if (ExpectedLog.IsWorthTelling(entry))
             Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
     }
 }

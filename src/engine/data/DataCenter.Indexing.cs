@@ -10,6 +10,9 @@ public sealed partial class DataCenter
     static Dictionary<int, Dictionary<int, AILevelCfg>> ByRoleAndLevel(List<AILevelCfg> rows) =>
         rows.GroupBy(row => row.Id).ToDictionary(role => role.Key, role => role.ToDictionary(row => row.Level));
 
+    // Keyed only so that an id that comes twice is blamed on this table.
+    void IndexTexts(List<LanguageCfg> rows) => languageList = [.. rows.ToDictionary(row => row.Id).Values];
+
     void IndexRoles(List<RoleCfg> rows)
     {
         RoleDataList = rows;

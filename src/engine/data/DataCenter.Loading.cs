@@ -11,7 +11,7 @@ public sealed partial class DataCenter
     {
         key = encryption.MD5Key(Define.Key);
 
-        Load<LanguageCfg>("Language", rows => languageList = [.. rows.ToDictionary(row => row.Id).Values]);
+        Load<LanguageCfg>("Language", IndexTexts);
         Load<AINameStoreCfg>("AINameStore", rows => aiNameList = rows);
         Load<NewAIName>("AIName", rows => newAINameList = rows);
         Language.Instance.Init();
@@ -59,7 +59,7 @@ public sealed partial class DataCenter
         {
             TableRecord<T>.Fill(record, header, cells);
         }
-        catch (Exception failure) when (failure is FormatException or OverflowException)
+        catch (Exception failure) when (failure is FormatException or OverflowException or InvalidCastException)
         {
             Log.Exception(failure);
         }

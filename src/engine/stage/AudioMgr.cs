@@ -10,11 +10,12 @@ public sealed class AudioMgr : Singleton<AudioMgr>
 
     readonly Dictionary<string, AudioSource[]> enemyAudioManger = [];
 
-    // By material (flesh, wall, metal), then by variant.
-    AudioSource[][] impactSounds = [];
-
-    // Coin, gold, gem.
-    AudioSource[] pickupSounds = [];
+    AudioSource[]? fleshSound;
+    AudioSource[]? wallSound;
+    AudioSource[]? metalSound;
+    AudioSource? pickCoinSound;
+    AudioSource? pickGoldSound;
+    AudioSource? pickGemSound;
     AudioSource? oilBoomSound;
     AudioSource? bgm;
     Transform? audioRootTr;
@@ -50,15 +51,16 @@ public sealed class AudioMgr : Singleton<AudioMgr>
             return;
 
         var variant = RandomUtil.Instance.Range(0, ImpactVariants);
-        if (index >= 0 && index < impactSounds.Length)
-            PlayIfIdle(impactSounds[index][variant], position);
+        var impacts = index switch { 0 => fleshSound, 1 => wallSound, 2 => metalSound, _ => null };
+        PlayIfIdle(impacts?[variant], position);
     }
 
     /// <summary>The pick-up of a coin (0), gold (1) or a gem (2).</summary>
     public void PickupSound(int soundIndex, Transform item)
     {
-        if (IsSoundOn && soundIndex >= 0 && soundIndex < pickupSounds.Length)
-            PlayIfIdle(pickupSounds[soundIndex], item.Position);
+        var source = soundIndex switch { 0 => pickCoinSound, 1 => pickGoldSound, 2 => pickGemSound, _ => null };
+        if (IsSoundOn)
+            PlayIfIdle(source, item.Position);
     }
 
     public void PlayOilBoomSound(Transform barrel)
@@ -79,9 +81,9 @@ public sealed class AudioMgr : Singleton<AudioMgr>
             bgm.Stop();
     }
 
-    static void PlayIfIdle(AudioSource source, Vector3 position)
+    static void PlayIfIdle(AudioSource? source, Vector3 position)
     {
-        if (!source.IsPlaying)
+        if (source.Exists() && !source.IsPlaying)
             PlayAt(source, position);
     }
 
@@ -103,16 +105,19 @@ public sealed class AudioMgr : Singleton<AudioMgr>
     void eh_enterFightingScene()
     {
         audioRootTr = new SceneObject("AudiosRoot").Transform;
-        impactSounds = [Impacts("Flesh"), Impacts("Wall"), Impacts("Metal")];
-        pickupSounds = [Effect("Loot_CoinPickup"), Effect("Loot_GoldPickup"), Effect("Loot_GemPickup")];
+        fleshSound = Impacts("Flesh");
+        wallSound = Impacts("Wall");
+        metalSound = Impacts("Metal");
+        pickCoinSound = Effect("Loot_CoinPickup");
+        pickGoldSound = Effect("Loot_GoldPickup");
+        pickGemSound = Effect("Loot_GemPickup");
         oilBoomSound = Effect("Battle_Bangalore");
         bgm = PickMusic();
     }
 
     void eh_leaveFightingScene()
     {
-        impactSounds = [];
-        pickupSounds = [];
+        fleshSound = wallSound = metalSound = null;
         enemyAudioManger.Clear();
     }
 

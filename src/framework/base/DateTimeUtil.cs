@@ -8,6 +8,10 @@ public sealed class DateTimeUtil : Singleton<DateTimeUtil>
     public const string OnDateTimeInited = "OnDateTimeInited";
     public const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
 
+    // Far outside these years the clock could neither run on nor seed the random source.
+    const int FirstYear = 1970;
+    const int LastYear = 9000;
+
     DateTime startupTime;
     double startupTick;
 
@@ -17,9 +21,15 @@ public sealed class DateTimeUtil : Singleton<DateTimeUtil>
     /// <summary>Whether the clock's operations can read <paramref name="text"/> as a time.</summary>
     public static bool CanRead(string? text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out _);
 
+    /// <summary>Sets the clock from the server's reply.</summary>
+    /// <exception cref="FormatException">The reply is no time that it could be now. The clock is unchanged.</exception>
     public void Init(string nowTime)
     {
-        startupTime = Read(nowTime);
+        var told = Read(nowTime);
+        if (told.Year is < FirstYear or > LastYear)
+            throw new FormatException($"It cannot be {nowTime} now.");
+
+        startupTime = told;
         startupTick = Time.Real;
         NetworkUseful = true;
         EventCenter.Instance.SendEvent(OnDateTimeInited);

@@ -6,6 +6,9 @@ namespace Corvane;
 /// </summary>
 public sealed class EventCenter
 {
+    const string SendError = "---SendEvent Error--";
+    const string RemovalError = "---RemoveListener Error--";
+
     static readonly LiveList<BaseEvent> Nobody = new();
     static EventCenter? instance;
 
@@ -19,10 +22,13 @@ public sealed class EventCenter
     public int ListenerCount => eventDic.Values.Sum(listeners => listeners.Count);
 
     /// <summary>The error line of a send whose name has never had a listener.</summary>
-    public static string UnheardLine(string name) => $"---SendEvent Error--{name} is not Registered!";
+    public static string UnheardLine(string name) => $"{SendError}{name} is not Registered!";
 
     /// <summary>The error line of a removal whose name has never had a listener.</summary>
-    public static string UnknownRemovalLine(string name) => $"---RemoveListener Error--{name} is not registered!";
+    public static string UnknownRemovalLine(string name) => $"{RemovalError}{name} is not registered!";
+
+    /// <summary>Whether a log line is one of those two, whatever the name.</summary>
+    public static bool IsAboutUnknownName(string line) => line.StartsWith(SendError) || line.StartsWith(RemovalError);
 
     public void AddListener(string name, Action callback) => Add(new Event0(name, callback));
 

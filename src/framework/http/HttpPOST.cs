@@ -10,6 +10,10 @@ public sealed class HttpPOST : HttpMethod
 {
     const string FormType = "application/x-www-form-urlencoded";
     const int LoggedCharacters = 400;
+
+    // The reply ends up on the main thread, where an endless one would hold up the game.
+    const int MostReplyBytes = 1 << 20;
+
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
 
     string? responsedJson;
@@ -59,7 +63,7 @@ public sealed class HttpPOST : HttpMethod
     {
         try
         {
-            using var client = new HttpClient { Timeout = Timeout };
+            using var client = new HttpClient { Timeout = Timeout, MaxResponseContentBufferSize = MostReplyBytes };
             using var request = Compose();
             using var response = await client.SendAsync(request);
             using var body = new StreamReader(await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync());

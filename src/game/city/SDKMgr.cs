@@ -5,7 +5,7 @@ namespace Rotwick.Game;
 /// <summary>The lasting start-up object: it fetches the time, builds the profile and starts the services.</summary>
 public sealed class SDKMgr : Component
 {
-    bool isPaused;
+    bool hadFocus = true;
 
     static SDKMgr() => Host.AtEveryShutdown(() => Me = null);
 
@@ -69,8 +69,12 @@ public sealed class SDKMgr : Component
 
     protected override void Frame()
     {
-        if (isPaused == Input.HasFocus)
-            Services.Ads.SetPaused(isPaused = !Input.HasFocus);
+        if (hadFocus != Input.HasFocus)
+        {
+            hadFocus = Input.HasFocus;
+            Services.Ads.SetPaused(!hadFocus);
+        }
+
         if (Application.Platform == DevicePlatform.Android && Input.WasPressed(Key.Escape))
             Application.Quit();
     }

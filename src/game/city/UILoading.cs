@@ -3,7 +3,7 @@ namespace Rotwick.Game;
 /// <summary>
 /// Shows one of its pictures while the next scene loads, and lets that in a little after it is ready.
 /// </summary>
-public sealed class UILoading : BaseUI
+public sealed class UILoading : GameUI
 {
     const float LingerSeconds = 2;
 
@@ -15,11 +15,7 @@ public sealed class UILoading : BaseUI
 
     public required SceneObject[] loadingImgs { get; init; }
 
-    protected override void addEventListener() =>
-        EventCenter.Instance.AddListener<int>(Define.EvtId_LoadSceneSync_0i, eh_loadSceneAsync);
-
-    protected override void removeEventListener() =>
-        EventCenter.Instance.RemoveListener<int>(Define.EvtId_LoadSceneSync_0i, eh_loadSceneAsync);
+    protected override void addEventListener() => Listen<int>(Define.EvtId_LoadSceneSync_0i, eh_loadSceneAsync);
 
     protected override void Started()
     {

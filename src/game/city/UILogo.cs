@@ -16,7 +16,7 @@ public sealed class UILogo : BaseUI
         yield return Wait.Seconds(ShowSeconds);
         Logo1.TweenColor(Color.White.WithAlpha(0), FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
-        if (Application.Platform is DevicePlatform.Android or DevicePlatform.IOS)
+        if (Application.IsMobile)
             yield return Wait.Seconds(PhoneSeconds);
 
         AppsFlyerEvent.Instance.Trace(AFE_Id.QP_af_login);

@@ -27,4 +27,8 @@ public static class ExpectedLog
 
     /// <summary>Whether the entry is an error or an exception that somebody should look into.</summary>
     public static bool IsFault(LogEntry entry) => entry.Level >= LogLevel.Error && !Lines.Contains(entry.Message);
+
+    /// <summary>Whether the entry belongs on a player's terminal. No unheard event does, listed here or not.</summary>
+    public static bool IsWorthTelling(LogEntry entry) =>
+        entry.Level >= LogLevel.Warning && !EventCenter.IsAboutUnknownName(entry.Message);
 }

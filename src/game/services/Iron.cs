@@ -15,6 +15,9 @@ public static class Iron
 
     public static void Inst()
     {
+        // The logo stage asks again whenever it is entered, and two subscriptions would pay every video twice.
+        Ads.VideoRewarded -= OnRewarded;
+        Ads.VideoClosed -= OnClosed;
         Ads.VideoRewarded += OnRewarded;
         Ads.VideoClosed += OnClosed;
         Ads.Start(appKey);

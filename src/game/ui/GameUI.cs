@@ -1,6 +1,6 @@
 namespace Rotwick.Game;
 
-/// <summary>A window or panel that shows the profile. What it listens to, it stops hearing when destroyed.</summary>
+/// <summary>A window or panel of the game. What it listens to, it stops hearing when destroyed.</summary>
 public abstract class GameUI : BaseUI
 {
     Action? stopListening;

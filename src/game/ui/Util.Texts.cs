@@ -34,7 +34,7 @@ public static partial class Util
 
     public static string HashToMD5Hex(string text) => md5(text);
 
-    public static string md5(string text) => new Encryption().MD5Key(text);
+    public static string md5(string text) => Tools.MD5(text);
 
     public static string FormatTimeIn24Hours(int seconds)
     {

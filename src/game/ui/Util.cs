@@ -29,5 +29,5 @@ public static partial class Util
     public static Vector3 GetXZProj(Vector3 vector) => vector.Flat();
 
     public static Vector3 V3RotateAround(Vector3 origin, Vector3 point, Vector3 axis, float angle) =>
-        point + Quaternion.CreateFromAxisAngle(axis.Normalised(), angle * Maths.ToRadians).Rotate(origin - point);
+        Tools.V3RotateAround(origin, point, axis, angle);
 }

@@ -51,6 +51,7 @@ public class ProfileTests
     [InlineData("key_unlockweapons", """{"UnlockWeapons":null}""", """[{"WeaponId":"M9","Level":1,""")]
     [InlineData("key_sginType", """{"SginTime":"soon","SginDayMax":9,"SginDayWheel":2,"SginReward":5,"IsSgin":true}""",
         """{"SginTime":"","SginDayMax":9,"SginDayWheel":2,"SginReward":2,"IsSgin":false}""")]
+    [InlineData("key_sginType", """{"SginTime":"2026-06-01","SginDayWheel":7}""", "\"SginDayWheel\":0,")]
     [InlineData("key_packageType", """{"packageTypeList":[{"PackageName":"A","BuyTime":["?"],"BuyNum":1}]}""",
         """{"PackageName":"A","BuyTime":[],"BuyNum":1}""")]
     [InlineData("key_achievementType", "null", "\"killAI\":0")]

@@ -82,6 +82,26 @@ public class TableTests
     }
 
     [Fact]
+    public void A_monster_rolls_from_two_levels_below_to_one_above_but_never_its_top_row()
+    {
+        using var game = TestGame.InEmptyScene();
+        var (walker, levels) = DataCenter.Instance.MonsterDataDic["Walker"];
+
+        Assert.Equal([1, 2], Rolls(1));
+        Assert.Equal([3, 4, 5, 6], Rolls(5));
+        Assert.Equal([levels.Count - 1], Rolls(99));
+        Assert.Equal(levels[walker.NewLevel].Hp, walker.Hp);
+
+        List<int> Rolls(int level) => [.. Enumerable.Range(0, 100).Select(_ => Roll(level)).Distinct().Order()];
+
+        int Roll(int level)
+        {
+            walker.SetLevel(level);
+            return walker.NewLevel;
+        }
+    }
+
+    [Fact]
     public void Rivals_names_repeat_only_once_all_are_taken()
     {
         using var game = TestGame.InEmptyScene();

@@ -29,11 +29,15 @@ public class NetworkTests
 
     [Theory]
     [InlineData("200 OK", "half past teatime", "FormatException")]
+    [InlineData("200 OK", "0001-01-01 00:00:00", "FormatException")]
+    [InlineData("200 OK", "9999-12-31 23:59:59", "FormatException")]
+    [InlineData("200 OK", "ha", "HttpRequestException", 1_000_000)]
     [InlineData("500 Oops", "2031-04-05", "HttpRequestException")]
     [InlineData(null, "", "HttpRequestException")]
-    public void A_server_that_is_down_or_talks_nonsense_is_logged_once(string? status, string reply, string error)
+    public void A_server_that_is_down_or_talks_nonsense_is_logged_once(
+        string? status, string reply, string error, int repeats = 1)
     {
-        using var server = new LoopbackServer(reply, status ?? "");
+        using var server = new LoopbackServer(string.Concat(Enumerable.Repeat(reply, repeats)), status ?? "");
         var setup = Asking(server.Host);
         if (status is null)
             server.Dispose();

@@ -90,6 +90,7 @@ public class ServiceTests
         });
         var screen = new SceneObject("Screen").Add<BaseUI>();
         var paid = new List<string>();
+        EventCenter.Instance.SendEvent(Define.EvtId_InitSDK);
 
         Ask("not ready");
         ads.IsVideoReady = true;
@@ -107,6 +108,51 @@ public class ServiceTests
         Assert.Empty(game.Errors);
 
         void Ask(string name) => Iron.ShowVideoFor(screen, () => paid.Add(name));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_house_video_counts_five_real_seconds_and_keeps_the_input_from_what_is_beneath(float timeScale)
+    {
+        using var game = TestGame.InEmptyScene();
+        var canvas = new SceneObject("Canvas").Add<Canvas>();
+        var button = canvas.SceneObject.Button("Beneath", Place.Sized(200, 80), Theme.Blue);
+        button.SceneObject.Add(new KeyBinding(Key.R));
+        var (clicks, rewards) = (0, 0);
+        button.Clicked += () => clicks++;
+        Time.Scale = timeScale;
+
+        Iron.ShowVideoFor(canvas, () => rewards++);
+        game.Run(4.5f);
+        ClickAndPress();
+        Assert.Equal(("1", 0, 0), (game.Reads("Countdown"), clicks, rewards));
+
+        game.Run(0.6f);
+        ClickAndPress();
+        Assert.Equal((2, 1, timeScale), (clicks, rewards, Time.Scale));
+
+        void ClickAndPress()
+        {
+            game.ClickAt(TestGame.MiddleOf(button.SceneObject));
+            game.Press(Key.R);
+        }
+    }
+
+    [Fact]
+    public void The_terminal_is_told_of_trouble_but_of_no_event_that_nobody_hears()
+    {
+        using var game = TestGame.InEmptyScene();
+        var entries = new List<LogEntry>();
+        Log.Written += entries.Add;
+
+        EventCenter.Instance.SendEvent("Sigh");
+        EventCenter.Instance.RemoveAllListener("Sigh");
+        Log.Info("Fine");
+        Log.Warning("Odd");
+        Log.Error("Broken");
+
+        Assert.Equal(["Odd", "Broken"], entries.Where(ExpectedLog.IsWorthTelling).Select(entry => entry.Message));
     }
 
     [Theory]

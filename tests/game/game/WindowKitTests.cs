@@ -41,6 +41,44 @@ public class WindowKitTests
         Assert.Equal(sounds, source.IsPlaying);
     }
 
+    [Fact]
+    public void A_button_pulses_once_however_often_it_is_clicked_meanwhile()
+    {
+        using var game = TestGame.InEmptyScene();
+        var button = NewButton();
+        button.Add(new BtnScale { ScaleSize = 2, ScaleTimes = 0.5f, RecoveryTimes = 0.5f });
+        game.RunFrames(1);
+
+        game.Click(button);
+        game.Run(0.45f);
+        Assert.Equal(2, button.Transform.LocalScale.X, tolerance: 0.05);
+        game.Click(button);
+        game.Run(0.6f);
+
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_panel_played_back_shows_its_objects_a_second_later_if_it_is_to(bool showsAgain)
+    {
+        using var game = TestGame.InEmptyScene();
+        var (panel, hidden, slid) = (new SceneObject("Panel"), new SceneObject("Hidden"), 0f);
+        var slide = panel.Add(new TweenPlayer { Apply = progress => slid = progress });
+        var animator = panel.Add(new UIAnimator { UIList = [slide], uiGo = [hidden], isOpenObject = showsAgain });
+
+        animator.PlayForward();
+        game.Run(1);
+        Assert.Equal((1, false), (slid, hidden.IsActive));
+        animator.PlayBack();
+        game.Run(0.9f);
+        Assert.Equal((0, false), (slid, hidden.IsActive));
+        game.Run(0.2f);
+
+        Assert.Equal(showsAgain, hidden.IsActive);
+    }
+
     [Theory]
     [InlineData(DevicePlatform.Desktop, 2.5)]
     [InlineData(DevicePlatform.Android, 3)]

@@ -85,10 +85,12 @@ public sealed partial class UserArgs
             // Without a time no new day would ever begin, so today's reward must be open.
             state.SginTime = "";
             state.IsSgin = false;
-            state.SginDayWheel %= DaysInWheel;
         }
 
         state.SginDayWheel = Math.Clamp(state.SginDayWheel, 0, DaysInWheel);
+        // A full week has no day left to offer.
+        if (!state.IsSgin)
+            state.SginDayWheel %= DaysInWheel;
         state.SginReward = Math.Clamp(state.SginReward, 0, LastWeek);
     }
 
