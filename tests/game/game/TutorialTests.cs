@@ -7,7 +7,12 @@ public class TutorialTests
     [Fact]
     public void A_new_player_is_led_through_the_tutorial_the_name_entry_and_four_notices()
     {
-        using var game = TestGame.InCamp(new TestSetup { Profile = Profiles.FirstStart, IsOnDisk = true });
+        using var game = TestGame.InCamp(new TestSetup
+        {
+            Profile = Profiles.FirstStart,
+            IsOnDisk = true,
+            Options = options => options with { ScreenWidth = 1024, ScreenHeight = 768 },
+        });
         game.Click("BattleBtn");
         game.RunUntil(() => game.Battle.IsRunning);
         game.RunFrames(1);
@@ -162,6 +167,39 @@ public class TutorialTests
 
         game.RunUntil(() => game.Shows("NameField"));
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(1, EmitType.AutoEmit)]
+    [InlineData(2, EmitType.ManualEmit)]
+    public void Keys_mashed_at_random_in_every_step_break_nothing(int seed, EmitType aiming)
+    {
+        Key[] keys =
+        [
+            Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Shift, Key.MouseLeft, Key.MouseRight,
+            Key.R, Key.Q, Key.C, Key.Digit1, Key.Digit2, Key.Escape, Key.Enter,
+        ];
+        using var game = TestGame.InTutorial(Intro, seed);
+        game.Profile.EmitMode = (int)aiming;
+        var (chance, hands, script) = (new Rng(seed), new Hands(), game.Tutorial);
+        for (var step = Intro; step < End; step++)
+        {
+            game.PlayTutorial(until: step);
+            for (var press = 0; press < 150 && script.isScene < End; press++)
+            {
+                var key = keys[chance.Range(0, keys.Length)];
+                hands.Hold(key, !hands.Holds(key));
+                game.RunFrames(chance.Range(1, 8));
+            }
+
+            hands.LetGo();
+            game.Run(0.6f);
+            game.Press(Key.Enter);
+            game.Run(0.6f);
+            game.Press(Key.Enter);
+        }
+
+        Finish(game);
     }
 
     static void WalkPastTips(TestGame game, Key key, int seconds)

@@ -4,6 +4,7 @@ namespace Rotwick.Playtest;
 public sealed class Pupil(int seed)
 {
     const float TurnReached = 0.4f;
+    const float ShotHeight = 1.3f;
     const float ThrowingError = 1.5f;
     const int FramesOfAiming = 30;
     const int FramesPerThrow = 240;
@@ -31,7 +32,9 @@ public sealed class Pupil(int seed)
         var (weapon, reach) = ChooseWeapon();
         var isInReach = script.NPCList.Count > 0 && Vector3.Distance(Here, goal) < reach;
         framesInReach = isInReach ? framesInReach + 1 : 0;
-        if (framesInReach % FramesPerThrow == 1)
+        if (isInReach && weapon == Key.MouseLeft)
+            Hands.PointAt(goal.WithY(ShotHeight));
+        else if (framesInReach % FramesPerThrow == 1)
             Hands.PointAt(goal + new Vector3(whim.Range(-1f, 1f), 0, whim.Range(-1f, 1f)) * ThrowingError);
 
         var isAiming = framesInReach % FramesPerThrow is > 1 and < FramesOfAiming;

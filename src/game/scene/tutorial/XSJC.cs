@@ -54,7 +54,6 @@ public sealed partial class XSJC : HudPanel
         SupplyTips.Value = LinesOf("XSJC_SupplyTips");
         BJ.Clicked += () => CloseTip(BJ);
         SD.Clicked += () => CloseTip(SD);
-        Transform.LocalScale = Vector3.One;
         FindTheSet();
 
         MainPlayer = Human;
