@@ -19,6 +19,6 @@ public class WeaponMgr : Singleton<WeaponMgr>
     public CvnWeapon? GetWeapon(int guid) => weaponDic.GetValueOrDefault(guid);
 
     /// <summary>The pick-up that a gun becomes on the ground; none for a weapon that cannot lie there.</summary>
-    public DropWeapon Name2Drop(string weaponName) =>
-        Enum.TryParse<DropWeapon>(weaponName, out var drop) && drop != DropWeapon.MAX ? drop : DropWeapon.None;
+    public DropWeapon Name2Drop(string weaponName) => Enum.GetValues<DropWeapon>()
+        .FirstOrDefault(gun => gun != DropWeapon.MAX && gun.ToString() == weaponName, DropWeapon.None);
 }

@@ -26,7 +26,7 @@ public abstract partial class CollectionWindow
         experienceBtn = null;
         if (MaxExperienceBtn is not null && maxExperienceNameList.Count > 0)
         {
-            experienceBtn = maxExperienceNameList[RandomUtil.Instance.Range(0, maxExperienceNameList.Count)];
+            experienceBtn = RandomUtil.Instance.Pick(maxExperienceNameList);
             maxExperienceNameList.Remove(experienceBtn);
             Mark(experienceBtn, shiyong);
         }

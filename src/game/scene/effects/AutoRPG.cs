@@ -30,7 +30,7 @@ public sealed class AutoRPG : BlastEffect
         var shooter = effectArgs.playerTransform;
         var candidates = FightingObjectsManager.Instance.FindCharacterToForward(shooter, FarthestTarget, SearchAngle);
         candidates.RemoveAll(near => Vector3.Distance(near.GetPosition(), shooter.Position) <= NearestTarget);
-        return candidates.Count > 0 ? candidates[Dice.Range(0, candidates.Count)] : null;
+        return candidates.Count > 0 ? Dice.Pick(candidates) : null;
     }
 
     /// <summary>The five points of a crooked arc.</summary>

@@ -9,7 +9,7 @@ public sealed class TraManager : Component
 
     public void Open()
     {
-        currectTra = tras[RandomUtil.Instance.Range(0, tras.Length)];
+        currectTra = RandomUtil.Instance.Pick(tras);
         currectTra.SetActive(true);
     }
 

@@ -139,6 +139,6 @@ public class EnemyView : CvnMonster, IReusable, IMonsterSounds
     void PlayAny(string[] sounds)
     {
         if (sounds.Length > 0)
-            PlayReadyOrAttackSound(sounds[Dice.Range(0, sounds.Length)], Transform);
+            PlayReadyOrAttackSound(Dice.Pick(sounds), Transform);
     }
 }

@@ -11,7 +11,7 @@ public sealed class AirDropPoint : Component
             if (free.Count == 0)
                 free.AddRange(Transform.Children);
 
-            var spot = free[RandomUtil.Instance.Range(0, free.Count)];
+            var spot = RandomUtil.Instance.Pick(free);
             free.Remove(spot);
             DropMgr.Instance.OnAriDrop(spot.Position, item);
         }

@@ -9,7 +9,7 @@ public sealed class MonsterBornPoints : Component, IBornPoints
     public Vector3 GetPoint()
     {
         var open = areas.FindAll(area => area.CanBorn());
-        var area = open.Count > 0 ? open[RandomUtil.Instance.Range(0, open.Count)] : areas.MaxBy(a => a.Remoteness)!;
+        var area = open.Count > 0 ? RandomUtil.Instance.Pick(open) : areas.MaxBy(a => a.Remoteness)!;
         return area.GetBornPoint();
     }
 
