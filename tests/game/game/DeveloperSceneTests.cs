@@ -79,6 +79,44 @@ public class DeveloperSceneTests
     }
 
     [Fact]
+    public void The_warehouse_describes_the_one_prop_that_is_selected()
+    {
+        using var game = TestGame.InScene("Placeholders");
+        Array.ForEach(["Warehouse", "GrenadeText", "DrinkText"], game.Click);
+
+        Assert.Equal((Kit.Words("DrinkText"), "这个物品的数量是：2"), (game.Reads("Card/Name"), game.Reads("Card/Text")));
+        Assert.Equal((false, true), (game.Shows("GrenadeText/Selection"), game.Shows("DrinkText/Selection")));
+    }
+
+    [Fact]
+    public void The_phone_rises_rattles_back_to_its_place_and_sinks_out_of_sight()
+    {
+        using var game = TestGame.InScene("RolePurchase");
+        var phone = SceneObject.Find("Phone")!.Transform;
+        game.Run(1);
+        game.Click("Search");
+        game.Run(2.5f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0.92f, 0), phone.LocalPosition), tolerance: 0.001);
+
+        game.Click("Close");
+        game.RunUntil(() => !game.Shows("Phone"), within: 0.4f);
+    }
+
+    [Theory]
+    [InlineData("Low", 0, false, false)]
+    [InlineData("Middle", 1, true, false)]
+    [InlineData("High", 2, true, true)]
+    public void The_quality_switch_follows_its_stored_level(string button, int level, bool isFull, bool blooms)
+    {
+        using var game = TestGame.InScene("Instruments");
+        var quality = SceneObject.FindComponent<Quality>()!;
+        game.Click(button);
+
+        Assert.Equal((level, isFull, !isFull), (Graphics.QualityLevel, quality.high.IsActive, quality.low.IsActive));
+        Assert.Equal((blooms, blooms), (Camera.Main!.Bloom, Camera.Main.Vignette));
+    }
+
+    [Fact]
     public void The_lobby_leads_back_to_the_camp()
     {
         using var game = TestGame.InScene("Lobby");

@@ -73,7 +73,7 @@ public sealed partial class TestGame
 
     public static Vector2 MiddleOf(SceneObject widget) => widget.Require<Box>().ScreenRect.Center;
 
-    static bool CanClick(SceneObject control) =>
+    public static bool CanClick(SceneObject control) =>
         new Rect(0, 0, Screen.Width, Screen.Height).Contains(MiddleOf(control))
         && Pointers.ControlAt(MiddleOf(control)) is { } hit
         && (IsWithin(hit.Transform, control.Transform) || IsWithin(control.Transform, hit.Transform));

@@ -20,7 +20,7 @@ static class DeveloperShots
         Take("Instruments", "instruments", game =>
         {
             Clicks(game, "Low", "High");
-            game.ClickAt(new Vector2(Screen.Width * 0.3f, Screen.Height - 10));
+            game.ClickAt(new Vector2(Screen.Width / 2f, Screen.Height - 10));
         });
 
         void Take(string scene, string suffix, Action<TestGame> play)

@@ -3,17 +3,6 @@ namespace Rotwick.Content;
 /// <summary>Those who live in the camp: strolling survivors, and the gulls that keep the tent and the van.</summary>
 static class CampLife
 {
-    public static Template SpeechBubble { get; } = new("Say", bubble =>
-    {
-        // It hangs well above the point that it is pinned to, clear of the tallest hat.
-        bubble.Add(new Box { Size = new(310, 96), Pivot = new(0.5f, -0.8f) });
-        var back = bubble.Add(new Image { Sprite = Skins.Plate(24), Bleed = Skins.Bleed });
-        bubble.Label("Text", Place.Whole(new(14, 8, 20, 8)), size: 25).Wrapped();
-        bubble.Skin("Rim", Place.Whole(), Skins.Frame(24), Theme.Paper);
-        bubble.Icon("Tail", Place.Bottom(0, -28, 42, 28), Icons.Tail(Theme.Paper)).Transform.SiblingIndex = 1;
-        bubble.Add(new Motion((_, _) => bubble.Box!.Opacity = back.Alpha));
-    });
-
     static Template Signpost { get; } = new("Signpost", post =>
     {
         post.Add(new Box { Size = new(256, 68), Pivot = new(0.5f, -0.3f) });

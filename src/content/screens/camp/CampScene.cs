@@ -9,7 +9,7 @@ public static class CampScene
     public static void Register(Catalog catalog)
     {
         catalog.AddScene(Define.SceneId_MainCity, "Camp", Build);
-        catalog.AddTemplate(Define.P_UIPrefab, CampLife.SpeechBubble);
+        catalog.AddTemplate(Define.P_UIPrefab, SpeechBubble.Template);
         Posters.Register(catalog);
         catalog.Prepare(() => _ = Vistas.Skyline.Picture.Pixels);
         CampYard.Prepare(catalog);

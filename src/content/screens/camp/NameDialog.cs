@@ -16,6 +16,8 @@ sealed class NameDialog
         Confirm = box.Button("EnterMyNameBtn", Place.Bottom(0, 52, 360, 108), Theme.Gold, Kit.Words("MenuNameConfirm"))
             .On(Key.Enter)
             .Badged("Enter");
+        Confirm.IsInteractable = false;
+        Field.Changed += name => Confirm.IsInteractable = name != "";
         Cancel = box.CloseCross(place: Place.TopRight(-22, -22, 76, 76));
         Root.SetActive(false);
     }

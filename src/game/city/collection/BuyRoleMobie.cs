@@ -6,6 +6,8 @@ public sealed class BuyRoleMobie : Component
     const float Delay = 0.2f;
     const float RaisedHeight = 0.92f;
     const float LoweredHeight = -1;
+    const float RaiseSeconds = 0.5f;
+    const float LowerSeconds = 0.3f;
     const float SearchSeconds = 1.2f;
 
     public required SceneObject mobie { get; init; }
@@ -28,10 +30,10 @@ public sealed class BuyRoleMobie : Component
         goldEffect.SetActive(false);
         mibieEffect.SetActive(false);
         mobie.SetActive(true);
-        mobie.Transform.TweenLocalY(RaisedHeight, 0.5f).WithDelay(Delay);
+        mobie.Transform.TweenLocalY(RaisedHeight, RaiseSeconds).WithDelay(Delay);
     }
 
-    public void Close() => mobie.Transform.TweenLocalY(LoweredHeight, 0.3f).OnComplete(CloseMobile);
+    public void Close() => mobie.Transform.TweenLocalY(LoweredHeight, LowerSeconds).OnComplete(CloseMobile);
 
     public void StartFindRole(string m_RoleName)
     {

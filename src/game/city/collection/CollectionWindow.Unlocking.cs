@@ -1,5 +1,6 @@
 namespace Rotwick.Game;
 
+// The dialog that explains a lock or asks before a purchase, and what follows an unlock.
 public abstract partial class CollectionWindow
 {
     const string ForGems = "ZS";
@@ -22,8 +23,22 @@ public abstract partial class CollectionWindow
     protected abstract void Announce(string id);
 
     /// <summary>What the dialog says about a condition; none for a code that has no dialog.</summary>
-    protected virtual string? ConditionText(string code, string parameter) =>
+    protected static string? ConditionText(string code, string parameter) =>
         code is "LV" or "LD" or "CJ" or "LB" or "DL" or ForGems ? string.Format(TextOf($"Uc_{code}"), parameter) : null;
+
+    /// <summary>Tells how the selected thing is unlocked, and offers it if it is sold.</summary>
+    /// <param name="wording">Gives the text for a code and its parameter, or none.</param>
+    protected void ExplainLock(Func<string, string, string?> wording)
+    {
+        var unlock = UnlockCode;
+        if (unlock.Length < CodeLength || wording(unlock[..CodeLength], unlock[CodeLength..]) is not { } text)
+            return;
+
+        if (unlock.StartsWith(ForGems))
+            OpenTips(text, unlockYesBtn, canAfford: Profile.Gem >= GemPrice);
+        else
+            OpenTips(text);
+    }
 
     /// <summary>Opens the dialog with a question if there is something to <paramref name="confirm"/>.</summary>
     protected void OpenTips(string text, Action? confirm = null, bool canAfford = true)
@@ -52,25 +67,13 @@ public abstract partial class CollectionWindow
         Announce(id);
     }
 
-    void OpenUnlockTips()
-    {
-        var unlock = UnlockCode;
-        if (unlock.Length < CodeLength || ConditionText(unlock[..CodeLength], unlock[CodeLength..]) is not { } text)
-            return;
-
-        if (unlock.StartsWith(ForGems))
-            OpenTips(text, unlockYesBtn, canAfford: Profile.Gem >= GemPrice);
-        else
-            OpenTips(text);
-    }
-
     void unlockYesBtn()
     {
         if (Profile.Gem < GemPrice || !TryUnlock(SelectedId))
             return;
 
         Profile.AddGem(-GemPrice);
-        EventCenter.Instance.SendEvent(UIConfig.RefreshGem);
+        Events.SendEvent(UIConfig.RefreshGem);
         ShowUnlocked(SelectedId);
         closeUnlockTipsWindow();
     }

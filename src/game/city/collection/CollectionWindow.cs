@@ -57,12 +57,10 @@ public abstract partial class CollectionWindow : GameUI
 
     protected abstract bool TryUpgrade(string id);
 
-    /// <summary>Shows what is the same at every level of the selected thing.</summary>
-    protected abstract void ShowDescription();
+    /// <summary>Shows the selected thing: its description, its values and its model.</summary>
+    protected abstract void showType();
 
     protected abstract void ShowValues(int level);
-
-    protected abstract SceneObject CreateModel();
 
     protected override void Created()
     {
@@ -73,7 +71,6 @@ public abstract partial class CollectionWindow : GameUI
     protected override void Started()
     {
         EquipmentBtn.Clicked += equipment;
-        UnlockBtn.Clicked += OpenUnlockTips;
         unlockNo.Clicked += closeUnlockTipsWindow;
         unlockEnter.Clicked += closeUnlockTipsWindow;
         MaxExperienceBtn!.Clicked += maxExperienceBtn;
@@ -95,18 +92,40 @@ public abstract partial class CollectionWindow : GameUI
 
     protected virtual void CloseDialogs() => closeUnlockTipsWindow();
 
+    /// <summary>Shows the selected thing's values, and the buttons that apply to it.</summary>
+    protected void refabsType()
+    {
+        var (level, isLent) = (LevelOf(SelectedId), SelectedId == LentId);
+        EquipmentBtn.SceneObject.SetActive(level > 0);
+        EquipmentBtn.IsInteractable = SelectedId != EquippedId || thisBtnTr.Find(Badge) is not null;
+        UpgradeBtn.SceneObject.SetActive(level > 0 && level < TopLevel);
+        UnlockBtn.SceneObject.SetActive(level == 0 && !isLent);
+        MaxExperienceBtn?.SceneObject.SetActive(thisBtnTr == experienceBtn);
+        LoanNote.SetActive(level == 0 && isLent);
+        ShowValues(isLent ? TopLevel : Math.Max(level, 1));
+    }
+
+    /// <summary>Puts a copy of the template at <paramref name="path"/> in the place of the model on show.</summary>
+    protected SceneObject ShowModel(string path, SceneObject anchor, float yaw)
+    {
+        goModel?.DestroyNow();
+        goModel = Resources.Require<Template>(path).Instantiate(anchor.Transform);
+        goModel.Transform.Rotate(new Vector3(0, yaw, 0));
+        return goModel;
+    }
+
     protected void upgrade()
     {
         if (!TryUpgrade(SelectedId))
             return;
 
+        isNew();
         refabsType();
         CloseDialogs();
-        EventCenter.Instance.SendEvent(UIConfig.RefreshGold);
-        isNew();
+        Events.SendEvent(UIConfig.RefreshGold);
     }
 
-    static Image IconOf(Transform entry) => entry.Require("Icon").SceneObject.Require<Image>();
+    static Image IconOf(Transform entry) => entry.SceneObject.Part<Image>("Icon");
 
     static void LoadMarker(Image marker, string name)
     {
@@ -120,7 +139,7 @@ public abstract partial class CollectionWindow : GameUI
         marker.Transform.LocalPosition = Vector3.Zero;
     }
 
-    static void ShowCover(Transform entry, bool shown) => entry.Require(Cover).SceneObject.SetActive(shown);
+    static void ShowCover(Transform entry, bool shown) => entry.SceneObject.Part(Cover).SetActive(shown);
 
     void AddEntry(string id)
     {
@@ -128,7 +147,7 @@ public abstract partial class CollectionWindow : GameUI
         var (entry, (name, iconPath), isOwned) = (button.Transform, EntryOf(id), LevelOf(id) > 0);
         button.SceneObject.Name = id;
         button.Clicked += Selection;
-        entry.Require("Name").SceneObject.Require<Text>().Value = name;
+        entry.SceneObject.Part<Text>("Name").Value = name;
         IconOf(entry).Sprite = Resources.Load<Sprite>(iconPath);
         ShowCover(entry, !isOwned);
 
@@ -151,26 +170,6 @@ public abstract partial class CollectionWindow : GameUI
         CloseDialogs();
     }
 
-    void showType()
-    {
-        ShowDescription();
-        refabsType();
-        goModel?.DestroyNow();
-        goModel = CreateModel();
-    }
-
-    /// <summary>Shows the selected thing's values, and the buttons that apply to it.</summary>
-    void refabsType()
-    {
-        var (level, isLent) = (LevelOf(SelectedId), SelectedId == LentId);
-        EquipmentBtn.SceneObject.SetActive(level > 0);
-        UpgradeBtn.SceneObject.SetActive(level > 0 && level < TopLevel);
-        UnlockBtn.SceneObject.SetActive(level == 0 && !isLent);
-        MaxExperienceBtn?.SceneObject.SetActive(thisBtnTr == experienceBtn);
-        LoanNote.SetActive(level == 0 && isLent);
-        ShowValues(isLent ? TopLevel : Math.Max(level, 1));
-    }
-
     void equipment()
     {
         if (LevelOf(SelectedId) == 0)
@@ -179,6 +178,7 @@ public abstract partial class CollectionWindow : GameUI
         Equip(SelectedId);
         Mark(thisBtnTr, useIcon);
         isNew();
+        refabsType();
     }
 
     void instantiateNew(Transform entry)

@@ -1,5 +1,6 @@
 namespace Rotwick.Game;
 
+// The dialog that shows what the next level costs and brings.
 public sealed partial class RoleWindow
 {
     public required SceneObject TipsWindow { get; init; }

@@ -45,16 +45,13 @@ public sealed partial class RoleWindow : CollectionWindow
 
     public void unlockRole(string id) => ShowUnlocked(id);
 
-    protected override void addEventListener() =>
-        EventCenter.Instance.AddListener<string>(UIConfig.UnLockRole, unlockRole);
-
-    protected override void removeEventListener() =>
-        EventCenter.Instance.RemoveListener<string>(UIConfig.UnLockRole, unlockRole);
+    protected override void addEventListener() => Listen<string>(UIConfig.UnLockRole, unlockRole);
 
     protected override void Started()
     {
         TipsSpotManager.Instance.newRoleNum = 0;
-        goPos = SceneObject.Find("NpcPos")!.Transform.Require("RoleNPC").SceneObject;
+        goPos = SceneObject.Find("NpcPos")!.Part("RoleNPC");
+        UnlockBtn.Clicked += unlockBtn;
         UpgradeBtn.Clicked += openTipsWindow;
         YesBtn.Clicked += upgrade;
         NoBtn.Clicked += closeTipsWindow;
@@ -103,18 +100,17 @@ public sealed partial class RoleWindow : CollectionWindow
     }
 
     protected override void Announce(string id) =>
-        EventCenter.Instance.SendEvent(UIConfig.NewFuntionIns, Funtion.UnlockRole, Role(id).StaticArgs.Name);
+        Events.SendEvent(UIConfig.NewFuntionIns, Funtion.UnlockRole, Role(id).StaticArgs.Name);
 
-    protected override string? ConditionText(string code, string parameter) =>
-        base.ConditionText(code, code == "LB" ? TextOf(parameter) : parameter);
-
-    protected override void ShowDescription()
+    protected override void showType()
     {
         var (name, melee) = (typeData.StaticArgs.Name, typeData.StaticArgs.ColdWeaponId);
         weapon1.Sprite = Resources.Load<Sprite>($"UI/Textures/UIWeapon/JinZhan/{melee}");
         weaponName.Value = TextOf(melee);
         weaponDps.Value = TextOf("CloseCombatWeaponDps") + DataCenter.Instance.WeaponDic[melee].LevelArgsDic[1].Power;
         roleIntroduce.Value = $"<color=#A2DF88>{TextOf($"{name}Speciality")}</color>\n{TextOf($"{name}Resume")}";
+        refabsType();
+        showRole();
     }
 
     protected override void ShowValues(int level)
@@ -131,15 +127,17 @@ public sealed partial class RoleWindow : CollectionWindow
             (number.Value, bar.Fill) = ($"{value}", value / full);
     }
 
-    protected override SceneObject CreateModel()
-    {
-        var model = Resources.Require<Template>($"Role/UI/{typeData.StaticArgs.Name}").Instantiate(goPos!.Transform);
-        model.Transform.Rotate(new Vector3(0, ModelYaw, 0));
-        ShowOff(model);
-        return roleRotate.role = model;
-    }
-
     static RoleData Role(string id) => DataCenter.Instance.RoleDataDic[int.Parse(id)];
+
+    void unlockBtn() =>
+        ExplainLock((code, parameter) => ConditionText(code, code == "LB" ? TextOf(parameter) : parameter));
+
+    void showRole()
+    {
+        var model = ShowModel($"Role/UI/{typeData.StaticArgs.Name}", goPos!, ModelYaw);
+        ShowOff(model);
+        roleRotate.SetRolePos(model);
+    }
 
     void ShowOff(SceneObject model) => model.Require<Animator>().Play($"{typeData.StaticArgs.Name}_IdleShow");
 }

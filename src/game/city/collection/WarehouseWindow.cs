@@ -19,13 +19,13 @@ public sealed class WarehouseWindow : BaseUI
         if (Pointers.Selected?.Transform is not { } clicked || clicked == thisBtn)
             return;
 
-        thisBtn?.Require("Selection").SceneObject.SetActive(false);
+        thisBtn?.SceneObject.Part("Selection").SetActive(false);
         thisBtn = clicked;
-        clicked.Require("Selection").SceneObject.SetActive(true);
+        clicked.SceneObject.Part("Selection").SetActive(true);
         propName.Value = Read("Name");
         propIntroduce.Value = $"这个物品的数量是：{Read("Num")}";
 
-        string Read(string child) => clicked.Require(child).SceneObject.Require<Text>().Value;
+        string Read(string child) => clicked.SceneObject.Part<Text>(child).Value;
     }
 
     protected override void Created()

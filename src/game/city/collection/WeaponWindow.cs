@@ -41,16 +41,13 @@ public sealed class WeaponWindow : CollectionWindow
 
     public void unlockWeapom(string name) => ShowUnlocked(name);
 
-    protected override void addEventListener() =>
-        EventCenter.Instance.AddListener<string>(UIConfig.UnLockWeapon, unlockWeapom);
-
-    protected override void removeEventListener() =>
-        EventCenter.Instance.RemoveListener<string>(UIConfig.UnLockWeapon, unlockWeapom);
+    protected override void addEventListener() => Listen<string>(UIConfig.UnLockWeapon, unlockWeapom);
 
     protected override void Started()
     {
         TipsSpotManager.Instance.newWeaponNum = 0;
         goPos = SceneObject.Find(AnchorName)!;
+        UnlockBtn.Clicked += onpenTipsWindowUnlock;
         UpgradeBtn.Clicked += onpenTipsWindowUpgrade;
         base.Started();
     }
@@ -58,7 +55,7 @@ public sealed class WeaponWindow : CollectionWindow
     protected override int LevelOf(string id) => Profile.GetWeaponeLevel(id);
 
     protected override (string Name, string IconPath) EntryOf(string id) =>
-        (DisplayName(id), $"UI/Textures/UIWeapon/{id}");
+        (DisplayName(id), Define.P_UIWeaponImg + id);
 
     protected override bool WearsBadge(string id) => Profile.GetIsNew(id);
 
@@ -83,12 +80,14 @@ public sealed class WeaponWindow : CollectionWindow
     }
 
     protected override void Announce(string id) =>
-        EventCenter.Instance.SendEvent(UIConfig.NewFuntionIns, Funtion.UnlockWeapon, $"{id}Text");
+        Events.SendEvent(UIConfig.NewFuntionIns, Funtion.UnlockWeapon, $"{id}Text");
 
-    protected override string? ConditionText(string code, string parameter) =>
-        code == "XS" ? TextOf("Uc_XS") : base.ConditionText(code, parameter);
-
-    protected override void ShowDescription() => weaponName.Value = TextOf($"{SelectedId}Text");
+    protected override void showType()
+    {
+        weaponName.Value = TextOf($"{SelectedId}Text");
+        refabsType();
+        showWeapon();
+    }
 
     protected override void ShowValues(int level)
     {
@@ -105,14 +104,12 @@ public sealed class WeaponWindow : CollectionWindow
         Crit.Value = string.Format(TextOf("WeaponCrit"), row.CritRate);
     }
 
-    protected override SceneObject CreateModel()
-    {
-        var model = Resources.Require<Template>($"Weapon/Prefabs/{SelectedId}").Instantiate(goPos.Transform);
-        model.Transform.Rotate(new Vector3(0, ModelYaw, 0));
-        return model;
-    }
-
     static string DisplayName(string name) => name == "WUZI" ? "UZI" : name;
+
+    void showWeapon() => ShowModel(Define.P_WeaponPrefab + SelectedId, goPos, ModelYaw);
+
+    void onpenTipsWindowUnlock() =>
+        ExplainLock((code, parameter) => code == "XS" ? TextOf("Uc_XS") : ConditionText(code, parameter));
 
     void onpenTipsWindowUpgrade()
     {

@@ -5,6 +5,7 @@ public sealed class CampaignWindow : BaseUI, IPointerDrag, IPointerDrop
 {
     const string CaseRotate = nameof(CaseRotate);
     const string CaseStop = nameof(CaseStop);
+    const string checkpointsTipsT1 = "";
 
     Animator? caseRotate;
     Completion completion;
@@ -82,7 +83,8 @@ public sealed class CampaignWindow : BaseUI, IPointerDrag, IPointerDrop
     protected override void Started()
     {
         caseRotate = caseIMG.Require<Animator>();
-        Transform.Require("PlayGameBtn").Children[0].SceneObject.Require<Text>().Value = Words("PlayGmae");
+        var playgame = SceneObject.Part("PlayGameBtn").FirstChild().Require<Text>();
+        playgame.Value = Words("PlayGmae");
         objLast.Require<Image>().Color = objNext.Require<Image>().Color = Color.White.WithAlpha(0.7f);
         bg.Color = Color.White.WithAlpha(0.65f);
         num = Dice.Range(0, sprites.Count);
@@ -110,7 +112,7 @@ public sealed class CampaignWindow : BaseUI, IPointerDrag, IPointerDrop
         checkpointsNun.Value = Words("CheckpointNum", stages);
         completionTips.Value = Words("CompletionTips", required);
         maxCheckpoints.Value = Words("MaxCheckpoints", $"<color=#C9302A>{cleared}</color>", stages);
-        checkpointsTips.Value = "";
+        checkpointsTips.Value = checkpointsTipsT1;
         Show(cleared < required ? Completion.Unfinished : (Completion)Dice.Range(1, 3));
         Log.Info($"当前选中{checkpointsName.Value}");
     }
@@ -119,7 +121,7 @@ public sealed class CampaignWindow : BaseUI, IPointerDrag, IPointerDrop
     {
         slot.SetActive(IsChapter(index));
         slot.Require<Image>().Sprite = sprites.ElementAtOrDefault(index);
-        slot.Transform.Require("Lock").SceneObject.SetActive(index > num);
+        slot.Part("Lock").SetActive(index > num);
     }
 
     void Show(Completion state)

@@ -4,6 +4,7 @@ namespace Rotwick.Game;
 public sealed class RoleModel : Component
 {
     const int MostWalkers = 2;
+    const float KeeperDelay = 0.1f;
 
     readonly List<(Transform Signpost, Transform Keeper)> posts = [];
 
@@ -21,7 +22,7 @@ public sealed class RoleModel : Component
     protected override void Started()
     {
         var tipsPos = SceneObject.Find("UIMainCity/TipsPos")!.Transform;
-        After(0.1f, () => PlaceKeepers(tipsPos));
+        After(KeeperDelay, () => PlaceKeepers(tipsPos));
 
         var owned = DataCenter.Instance.m_UserArgs.roleList.UnlockRolesLvl.ConvertAll(role => role.roleid);
         for (var i = 0; i < MostWalkers && owned.Count > 0; i++)
@@ -56,16 +57,14 @@ public sealed class RoleModel : Component
         {
             var signpost = tips.Instantiate(tipsPos);
             signpost.Name = post.Pos.SceneObject.Name;
-            Part("Icon").Require<Image>().Sprite = post.Icon;
-            Part("Name").Require<Text>().Value = Language.Instance.GetText(post.Name);
+            signpost.Part<Image>("Icon").Sprite = post.Icon;
+            signpost.Part<Text>("Name").Value = Language.Instance.GetText(post.Name);
             signpost.Require<Button>().Clicked += () => UIConfig.mainWindow?.AddOpenWindow(signpost);
 
-            var dot = Part("TipsSpot");
+            var dot = signpost.Part("TipsSpot");
             dot.Name = post.Name;
             TipsSpotManager.Instance.AddTipsSpot(dot);
             posts.Add((signpost.Transform, Cast(post.Role, post.Pos, post.Pos, RoleType.Idle)));
-
-            SceneObject Part(string name) => signpost.Transform.Require(name).SceneObject;
         }
 
         TipsSpotManager.Instance.SetRole();

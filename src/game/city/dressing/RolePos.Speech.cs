@@ -15,17 +15,14 @@ public sealed partial class RolePos
     float sayTimes;
     bool isSay;
 
-    // Two bubbles at once would cover each other.
-    bool WouldInterrupt => Transform.Parent?.SceneObject.GetAllInChildren<RolePos>().Exists(it => it.isSay) == true;
-
     protected override void Frame()
     {
         if (roleType != RoleType.Walk || roleText.Count == 0)
             return;
 
-        if (!isSay && (sayTimes -= Time.Delta) <= 0 && !WouldInterrupt)
+        if (!isSay && (sayTimes -= Time.Delta) <= 0)
         {
-            StartRoutine(say(roleText[Dice.Range(0, roleText.Count)]));
+            say();
             sayTimes = Dice.Range(5, 20);
         }
 
@@ -43,7 +40,7 @@ public sealed partial class RolePos
     {
         thisSayObj = Resources.Require<Template>("UI/Prefabs/Say").Instantiate(UIConfig.mainWindow?.roleSayPos);
         img = thisSayObj.Require<Image>();
-        text = thisSayObj.Transform.Children[0].SceneObject.Require<Text>();
+        text = thisSayObj.FirstChild().Require<Text>();
         Hush();
 
         sayTimes = Dice.Range(3, 10);
@@ -61,9 +58,14 @@ public sealed partial class RolePos
         text.Value = " ";
     }
 
-    IEnumerator<Wait> say(string line)
+    void say()
     {
         ShowBubble(true);
+        StartRoutine(sayOver(roleText[Dice.Range(0, roleText.Count)]));
+    }
+
+    IEnumerator<Wait> sayOver(string line)
+    {
         foreach (var letter in line)
         {
             text.Value += letter;

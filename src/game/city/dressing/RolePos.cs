@@ -83,7 +83,6 @@ public sealed partial class RolePos : Component
         StartRoutine(walk(next));
     }
 
-    // The rest is part of the routine, so that a walker who is hidden meanwhile does not set off twice.
     IEnumerator<Wait> walk(Vector3 destination)
     {
         thisAnimator.Play(nameof(RoleType.Walk));
@@ -99,6 +98,12 @@ public sealed partial class RolePos : Component
         }
 
         playerNav?.ResetPath();
+        StartRoutine(stop());
+    }
+
+    // A routine ends when the walker is hidden; after a tween it would set off twice.
+    IEnumerator<Wait> stop()
+    {
         PlayIdle();
         Transform.TweenRotation(Rotations.Yaw(180), TurnSeconds).WithEase(Ease.Linear);
         yield return Wait.Seconds(TurnSeconds + Dice.Range(1f, 3f));

@@ -5,6 +5,8 @@ public sealed partial class MainWindow
 {
     public const int LongestName = 9;
     const float NoticePopSeconds = 0.3f;
+    const float NameStampScale = 3;
+    const float NameStampSeconds = 0.5f;
 
     readonly Queue<(Funtion Kind, string Name)> waitingNotices = [];
     bool isNewFuntion;
@@ -68,8 +70,8 @@ public sealed partial class MainWindow
             Funtion.UnlockMode => $"ModeIcon/{name}",
             _ => "",
         });
-        newFuntionIconName.Value = Language.Instance.GetText(name);
-        newFuntionType.Value = Language.Instance.GetText(kind.ToString());
+        newFuntionIconName.Value = TextOf(name);
+        newFuntionType.Value = TextOf(kind.ToString());
         newFunction.SetActive(true);
         newFunction.Transform.TweenScale(1, NoticePopSeconds).OnComplete(() => isNewFuntion = false);
     }
@@ -92,6 +94,13 @@ public sealed partial class MainWindow
         isMainWindow = true;
     }
 
+    // A name ends by opening the sign-in, which during the intro would get under the call to the tutorial.
+    void Rename()
+    {
+        if (isMainWindow)
+            OpenNameEntry();
+    }
+
     void OpenNameEntry()
     {
         myNameText.Value = "";
@@ -108,8 +117,8 @@ public sealed partial class MainWindow
 
         myUser.Name = adminName.Value = name;
         GameData.Instance.SetString(GameDataKey.MyName, name);
-        adminName.Transform.LocalScale = new Vector3(3);
-        adminName.Transform.TweenScale(1, 0.5f);
+        adminName.Transform.LocalScale = new Vector3(NameStampScale);
+        adminName.Transform.TweenScale(1, NameStampSeconds);
         StartRoutine(playNewFuntionList());
         myName.SetActive(false);
     }

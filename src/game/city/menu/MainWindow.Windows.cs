@@ -94,13 +94,14 @@ public sealed partial class MainWindow
     static void FlyTo(CameraType pose, Action arrived)
     {
         var camera = Camera.Main!.Transform;
-        camera.TweenPosition(pose.pos, FlightSeconds).WithEase(Ease.InOutQuad);
-        camera.TweenRotation(pose.ros, FlightSeconds).WithEase(Ease.InOutQuad).OnComplete(arrived);
+        camera.TweenPosition(pose.pos, FlightSeconds);
+        camera.TweenRotation(pose.ros, FlightSeconds).OnComplete(arrived);
     }
 
     void FindWindows()
     {
-        foreach (var place in SceneObject.Find("CamerasPos")?.Transform.Children ?? [])
+        var camerasPos = SceneObject.Find("CamerasPos");
+        foreach (var place in camerasPos?.Transform.Children ?? [])
             cameraDictionary.Add(place.SceneObject.Name, CameraType.Of(place.SceneObject.Name, place));
         cameraDictionary.Add(SceneObject.Name, CameraType.Of(SceneObject.Name, Camera.Main!.Transform));
 

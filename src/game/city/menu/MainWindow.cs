@@ -1,7 +1,7 @@
 namespace Rotwick.Game;
 
 /// <summary>The main menu: the head panel, the mode, the way into battle, and the door to every other window.</summary>
-public sealed partial class MainWindow : BaseUI
+public sealed partial class MainWindow : GameUI
 {
     const string modeIconPath = "ModeMainIcon/";
 
@@ -31,7 +31,7 @@ public sealed partial class MainWindow : BaseUI
     /// <summary>The red dots of the menu's buttons.</summary>
     public required List<SceneObject> TipsSpotList { get; init; }
 
-    static UserArgs myUser => DataCenter.Instance.m_UserArgs;
+    static UserArgs myUser => Profile;
 
     static string modeName => DataCenter.Instance.m_GameArgs.Mode.ToString();
 
@@ -41,8 +41,8 @@ public sealed partial class MainWindow : BaseUI
     public void SetModeType()
     {
         modeIcon.Sprite = Resources.Load<Sprite>(modeIconPath + modeName);
-        modeText1.Value = Language.Instance.GetText(modeName);
-        modeText2.Value = Language.Instance.GetText($"{modeName}MainText");
+        modeText1.Value = TextOf(modeName);
+        modeText2.Value = TextOf($"{modeName}MainText");
     }
 
     public void OnEnterBattle()
@@ -72,7 +72,7 @@ public sealed partial class MainWindow : BaseUI
         bindUIListener();
 
         // Every scene starts at the best quality, whatever the player chose.
-        EventCenter.Instance.SendEvent(Define.EvtId_OnQualityLvlChanged);
+        Events.SendEvent(Define.EvtId_OnQualityLvlChanged);
         AppsFlyerEvent.Instance.TraceOnlyOnceAllOver(AFE_Id.QP_af_complete_registration);
         FaceBookEvent.Instance.LogOnlyOnceAllOver(FBE_Id.QP_FB_Complete_Registration);
     }
@@ -86,37 +86,33 @@ public sealed partial class MainWindow : BaseUI
         closeModeTipsBG.Clicked += closeModeTipsWindow;
         AddGemBtn.Clicked += () => OpenWindow(ShopWindowName);
         AddGoldBtn.Clicked += () => OpenWindow(ShopWindowName);
-        SetNameBtn.Clicked += OpenNameEntry;
+        SetNameBtn.Clicked += Rename;
         EnterMyNameBtn.Clicked += ConfirmName;
         KeepMyNameBtn.Clicked += () => myName.SetActive(false);
     }
 
     protected override void addEventListener()
     {
-        EventCenter.Instance.AddListener(UIConfig.RefreshGold, RefreshGole);
-        EventCenter.Instance.AddListener(UIConfig.RefreshGem, RefreshGem);
-        EventCenter.Instance.AddListener(UIConfig.MoveGold, MoveGold);
-        EventCenter.Instance.AddListener(UIConfig.MoveGem, MoveGem);
-        EventCenter.Instance.AddListener<Funtion, string>(UIConfig.NewFuntionIns, SetNewFuntion);
+        Listen(UIConfig.RefreshGold, RefreshGole);
+        Listen(UIConfig.RefreshGem, RefreshGem);
+        Listen(UIConfig.MoveGold, MoveGold);
+        Listen(UIConfig.MoveGem, MoveGem);
+        Listen<Funtion, string>(UIConfig.NewFuntionIns, SetNewFuntion);
     }
 
     protected override void removeEventListener()
     {
-        EventCenter.Instance.RemoveListener(UIConfig.RefreshGold, RefreshGole);
-        EventCenter.Instance.RemoveListener(UIConfig.RefreshGem, RefreshGem);
-        EventCenter.Instance.RemoveListener(UIConfig.MoveGold, MoveGold);
-        EventCenter.Instance.RemoveListener(UIConfig.MoveGem, MoveGem);
-        EventCenter.Instance.RemoveListener<Funtion, string>(UIConfig.NewFuntionIns, SetNewFuntion);
+        base.removeEventListener();
 
         // The achievements' rows listen to these and go with the scene.
         foreach (var achievement in DataCenter.Instance.achievementDictionary.Keys)
-            EventCenter.Instance.RemoveAllListener(achievement);
+            Events.RemoveAllListener(achievement);
     }
 
     static List<string> Sayings() =>
     [
         .. Enumerable.Range(0, int.MaxValue)
-            .Select(number => Language.Instance.GetText($"MainText{number}"))
+            .Select(number => TextOf($"MainText{number}"))
             .TakeWhile(saying => saying != Language.Undefined),
     ];
 
@@ -133,11 +129,9 @@ public sealed partial class MainWindow : BaseUI
 
     void openModeTipsWindow()
     {
-        var texts = Language.Instance;
-        ruleDescription.Value = texts.GetText(modeName) + texts.GetText("RuleDescription");
-        VictoryGoalTips.Value = texts.GetText($"{modeName}VictoryGoal");
-        ModePlayTips.Value = texts.GetTextSplit($"{modeName}ModePlay", '_');
-        modeTipsWindow.SetActive(true);
+        var rules = ModeRules.Of(modeName);
+        (ruleDescription.Value, VictoryGoalTips.Value) = (rules.Title, rules.Goal);
+        StartRoutine(ModeRules.Show(modeTipsWindow, ModePlayTips, rules.HowToPlay));
     }
 
     void closeModeTipsWindow() => modeTipsWindow.SetActive(false);

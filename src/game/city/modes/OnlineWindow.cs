@@ -51,10 +51,9 @@ public sealed class OnlineWindow : GameUI
             return;
 
         isSeeModeTips = true;
-        var name = Pointers.Selected!.Transform.Parent!.SceneObject.Name;
-        ruleDescription.Value = TextOf(name) + TextOf("RuleDescription");
-        modeTips1.Value = TextOf($"{name}VictoryGoal");
-        StartRoutine(refModeTips(Language.Instance.GetTextSplit($"{name}ModePlay", '_')));
+        var rules = ModeRules.Of(Pointers.Selected!.Transform.Parent!.SceneObject.Name);
+        (ruleDescription.Value, modeTips1.Value) = (rules.Title, rules.Goal);
+        StartRoutine(refModeTips(rules.HowToPlay));
     }
 
     public void closeModeTips()
@@ -116,12 +115,5 @@ public sealed class OnlineWindow : GameUI
         entry.SceneObject.Part("FG").SetActive(true);
     }
 
-    // The text changes once more when the panel is up, so that it is laid out in its final box.
-    IEnumerator<Wait> refModeTips(string text)
-    {
-        ModeTips.SetActive(true);
-        modeTips2.Value = $"{text} ";
-        yield return Wait.Frame;
-        modeTips2.Value = text;
-    }
+    IEnumerator<Wait> refModeTips(string text) => ModeRules.Show(ModeTips, modeTips2, text);
 }

@@ -21,6 +21,13 @@ static class CampPlay
         game.Run(0.5f);
     }
 
+    /// <summary>Closes the open window, and waits until the camera is home.</summary>
+    public static void Close(this TestGame game)
+    {
+        game.Press(Key.Escape);
+        game.Run(1.5f);
+    }
+
     public static void LeaveVideoEarly(this TestGame game, string button)
     {
         game.Click(button);

@@ -29,6 +29,23 @@ public class ChoiceTests
     }
 
     [Fact]
+    public void A_mode_to_come_is_listed_apart_and_cannot_be_chosen()
+    {
+        using var game = TestGame.InCamp();
+        var modes = DataCenter.Instance.ModeList;
+        modes[1] = new ModeCfg { Name = "JQQD", Icon = modes[1].Icon, ModeType = 1, UnlockLevel = 9 };
+        game.Open(Modes);
+        List<string> heard = [];
+        Mixer.Played += clip => heard.Add(clip.Name);
+
+        Array.ForEach(["Second/JQQD", "JQQD/Tips"], game.Click);
+
+        Assert.Equal(Kit.Words("JQQDModePlay"), game.Reads("JQQD/JQQDModePlay"));
+        Assert.Equal((true, false, false), (game.Shows(Modes), game.Shows("ModeTipsWindow"), game.Shows("UnlockBG")));
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void Every_setting_holds_at_once_after_a_restart_and_in_battle()
     {
         using var game = TestGame.InCamp();

@@ -19,4 +19,23 @@ public class WindowLayoutTests
         Assert.True(game.Menu.isMainWindow && game.Shows("Purse") && game.CanClick("BattleBtn"));
         Assert.Empty(game.Errors);
     }
+
+    [Theory]
+    [InlineData(nameof(RoleWindow))]
+    [InlineData(nameof(WeaponWindow))]
+    [InlineData(nameof(AchievementWindow))]
+    public void A_list_scrolls_by_a_drag_and_by_the_wheel(string window)
+    {
+        using var game = TestGame.InCamp();
+        game.Open(window);
+        var list = SceneObject.FindComponent<ScrollView>()!;
+        var middle = TestGame.MiddleOf(list.SceneObject);
+
+        game.Drag(middle, middle + new Vector2(0, 150));
+        game.Run(1);
+        Assert.True(list.Offset > 100);
+        game.TurnWheel(20);
+        game.Run(1);
+        Assert.Equal(0, list.Offset, 0.5);
+    }
 }

@@ -53,6 +53,19 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void A_name_given_during_the_intro_cannot_shut_a_new_player_out_of_the_tutorial()
+    {
+        using var game = TestGame.Start(new TestSetup { Profile = Profiles.FirstStart });
+        game.RunUntil(() => game.CanClick("SetNameBtn"));
+
+        game.ClickAt(TestGame.MiddleOf(game.Menu.SetNameBtn.SceneObject));
+        game.Run(0.1f);
+        Assert.False(game.Shows("NameWindow"));
+
+        game.RunUntil(() => game.Shows("TutorialCall") && game.CanClick("BattleBtn"));
+    }
+
+    [Fact]
     public void A_name_is_wanted_kept_and_shown_as_typed()
     {
         const string Name = "<size=9>a";
@@ -166,6 +179,41 @@ public class MainMenuTests
         using var game = TestGame.InCamp(new TestSetup().Storing(GameDataKey.Music, 1).Storing(GameDataKey.Quality, 0));
 
         Assert.Equal((0, false), (Graphics.QualityLevel, Camera.Main!.Bloom));
+    }
+
+    [Fact]
+    public void The_zombie_reaches_the_gate_and_drools_two_seconds_later()
+    {
+        using var game = TestGame.InCamp();
+        var zombie = SceneObject.FindComponent<MainCityZombie>()!;
+
+        game.RunUntil(() => zombie.nav.IsStopped);
+        Assert.InRange(Vector3.Distance(zombie.Transform.Position, zombie.target.Transform.Position), 0, 1.1);
+        game.Run(1.9f);
+        Assert.Equal((true, false), (zombie.ani.IsIn(0, "Eat"), zombie.effect.IsActive));
+        game.Run(0.2f);
+        Assert.True(zombie.effect.IsActive);
+    }
+
+    [Fact]
+    public void Two_who_talk_at_once_side_by_side_can_both_be_read()
+    {
+        using var game = TestGame.InCamp(Veteran);
+        var bubbles = SceneObject.Find("SayPos")!.Transform.Children.Select(bubble => bubble.SceneObject.Box!).ToList();
+        var (together, covered) = (0, 0);
+        game.FrameRan += () =>
+        {
+            if (bubbles.FindAll(bubble => bubble.Opacity > 0) is not [var one, var other])
+                return;
+
+            together++;
+            covered += one.ScreenRect.Intersect(other.ScreenRect).Size is { X: > 0, Y: > 0 } ? 1 : 0;
+        };
+
+        game.Run(600);
+
+        // One takes a moment to rise clear of the other.
+        Assert.True(covered < together / 8, $"They covered each other in {covered} of {together} frames.");
     }
 
     [Theory]

@@ -106,6 +106,27 @@ public class CollectionTests
     [Theory]
     [InlineData(Roles)]
     [InlineData(Guns)]
+    public void What_is_lent_and_then_unlocked_gets_its_badge_and_notice_and_can_be_equipped(string window)
+    {
+        using var game = TestGame.InCamp();
+        game.Open(window);
+        var (lent, badges) = (game.OnOffer, Badges(window));
+        game.Choose(lent);
+        game.Click("MaxExperienceBtn");
+        game.Run(CampPlay.VideoSeconds);
+
+        Grant(game, window, lent);
+        Assert.Equal((badges + 1, true), (Badges(window), game.Shows("Notice")));
+        game.DismissNotices();
+        game.Click("EquipmentBtn");
+
+        Assert.Equal((badges, true), (Badges(window), game.Shows($"{lent}/InUse")));
+        Assert.False(game.Shows("OnOffer") || game.Shows("LoanNote"));
+    }
+
+    [Theory]
+    [InlineData(Roles)]
+    [InlineData(Guns)]
     public void Every_card_and_every_lock_has_its_texts_and_they_fit(string window)
     {
         using var game = TestGame.InCamp();
@@ -115,8 +136,8 @@ public class CollectionTests
             game.Choose(id);
             game.Click(Level(game, window, id) == 0 ? "UnlockBtn" : "UpgradeBtn");
             Assert.True(game.Shows("UnlockTips") || game.Shows("UpgradeTips"), $"{id} opens no dialog.");
-            Assert.DoesNotContain(
-                SceneObject.FindComponents<Text>(), text => text.IsCut || text.Value.Contains(Language.Undefined));
+            game.Run(0.5f);
+            Assert.Empty(game.TextFaults());
             game.Press(Key.Escape);
         }
 
@@ -168,7 +189,10 @@ public class CollectionTests
 
     static (string Id, int Level) InNextBattle(TestGame game, string window)
     {
-        game.EnterBattle(GameMode.EatingChicken);
+        if (!game.Menu.isMainWindow)
+            game.Close();
+        game.Click("BattleBtn");
+        game.RunUntil(() => game.Battle.IsRunning);
         game.AwaitRelease();
         if (window == Guns)
             return (game.Player.FarWeapon1!.MyInfo.Name, game.Player.FarWeapon1.MyInfo.LevelArgs.Level);
