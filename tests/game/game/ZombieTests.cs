@@ -86,7 +86,7 @@ public sealed class ZombieTests
     public void A_lurker_lies_low_until_somebody_comes_near_and_cannot_be_hurt_as_it_rises()
     {
         using var game = TestGame.AloneAtTheFair();
-        var lurker = game.Summon("Lurker", distance: 24);
+        var lurker = game.Summon("Lurker", distance: 26);
         var grave = lurker.GetPosition();
         for (var frame = 0; frame < 300; frame++)
         {

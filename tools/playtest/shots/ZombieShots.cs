@@ -61,28 +61,27 @@ static class ZombieShots
                 var alone = new AnimationGraph(skeleton, new AnimationLayer(new AnimationState("", state.Clip)));
                 for (var frame = 0; frame < FramesInStrip; frame++)
                 {
-                    var place = new Vector3((frame - FramesInStrip / 2) * 6, (states.Count / 2f - row - 1) * 4.4f, 0);
+                    var place = new Vector3((frame - FramesInStrip / 2) * 6, (states.Count / 2f - row - 1) * 4.8f, 0);
                     var animator = Figure(alone, kind.Zombie.FarMesh, place * scale, yaw: 125);
                     animator.Advance(MathF.Min(state.Clip!.Seconds, 1.8f) * frame / FramesInStrip);
                     animator.Speed = 0;
                 }
             }
 
-            photo.Look(new Vector3(0, 40, -140) * scale, default, fieldOfView: MathF.Max(13, states.Count * 1.8f));
+            photo.Look(new Vector3(0, 40, -140) * scale, default, fieldOfView: MathF.Max(12.5f, states.Count * 1.9f));
             photo.Run();
             photo.Save($"{kind.Zombie.Name}-{string.Join("+", states.Select(state => state.Name))}");
         }
     }
 
-    /// <summary>Every attack, just before it lands and just after.</summary>
+    /// <summary>Every attack, just before it lands and just after, and what becomes of a spell.</summary>
     [Shot("zombies-attacks")]
     static void Attacks(Photographer photo)
     {
         foreach (var kind in Repertoires.All)
         {
             using var game = photo.Follow(TestGame.AloneAtTheFair());
-            var zombie = game.Summon(kind.Zombie.Name, distance: 12);
-            photo.LookAsInBattle(game.Player.GetPosition() + new Vector3(5, 1, 0), zoom: 1.5f);
+            var zombie = game.Summon(kind.Zombie.Name, distance: 19);
             foreach (var (variant, attack) in kind.Attacks.Index())
             {
                 game.RunUntil(() => zombie.MyAnim.IsIn(0, EnemyCues.Attack(variant)), within: 90);
@@ -90,6 +89,11 @@ static class ZombieShots
                 photo.Save($"{kind.Zombie.Name}{variant}-1");
                 game.Run(attack.Impact * 0.25f + (zombie.enemyController is RangedEnemy ? 0.5f : 0.1f));
                 photo.Save($"{kind.Zombie.Name}{variant}-2");
+                if (zombie.enemyController is not AI_Enemy_E)
+                    continue;
+
+                game.Run(variant == 0 ? 1.05f : 0.9f);
+                photo.Save($"{kind.Zombie.Name}{variant}-3");
             }
         }
     }
@@ -98,7 +102,7 @@ static class ZombieShots
     static void Moments(Photographer photo)
     {
         using var game = photo.Follow(TestGame.AloneAtTheFair());
-        var lurker = game.Summon("Lurker", distance: 21);
+        var lurker = game.Summon("Lurker", distance: 24);
         game.Run(2);
         photo.Save("lurking");
         game.Place(game.Player, game.Player.GetPosition() + Vector3.UnitX * 12);
@@ -125,6 +129,7 @@ static class ZombieShots
     static void Horde(Photographer photo)
     {
         using var game = photo.Follow(TestGame.AloneAtTheFair());
+        game.Place(game.Player, NavGrid.Current!.Nearest(Vector3.Zero));
         var rng = new Rng(3);
         foreach (var kind in Repertoires.All.Concat(Enumerable.Range(0, 16).Select(i => Repertoires.All[i % 6 % 4])))
         {

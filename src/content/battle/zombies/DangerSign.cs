@@ -18,6 +18,30 @@ sealed record DangerSign(Mesh Outline, Mesh Fill, Vector3 Seed)
         MeshKit.Model(m => m.Disc(Danger.Faded(0.15), Danger.Faded(0.55), (0, Height, 0), 0, radius, sides: 48)),
         Seed: Vector3.UnitY);
 
+    /// <summary>A slice of a circle straight ahead, fainter than the other signs because a horde shows many.</summary>
+    public static DangerSign Fan(double radius, float angle)
+    {
+        const int Slices = 12;
+        var outline = MeshKit.Model(m =>
+        {
+            Band(m, Danger.Faded(0), Danger.Faded(0.22), 0, radius);
+            Band(m, Edge, Edge, radius - Rim * 0.7, radius);
+        });
+        return new(outline, MeshKit.Model(m => Band(m, Danger.Faded(0), Danger.Faded(0.5), 0, radius)), Vector3.UnitY);
+
+        void Band(MeshKit m, Paint inside, Paint outside, double inner, double outer)
+        {
+            using var raised = m.At((0, Height, 0));
+            for (var i = 0; i < Slices; i++)
+            {
+                var (from, to) = (Spoke(i), Spoke(i + 1));
+                m.Veil((inside, from * inner), (outside, from * outer), (outside, to * outer), (inside, to * inner));
+            }
+        }
+
+        Xyz Spoke(float index) => Maths.Direction(angle * (index / Slices - 0.5f));
+    }
+
     /// <summary>Strips that run out from the middle, one for each heading in degrees.</summary>
     public static DangerSign Lanes(double length, double width, params float[] headings)
     {

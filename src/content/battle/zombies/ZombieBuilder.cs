@@ -6,16 +6,18 @@ sealed class ZombieBuilder
     /// <summary>A cone that leaves nobody out.</summary>
     const float AllRound = 361;
 
+    const float UsualReach = 3.1f, ClawAngle = 120;
+
     static readonly Color Earth = 0x7A5C44;
     static readonly Color Alarm = 0xFF5A2A;
+    static readonly DangerSign ClawSign = DangerSign.Fan(UsualReach, ClawAngle);
 
     readonly Repertoire repertoire;
     readonly float height;
 
-    public ZombieBuilder(SceneObject root, Repertoire repertoire, float radius = 0.7f, float height = 3)
+    public ZombieBuilder(SceneObject root, Repertoire repertoire, float radius, float height, bool isBoss)
     {
         (Root, this.repertoire, this.height) = (root, repertoire, height);
-        var isBoss = repertoire.Zombie.Physique.Scale >= 1.5;
 
         root.Tag = Define.T_Enemy;
         RoleBodies.Embody(root, repertoire.Zombie.FarMesh, repertoire.Graph);
@@ -76,24 +78,23 @@ sealed class ZombieBuilder
         Bursts.Debris(Earth, (int)(radius * 6), 6 + radius * 4),
         Bursts.Puffs(Earth.WithAlpha(0.6f), 4, radius * 0.7f));
 
-    /// <summary>A blow at arm's length, announced by a red glint over the head.</summary>
-    public EnemySkillArgs Claws(float reach = 3) => new()
+    /// <summary>A blow at arm's length.</summary>
+    public EnemySkillArgs Claws(float reach = UsualReach, int attack = 0)
     {
-        skillPos = Root.Transform,
-        dic = reach,
-        angle = 120,
-        hitEffectIndex = RoleHitEffects.Claw,
-        readyEffect = Effect(0.5f, Bursts.Bang(Alarm, 2.2f, 0.4f) with
+        var warning = Warning(ClawSign, attack);
+        warning.Transform.LocalScale = new Vector3(reach / UsualReach).WithY(1);
+        return new()
         {
-            Shape = ParticleShape.Sparkle,
-            Offset = new(0, height + 0.9f, 0),
-            Angle = 0,
-            IsLocal = true,
-        }),
-        effect = Effect(0.4f, Bursts.Slash(Alarm, reach * 0.8f)).At(0, 1.4f, 0),
-        reayAttackAudio = Cry("Attack"),
-        BoomAudio = Sound("Hit"),
-    };
+            skillPos = Root.Transform,
+            dic = reach,
+            angle = ClawAngle,
+            hitEffectIndex = RoleHitEffects.Claw,
+            readyEffect = warning.SceneObject,
+            effect = Effect(0.4f, Bursts.Slash(Alarm, reach * 0.8f)).At(0, 1.4f, 0),
+            reayAttackAudio = Cry("Attack"),
+            BoomAudio = Sound("Hit"),
+        };
+    }
 
     /// <summary>A blow on a marked circle, so far ahead of the zombie as it strikes.</summary>
     public EnemySkillArgs Smash(DangerMark warning, float radius, ParticleStyle[] impact, float ahead = 0)

@@ -27,15 +27,17 @@ static partial class ZombieTemplates
         Add(Repertoires.Rammer, Rammer, radius: 1.2f, height: 3.8f);
         Add(Repertoires.Spitter, Spitter, radius: 0.8f, height: 3.8f);
         Add(Repertoires.Witch, Witch, radius: 0.8f, height: 4.2f);
-        Add(Repertoires.Bosun, Bosun, radius: 1.6f, height: 5.8f);
-        Add(Repertoires.Ringmaster, Ringmaster, radius: 1.2f, height: 6.6f);
+        Add(Repertoires.Bosun, Bosun, radius: 1.6f, height: 5.8f, isBoss: true);
+        Add(Repertoires.Ringmaster, Ringmaster, radius: 1.2f, height: 6.6f, isBoss: true);
 
-        void Add(Repertoire repertoire, Func<ZombieBuilder, AI_EnemyAbs> brain, float radius = 0.7f, float height = 3)
+        void Add(
+            Repertoire repertoire, Func<ZombieBuilder, AI_EnemyAbs> brain, float radius = 0.7f, float height = 3,
+            bool isBoss = false)
         {
             var (zombie, scene) = (repertoire.Zombie, Maps.GraveyardFair.SceneIndex);
             catalog.AddTemplate(
                 "Enemy/Prefabs",
-                new Template(zombie.Name, root => root.Add(brain(new(root, repertoire, radius, height)))));
+                new Template(zombie.Name, root => root.Add(brain(new(root, repertoire, radius, height, isBoss)))));
             catalog.Prepare(repertoire.Graph.Prepare, scene);
             catalog.Prepare(() => _ = zombie.FarMesh.Opaque, scene);
         }
@@ -85,7 +87,7 @@ static partial class ZombieTemplates
 
     static AI_Enemy_F Runner(ZombieBuilder z) => new()
     {
-        enemyskills = [z.Claws(reach: 2.8f)],
+        enemyskills = [z.Claws(reach: 2.9f)],
         attackTypeNumber = z.Attacks,
         deadTypeNumber = Repertoire.Deaths,
         deadEffect = z.LastGasp(),
@@ -102,9 +104,9 @@ static partial class ZombieTemplates
             [
                 z.Smash(landing, PounceRadius, Bursts.Slam(PounceRadius)) with { multiple = 1.3f },
                 z.Smash(whirl, CorkscrewRadius, Bursts.Dust(CorkscrewRadius)) with { BoomAudio = Sound("Hit") },
-                z.Claws(reach: 3.3f),
+                z.Claws(reach: 3.3f, attack: 2),
             ],
-            jumpCD = 3.5f,
+            jumpCD = 2.5f,
             HitDownTime = Repertoires.Leaper.KnockDownTime!.Value,
             RepelTypeNumber = Repertoire.FlinchesToKnockDown,
             deadTypeNumber = Repertoire.Deaths,

@@ -8,35 +8,35 @@ public static class Assaults
     public const float PounceSpeed = 15, PounceTime = 0.4f;
     public const float ChargeTime = 0.42f;
 
-    static readonly Xyz Overhead = (0.45, 0.85, -0.2), Behind = (0.6, -0.3, -0.7), Ahead = (0, -0.2, 1.05);
+    static readonly Xyz Overhead = (0.72, 0.72, -0.1), Behind = (0.6, -0.3, -0.7), Ahead = (0, -0.2, 1.05);
 
     extension(Bearing b)
     {
         /// <summary>Both hands from above.</summary>
-        public Assault Maul(float impact = 0.48f) => Assault.Stroke(
+        public Assault Maul(float impact) => Assault.Stroke(
             b,
             b.Even(Overhead, bow: -24, step: -0.15, gape: 1.6) with { Stretch = 0.1 },
-            b.Even((-0.1, -0.4, 0.95), bow: 28, crouch: 0.12, step: 0.55),
+            b.Even((-0.1, -0.4, 0.95), bow: 28, crouch: 0.12, step: 0.35),
             impact);
 
         public Assault Bite() => Assault.Stroke(
             b,
             b.Even((0.9, 0.3, -0.1), bow: -26, crouch: 0.1, step: -0.3, gape: 2),
-            b.Even(Behind, bow: 34, step: 0.7, gape: 0.6),
+            b.Even(Behind, bow: 34, step: 0.4, gape: 0.6),
             impact: 0.45f);
 
         /// <summary>One hand, from far out.</summary>
         public Assault Swipe(float impact = 0.42f) => Assault.Stroke(
             b,
             b.Pose(bow: -14, twist: 55, right: (0.8, 0.6, -0.1), left: (0.2, -0.2, 0.7), gape: 1.5),
-            b.Pose(bow: 10, twist: -50, step: 0.55, right: (0.1, -0.2, 1.05), left: Behind),
+            b.Pose(bow: 10, twist: -50, step: 0.35, right: (0.1, -0.2, 1.05), left: Behind),
             impact,
             recovery: 0.38);
 
         public Assault BellyBump() => Assault.Stroke(
             b,
             b.Even((0.5, 0, 0.8), bow: 16, crouch: 0.15, step: -0.35) with { Stretch = -0.14 },
-            b.Even(Behind, bow: -26, gape: 1.6) with { Body = (0, 0.35, 1), Stretch = 0.08 },
+            b.Even(Behind, bow: -26, gape: 1.6) with { Body = (0, 0.35, 0.7), Stretch = 0.08 },
             impact: 0.5f);
 
         public Assault Pounce()

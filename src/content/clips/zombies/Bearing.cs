@@ -28,6 +28,9 @@ public sealed record Bearing(Physique Physique)
 
     public Stance Rest => Pose();
 
+    /// <summary>How far the hunch carries the shoulders out over the feet, which stand back by as much.</summary>
+    double Overhang => Math.Sin(double.DegreesToRadians(Hunch)) * Physique.Trunk;
+
     /// <param name="step">How far the whole figure has moved forwards.</param>
     /// <param name="gape">The height of the mouth.</param>
     public Stance Pose(
@@ -39,7 +42,7 @@ public sealed record Bearing(Physique Physique)
         var (leftHand, leftTurn) = Hand(-1, left ?? LeftArm, bend);
         return new Stance
         {
-            Body = (0, Hover, step),
+            Body = (0, Hover, step - Overhang),
             Hips = (0, -Crouch - crouch, 0),
             HipsTurn = (0, twist * 0.3, 0),
             WaistTurn = (bend, twist, 0),

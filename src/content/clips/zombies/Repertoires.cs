@@ -21,7 +21,8 @@ public static class Repertoires
     {
         var b = new Bearing(zombie.Physique) { Loll = -12 };
         var gait = new Gait(Speed: 2.8, Seconds: 0.66, Contact: 0.44) { Lift = 0.18, Bounce = 0.1 };
-        return new(zombie, b, gait.Speed, b.Shamble(gait, (0, 0.14, 0), roll: 7), b.Maul().Using(0), b.Bite().Using(0));
+        var lurch = b.Shamble(gait, (0, 0.14, 0), roll: 7);
+        return new(zombie, b, gait.Speed, lurch, b.Maul(0.45f).Using(0), b.Bite().Using(0));
     }
 
     static Repertoire OfLurker(Zombie zombie)
@@ -30,7 +31,7 @@ public static class Repertoires
         var b = new Bearing(zombie.Physique) { Hunch = 26, RightArm = dangling, LeftArm = dangling, Loll = 5 };
         var gait = new Gait(Speed: 3.6, Seconds: 0.5, Contact: 0.4) { Lift = 0.24 };
         var walk = b.Shamble(gait, (0, 0.12, 0.3), roll: 5);
-        return new(zombie, b, gait.Speed, walk, b.Swipe().Using(0), b.Maul(0.44f).Using(0)) { RisingSkill = 1 };
+        return new(zombie, b, gait.Speed, walk, b.Swipe().Using(0), b.Maul(0.42f).Using(0)) { RisingSkill = 1 };
     }
 
     static Repertoire OfBloater(Zombie zombie)
@@ -48,7 +49,7 @@ public static class Repertoires
         var b = new Bearing(zombie.Physique) { Hunch = 20, Crouch = 0.1, RightArm = pumping, LeftArm = pumping };
         var gait = new Gait(Speed: 6.2, Seconds: 0.56, Contact: 0.3) { Lift = 0.5, Bounce = 0.2 };
         var sprint = b.Shamble(gait, (0, 0.25, 0.62), roll: 4);
-        return new(zombie, b, gait.Speed, sprint, b.Swipe(0.4f).Using(0), b.Maul(0.42f).Using(0));
+        return new(zombie, b, gait.Speed, sprint, b.Swipe(0.4f).Using(0), b.Maul(0.4f).Using(0));
     }
 
     static Repertoire OfLeaper(Zombie zombie)

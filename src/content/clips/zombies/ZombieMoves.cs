@@ -5,7 +5,7 @@ namespace Rotwick.Content;
 /// <summary>How zombies stand, get about, come out of the ground and go back into it.</summary>
 public static class ZombieMoves
 {
-    static readonly Xyz Flung = (0.65, 0.7, 0.15);
+    static readonly Xyz Flung = (0.82, 0.55, 0.15);
 
     extension(Bearing b)
     {
@@ -27,7 +27,7 @@ public static class ZombieMoves
 
         /// <summary>Springs out of the ground, in which it is stuck up to the eyes until it sees somebody.</summary>
         public Movement Emerge => Through(
-            new(0, b.Buried with { RightHand = b.Even((0.3, 1.3, 0.2)).RightHand, RightHandTurn = (-170, 0, 0) }),
+            new(0, b.Buried with { RightHand = b.Even((0.6, 1.15, 0.2)).RightHand, RightHandTurn = (-170, 0, 0) }),
             new(0.24, b.Airborne(0.9), Ease.OutCubic),
             new(0.42, b.Pose(bow: 12, crouch: 0.2) with { Stretch = -0.15 }, Ease.InQuad),
             new(0.5, b.Rest));
@@ -50,7 +50,7 @@ public static class ZombieMoves
         public Movement Burrow => Through(
             new(0, b.Rest),
             new(0.2, b.Airborne(0.5), Ease.OutQuad),
-            new(0.6, b.Buried with { BodyTurn = (0, 0, 0) }, Ease.InQuad));
+            new(0.6, b.Buried, Ease.InQuad));
 
         /// <summary>Knocked off its feet; the legs come down last.</summary>
         public Movement Topple

@@ -8,8 +8,8 @@ public static class CampYard
     public static readonly Vector3 Van = new(7.9f, 0, 4.5f);
     public static readonly Vector3 TentPost = new(-7.4f, 0, 0.4f);
     public static readonly Vector3 VanPost = new(6.9f, 0, 0.9f);
-    public static readonly Vector3 ZombieStart = new(-0.2f, 0, 13.8f);
-    public static readonly Vector3 ZombieGoal = new(1.1f, 0, 8.1f);
+    public static readonly Vector3 ZombieStart = new(3.2f, 0, 13.8f);
+    public static readonly Vector3 ZombieGoal = new(2, 0, 8.1f);
     public static readonly Vector3[] WalkerStarts = [new(-2.8f, 0, -1.3f), new(3, 0, -1.1f)];
 
     internal const float TentYaw = -24;

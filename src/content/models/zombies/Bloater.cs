@@ -5,7 +5,7 @@ namespace Rotwick.Content;
 /// <summary>The chip-shop cook, who ate the stock and is about to go off.</summary>
 sealed class Bloater : Zombie
 {
-    static readonly Paint Vest = 0xDCD4C0, Shorts = 0x546494, Boil = 0xFF8A2A, Sore = 0xB8683C;
+    static readonly Paint Vest = 0xD0C8B4, Shorts = 0x546494, Boil = 0xFF8A2A, Sore = 0xB8683C;
 
     static readonly (double Yaw, double Pitch, double Size)[] Boils =
     [
@@ -30,7 +30,7 @@ sealed class Bloater : Zombie
     protected override void Hat(MeshKit m)
     {
         using var askew = m.At((0.06, 0.52, -0.08), pitch: -10, roll: -10);
-        m.Lathe((band, _) => band == 1 ? Red : White, default, [(0.5, 0), (0.52, 0.1), (0.55, 0.22), (0.6, 0.42)]);
+        m.Lathe((band, _) => band == 1 ? White : Red, default, [(0.5, 0), (0.52, 0.1), (0.55, 0.22), (0.6, 0.42)]);
     }
 
     protected override void Trunk(MeshKit m)

@@ -48,7 +48,7 @@ sealed class Runner : Zombie
         foreach (var _ in m.Around(2))
         {
             m.Box(White, (0, 0.42, -0.3), (0.48, 0.38, 0.04));
-            m.Write(Ink, (0, 0.42, -0.325), "13", height: 0.24, room: 0.36);
+            m.Write(Ink, (0, 0.42, -0.325), "RUN", height: 0.2, room: 0.4);
         }
     }
 
