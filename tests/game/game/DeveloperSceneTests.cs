@@ -16,7 +16,7 @@ public class DeveloperSceneTests
         {
             game.Click(button.SceneObject);
             game.Run(1);
-            Assert.DoesNotContain(Language.Undefined, game.Texts);
+            Assert.Empty(game.TextFaults());
         }
 
         Assert.Empty(game.Errors);

@@ -17,10 +17,11 @@ static class DeveloperShots
             game.Click("Fire beam");
             game.ClickAt(new Vector2(100, Screen.Height - 50));
         });
-        Take("Instruments", "instruments", game =>
+        Take("Instruments", "instruments", game => game.Click("High"));
+        Take("Instruments", "log", game =>
         {
             Clicks(game, "Low", "High");
-            game.ClickAt(new Vector2(Screen.Width / 2f, Screen.Height - 10));
+            game.ClickAt(new Vector2(570, Screen.Height - 10));
         });
 
         void Take(string scene, string suffix, Action<TestGame> play)

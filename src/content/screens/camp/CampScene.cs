@@ -27,8 +27,8 @@ public static class CampScene
         var canvas = new SceneObject("UIMainCity");
         canvas.Add<Canvas>();
         canvas.Add<UIMainCity>();
-        canvas.Group("TipsPos", Place.Whole());
         var speech = canvas.Group("SayPos", Place.Whole());
+        canvas.Group("TipsPos", Place.Whole());
         AddWindows(canvas);
 
         // The menu lies over the windows: its purse stays in sight, and prizes fly and pop up in front of everything.

@@ -27,7 +27,7 @@ public sealed class RoleModel : Component
         var owned = DataCenter.Instance.m_UserArgs.roleList.UnlockRolesLvl.ConvertAll(role => role.roleid);
         for (var i = 0; i < MostWalkers && owned.Count > 0; i++)
         {
-            var roleId = owned[RandomUtil.Instance.Range(0, owned.Count)];
+            var roleId = RandomUtil.Instance.Pick(owned);
             owned.Remove(roleId);
             Cast(Resources.Require<Template>($"Role/UI/RoleName{roleId}"), pos[i], Transform, RoleType.Walk);
         }

@@ -45,7 +45,7 @@ public sealed partial class RolePos
 
         sayTimes = Dice.Range(3, 10);
         while (roleText.Count < Lines && UIConfig.mainRoleSay is { Count: > 0 } sayings)
-            roleText.Add(sayings[Dice.Range(0, sayings.Count)]);
+            roleText.Add(Dice.Pick(sayings));
     }
 
     void Hush() => ShowBubble(false);
@@ -61,7 +61,7 @@ public sealed partial class RolePos
     void say()
     {
         ShowBubble(true);
-        StartRoutine(sayOver(roleText[Dice.Range(0, roleText.Count)]));
+        StartRoutine(sayOver(Dice.Pick(roleText)));
     }
 
     IEnumerator<Wait> sayOver(string line)

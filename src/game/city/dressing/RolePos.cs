@@ -75,7 +75,7 @@ public sealed partial class RolePos : Component
             return;
         }
 
-        var next = posList[Dice.Range(0, posList.Count)];
+        var next = Dice.Pick(posList);
         posList.Remove(next);
         if (thisPos is { } reached)
             posList.Add(reached);

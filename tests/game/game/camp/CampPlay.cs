@@ -38,6 +38,9 @@ static class CampPlay
     public static void DismissNotices(this TestGame game)
     {
         for (game.Run(0.5f); game.CanClick("NoticeBtn"); game.Run(0.5f))
+        {
+            Assert.DoesNotContain(game.TextFaults(), fault => fault.Contains("Notice") && !fault.StartsWith("Overlap"));
             game.Click("NoticeBtn");
+        }
     }
 }

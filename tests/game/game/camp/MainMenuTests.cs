@@ -56,13 +56,16 @@ public class MainMenuTests
     public void A_name_given_during_the_intro_cannot_shut_a_new_player_out_of_the_tutorial()
     {
         using var game = TestGame.Start(new TestSetup { Profile = Profiles.FirstStart });
-        game.RunUntil(() => game.CanClick("SetNameBtn"));
+        game.RunUntil(() => game.Shows("MainWindow"));
+        game.Run(0.6f);
 
-        game.ClickAt(TestGame.MiddleOf(game.Menu.SetNameBtn.SceneObject));
-        game.Run(0.1f);
-        Assert.False(game.Shows("NameWindow"));
+        game.Click("SetNameBtn");
+        game.Run(1);
+        game.Type("Robin");
+        game.Press(Key.Enter);
+        game.Run(1);
 
-        game.RunUntil(() => game.Shows("TutorialCall") && game.CanClick("BattleBtn"));
+        Assert.True(game.Shows("TutorialCall") && game.CanClick("BattleBtn"));
     }
 
     [Fact]
