@@ -12,4 +12,5 @@ fi
 
 dotnet build -c Release --nologo -v quiet
 dotnet format --verify-no-changes --no-restore
+dotnet artifacts/bin/Rotwick.Playtest/release/Rotwick.Playtest.dll check-content
 xvfb-run -a -s '-screen 0 1920x1080x24' dotnet test -c Release --no-build --nologo
