@@ -12,8 +12,12 @@ public static class TutorialSet
     const float FogRollsInSeconds = 0.5f;
 
     static readonly Vector3 FogStart = new(0, 0, -20);
-    static readonly Vector3 FogEnd = new(0, 0, 48);
+    static readonly Vector3 FogEnd = new(0, 0, 50);
     static readonly Vector3 OutOfTheFog = new(0, 0, 53);
+
+    // In a row along the way, so that they are picked up, and named, one after the other.
+    static readonly Vector3[] Supplies =
+        [.. new[] { -4, -2.3f, -0.6f, 1.1f }.Select(ahead => PierPlan.Square + ahead * Vector3.UnitZ)];
 
     // The snipers stand close enough together for one grenade, and within a throw of the fog's end.
     static readonly (string Name, Vector3 Place)[] Enemies =
@@ -30,7 +34,7 @@ public static class TutorialSet
 
     public static void Register(Catalog catalog) => catalog.AddTemplate("Environment", new Template("XSJC", root =>
     {
-        BattleScenes.AddPoints(root, Maps.PierRoad.Layout);
+        BattleScenes.AddPoints(root, Maps.PierRoad.Layout with { DropSites = [Supplies] });
         root.Child("Fog", Fog);
         root.Tag = XSJC.SetTag;
         root.Child("Set", Set).Hidden().Transform.SiblingIndex = 0;
@@ -47,7 +51,7 @@ public static class TutorialSet
 
         var effects = set.Child("Eff");
         effects.Child("Pier", trail => WayMarks.Trail(trail, from: -60, to: -52));
-        effects.Child("MoveScene4", trail => WayMarks.Trail(trail, from: TrailStart, to: FogEnd.Z)).Hidden();
+        effects.Child("MoveScene4", trail => WayMarks.Trail(trail, from: TrailStart, to: OutOfTheFog.Z + 1)).Hidden();
         var beacon = effects.Child("KongTouPosEff", WayMarks.Beacon).At(PierPlan.Square).Hidden();
 
         var triggers = set.Child("trigger");

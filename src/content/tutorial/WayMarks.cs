@@ -18,8 +18,8 @@ static class WayMarks
 
     static readonly Mesh Ring = MeshKit.Model(m =>
     {
-        m.Disc(Gilt.Faded(0), Gilt.Faded(0.4), 0, 2.4, 4);
-        m.Disc(Gilt, Gilt, 0, 4, 4.25);
+        m.Disc(Gilt.Faded(0), Gilt.Faded(0.4), 0, 3.4, 5);
+        m.Disc(Gilt, Gilt, 0, 5, 5.25);
     });
 
     static readonly Mesh DownArrow = MeshKit.Model(m =>

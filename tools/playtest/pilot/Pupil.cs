@@ -6,12 +6,17 @@ public sealed class Pupil(int seed)
     const float TurnReached = 0.4f;
     const float ShotHeight = 1.3f;
     const float ThrowingError = 1.5f;
+    const float LeastLeg = 0.5f;
+    const int FramesPerLeg = 20;
     const int FramesOfAiming = 30;
     const int FramesPerThrow = 240;
 
     readonly XSJC script = SceneObject.FindComponent<XSJC>()!;
     readonly TutorialGuide guide = SceneObject.FindComponent<TutorialGuide>()!;
     readonly Rng whim = new(seed);
+    Vector3 legStart;
+    Vector3? sidestep;
+    int framesWalked;
     int framesInReach;
 
     public Hands Hands { get; } = new();
@@ -23,7 +28,7 @@ public sealed class Pupil(int seed)
     /// <summary>Does one frame's worth of playing.</summary>
     public void Play()
     {
-        if (guide.Goal is not { } goal)
+        if (script.isScene == TutorialStep.Intro || guide.Goal is not { } goal)
         {
             Hands.LetGo();
             return;
@@ -42,7 +47,7 @@ public sealed class Pupil(int seed)
         Hands.Hold(Key.MouseLeft, isInReach && weapon == Key.MouseLeft);
         Hands.Hold(Key.MouseRight, isAiming && weapon == Key.MouseRight);
         Hands.Hold(Key.Shift, script.isScene == TutorialStep.Fog);
-        Hands.Walk(isInReach ? Vector3.Zero : NextTurn(goal) - Here);
+        Hands.Walk(isInReach ? Vector3.Zero : WayTo(goal));
         if (script.ifbgItems && Me.Hp < Me.MaxHp && Me.drugNum > 0)
             Hands.Tap(Key.Digit1);
     }
@@ -52,6 +57,16 @@ public sealed class Pupil(int seed)
         : Me.CurrentFarWeapon.HasAmmo() ? (Key.MouseLeft, Me.CurrentFarWeapon.AtkRange - 4)
         : (Key.Space, Me.MeleeWeapon.AtkRange - 0.5f);
 
-    Vector3 NextTurn(Vector3 goal) => NavGrid.Current!.FindPath(Here, goal)
-        .FirstOrDefault(turn => Vector3.Distance(turn, Here) > TurnReached, goal);
+    /// <summary>Four keys cannot follow every path, so a pupil who is held up tries another way.</summary>
+    Vector3 WayTo(Vector3 goal)
+    {
+        if (++framesWalked % FramesPerLeg == 0)
+        {
+            var isHeldUp = sidestep is null && Vector3.Distance(legStart, Here) < LeastLeg;
+            (legStart, sidestep) = (Here, isHeldUp ? Maths.Direction(whim.Range(0f, 360f)) : null);
+        }
+
+        return sidestep ?? NavGrid.Current!.FindPath(Here, goal)
+            .FirstOrDefault(turn => Vector3.Distance(turn, Here) > TurnReached, goal) - Here;
+    }
 }

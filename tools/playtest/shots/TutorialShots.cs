@@ -20,7 +20,7 @@ static class TutorialShots
         Save("2-looter", after: 0.4f);
 
         game.PlayTutorial(until: TutorialStep.AirDrop);
-        Save("3-drone", after: 3.2f);
+        Save("3-drone", after: 2.7f);
         game.Hold(Key.W, seconds: 3.4f);
         Save("3-supplies", after: 0.5f);
 
