@@ -15,9 +15,10 @@ public static class TutorialSet
     static readonly Vector3 FogEnd = new(0, 0, 50);
     static readonly Vector3 OutOfTheFog = new(0, 0, 53);
 
-    // In a row along the way, so that they are picked up, and named, one after the other.
-    static readonly Vector3[] Supplies =
-        [.. new[] { -4, -2.3f, -0.6f, 1.1f }.Select(ahead => PierPlan.Square + ahead * Vector3.UnitZ)];
+    // In a zigzag along the way, so that they are picked up, and named, one after the other.
+    static readonly Vector3[] Supplies = Array.ConvertAll<Vector3, Vector3>(
+        [new(-0.9f, 0, -4), new(0.9f, 0, -2.4f), new(-0.9f, 0, -0.8f), new(0.9f, 0, 0.8f)],
+        offset => PierPlan.Square + offset);
 
     // The snipers stand close enough together for one grenade, and within a throw of the fog's end.
     static readonly (string Name, Vector3 Place)[] Enemies =

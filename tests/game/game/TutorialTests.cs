@@ -107,7 +107,7 @@ public class TutorialTests
     {
         using var game = TestGame.InTutorial(TwoEnemies);
         game.Hold(Key.W, seconds: 0.3f);
-        Assert.True(game.Player.CurrentFarWeapon.HasAmmo());
+        Assert.Empty(DropMgr.Instance.Props);
         game.Run(30);
         game.Place(game.Player, PierPlan.Landing);
         game.Hold(Key.MouseLeft);
