@@ -11,6 +11,7 @@ static class Program
             BattlesCommand.Create(),
             BenchCommand.Create(),
             CheckContentCommand.Create(),
+            DuelsCommand.Create(),
             ShotsCommand.Create(),
             SoundsCommand.Create(),
         };

@@ -16,16 +16,16 @@ public static class PoisonFog
 
     const float StartOutside = 4;
     const float Overlap = 2;
-    const float RoyaleDelay = 25;
+    const float RoyaleDelay = 35;
 
-    // Seconds after the walls' start. With the parachute jump and the delay before it, all ground is gone at 234 s.
+    // Seconds after the walls' start. With the parachute jump and the delay before it, all ground is gone at 246 s.
     static readonly DZMoveCfg[] RoyalePhases =
     [
-        new(Start: 0, End: 30, Rate: 30, Delay: 15),
-        new(Start: 45, End: 70, Rate: 26, Delay: 15),
-        new(Start: 85, End: 110, Rate: 19, Delay: 15),
-        new(Start: 125, End: 145, Rate: 11, Delay: 15),
-        new(Start: 160, End: 200, Rate: 14, Delay: 0),
+        new(Start: 0, End: 35, Rate: 14, Delay: 15),
+        new(Start: 50, End: 85, Rate: 22, Delay: 15),
+        new(Start: 100, End: 130, Rate: 28, Delay: 10),
+        new(Start: 140, End: 160, Rate: 20, Delay: 10),
+        new(Start: 170, End: 205, Rate: 16, Delay: 0),
     ];
 
     /// <summary>Four walls that close on the map's safe point until no ground is left.</summary>
