@@ -140,7 +140,7 @@ static partial class TownPlan
         PlayerPoints = site.Points(
             (-66, -50), (-36, -28), (-65, -4), (-66, 37), (-50, 56), (-22, 62), (8, 73), (48, 48), (68, 66), (68, 20),
             (84, -14), (70, -50), (24, -58), (33, -26), (-16, -68), (2, 30), (54, -4), (-84, -66)),
-        PatrolPoints = site.Points([.. new Plot(-88, -80, 88, 88).Grid(22), .. new Plot(-24, -12, 24, 12).Grid(12)]),
+        PatrolPoints = site.Points([.. new Plot(-98, -88, 98, 98).Grid(22)]),
         BarrelPoints = site.Points(
             room: 4,
             [.. new Plot(-84, -76, 84, 84).Grid(30), (14, -4), (-10, -6), (90, -12), (80, -6), (46, -70), (88, 56)]),
