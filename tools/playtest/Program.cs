@@ -10,6 +10,7 @@ static class Program
         {
             BattlesCommand.Create(),
             BenchCommand.Create(),
+            CareerCommand.Create(),
             CheckContentCommand.Create(),
             DuelsCommand.Create(),
             ShotsCommand.Create(),

@@ -8,6 +8,8 @@ public class AutopilotTests
     [Theory]
     [InlineData(GameMode.EatingChicken, 1, "M9")]
     [InlineData(GameMode.EatingChicken, 20, "AWP")]
+    [InlineData(GameMode.GrabPoints, 2, "Crossbow")]
+    [InlineData(GameMode.GrabPoints, 20, "RocketPod")]
     public void A_battle_is_played_from_the_menu_to_the_result_and_back(GameMode mode, int level, string gun)
     {
         var report = new BattlePlan(mode, Seed: 1) { Level = level, Gun = gun }.Play();
@@ -19,6 +21,7 @@ public class AutopilotTests
 
     [Theory]
     [InlineData(GameMode.EatingChicken)]
+    [InlineData(GameMode.GrabPoints)]
     public void One_seed_gives_one_hash_whatever_the_process_has_played_before(GameMode mode)
     {
         using var stranger = Process.Start(new ProcessStartInfo(

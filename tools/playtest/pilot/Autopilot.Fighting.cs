@@ -22,7 +22,7 @@ public sealed partial class Autopilot
     {
         var distance = Target is null ? float.PositiveInfinity : DistanceTo(Target);
         var canShoot = Gun.HasAmmo() && distance < Gun.AtkRange && IsInLineOfFire(Here, Target!)
-            && !(FiresBlasts && distance < BlastMargin);
+            && !(FiresBlasts && distance < BlastMargin) && !IsLosing;
         var isCornered = distance < Me.MeleeWeapon.AtkRange && (!canShoot || Me.InReload);
 
         if (Hands.Holds(Key.G))
@@ -40,7 +40,7 @@ public sealed partial class Autopilot
             Hands.Hold(Key.MouseLeft, isDown: Hands.Holds(Key.MouseLeft) && !CanSwap);
             Hands.Tap(Key.Q);
         }
-        else if (Target is null && Gun.MyInfo.CurClip < Gun.MyInfo.LevelArgs.Clip || Gun.MyInfo.CurClip == 0)
+        else if (Gun.MyInfo.CurClip < (Target is null ? Gun.MyInfo.LevelArgs.Clip : 1))
             Hands.Tap(Key.R);
     }
 

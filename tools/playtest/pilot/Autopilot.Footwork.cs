@@ -17,6 +17,10 @@ public sealed partial class Autopilot
     static readonly Vector3[] Compass =
         [.. Enumerable.Range(0, 8).Select(point => Rotations.Yaw(45 * point).Rotate(Vector3.UnitZ))];
 
+    /// <summary>Badly hurt, out of medicine, and up against a rival who is better off.</summary>
+    bool IsLosing =>
+        Me.AI_AskIsHpLessThen(HpPercentToHeal) && Me.drugNum == 0 && Target is CvnPlayer rival && rival.Hp > Me.Hp;
+
     Vector3 BestFooting()
     {
         var (best, bestMerit) = (Here, float.NegativeInfinity);
@@ -40,9 +44,10 @@ public sealed partial class Autopilot
     {
         var target = Target!;
         var isArmed = Me.AI_AskHasAmmo();
-        var liked = isArmed ? Gun.AtkRange * ShareOfRangeToKeep : 0;
+        var liked = IsLosing ? FarthestSight : isArmed ? Gun.AtkRange * ShareOfRangeToKeep : 0;
         var merit = -MathF.Abs(Vector3.Distance(place, target.GetPosition()) - liked);
-        if (IsInLineOfFire(place, target) != Me.InReload)
+        var wantsCover = Me.InReload || IsLosing;
+        if (IsInLineOfFire(place, target) != wantsCover)
             merit += WeightOfAClearShot;
         if (!IsSafe(place))
             merit -= WeightOfFog;
@@ -56,8 +61,9 @@ public sealed partial class Autopilot
         return merit;
     }
 
-    static bool CanAimFromNear(CvnCharacter enemy) => Compass.Any(direction =>
-        IsOpen(direction, StepLength) && IsInLineOfFire(Here + direction * StepLength, enemy));
+    static bool CanShootFromNear(CvnCharacter enemy) =>
+        DistanceTo(enemy) < Gun.AtkRange + StepLength
+        && Compass.Any(step => IsOpen(step, StepLength) && IsInLineOfFire(Here + step * StepLength, enemy));
 
     static bool IsOpen(Vector3 direction, float distance)
     {

@@ -32,13 +32,13 @@ public sealed partial class Autopilot
             SetOffFor(find);
         else if (Target is null)
             SetOffFor(Errand ?? RoamingGoal());
-        else if (!isPressed && (!isArmed || DistanceTo(Target) > Gun.AtkRange + StepLength || !CanAimFromNear(Target)))
+        else if (!isPressed && !IsLosing && (!isArmed || !CanShootFromNear(Target)))
             SetOffFor(Target.GetPosition());
         else
             StepTo(BestFooting());
 
         // A runner's gun is on the back.
-        var isInAHurry = fog.Clearance(Here) < 0 || Target is null && Me.Fitness > FitnessToKeep;
+        var isInAHurry = fog.Clearance(Here) < 0 || IsLosing || (Target is null && Me.Fitness > FitnessToKeep);
         Hands.Hold(Key.Shift, isInAHurry && way.Count > 0 && !Me.InReload && !Hands.Holds(Key.MouseLeft));
     }
 

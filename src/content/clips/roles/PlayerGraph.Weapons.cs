@@ -53,7 +53,8 @@ public static partial class PlayerGraph
             },
         ];
 
-        static ClipEvent[] Sound(string play) => [new(0, "AddWeaponAudio"), new(0.02f, play)];
+        // At the same instant, or a change of gun could come between the two.
+        static ClipEvent[] Sound(string play) => [new(0.02f, "AddWeaponAudio"), new(0.02f, play)];
     }
 
     /// <summary>
