@@ -96,8 +96,14 @@ public partial class PlayerAI
 
     void findPatrolPos(EC_MovingType goal, float stopDis)
     {
-        ec_doMoveTo(NextPatrolPoint(), stopDis, movingOver);
+        var pos = NextPatrolPoint();
         movingType = goal;
+
+        // Sent to the security point again in every step, a rival who stands on it would walk on the spot.
+        if (goal == EC_MovingType.Patrol && !owner.AIInMoving && Vector3.Distance(pos, owner.GetPosition()) <= stopDis)
+            onMovingOver();
+        else
+            ec_doMoveTo(pos, stopDis, movingOver);
     }
 
     Vector3 NextPatrolPoint() => PatrolPoints.s_Singleton?.GetPatrolPoint(Transform) ?? Transform.Position;

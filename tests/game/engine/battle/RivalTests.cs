@@ -112,4 +112,16 @@ public sealed class RivalTests : IDisposable
 
         Assert.True(rival.IsAlive);
     }
+
+    [Fact]
+    public void With_no_patrol_point_left_it_stands_on_the_security_point_and_does_not_walk_on_the_spot()
+    {
+        foreach (var point in SceneObject.FindComponents<PatrolPoint>())
+            PatrolPoints.s_Singleton!.OnDangerZoneEnter(point);
+        Brain.OnExitDangerZone();
+        game.Run(8);
+
+        Assert.InRange(Vector3.Distance(rival.GetPosition(), Middle), 0, 5);
+        Assert.False(rival.AIInMoving);
+    }
 }
