@@ -81,7 +81,9 @@ public sealed partial class Autopilot
     static float Worth(WeaponCfg gun, WeaponLevelCfg level)
     {
         const int PelletsThatHit = 3;
-        var hits = gun.AnimType == "Shotgun" && level.Penetrate == 1 ? PelletsThatHit : 1;
+        var hits = FiresAFan(gun, level) ? PelletsThatHit : 1;
         return level.Power * hits * level.Clip / (level.Clip * gun.Speed + gun.ReloadTime);
     }
+
+    static bool FiresAFan(WeaponCfg gun, WeaponLevelCfg level) => gun.AnimType == "Shotgun" && level.Penetrate == 1;
 }

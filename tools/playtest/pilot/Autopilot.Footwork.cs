@@ -5,6 +5,7 @@ public sealed partial class Autopilot
 {
     const float StepLength = 4;
     const float ShareOfRangeToKeep = 0.75f;
+    const float ShareOfRangeForFans = 0.5f;
     const float DangerRadius = 10;
 
     // What speaks for or against a place, in units of distance from the range that it likes to keep.
@@ -44,7 +45,8 @@ public sealed partial class Autopilot
     {
         var target = Target!;
         var isArmed = Me.AI_AskHasAmmo();
-        var liked = IsLosing ? FarthestSight : isArmed ? Gun.AtkRange * ShareOfRangeToKeep : 0;
+        var share = FiresAFan(Gun.MyInfo.StaticArgs, Gun.MyInfo.LevelArgs) ? ShareOfRangeForFans : ShareOfRangeToKeep;
+        var liked = IsLosing ? FarthestSight : isArmed ? Gun.AtkRange * share : 0;
         var merit = -MathF.Abs(Vector3.Distance(place, target.GetPosition()) - liked);
         var wantsCover = Me.InReload || IsLosing;
         if (IsInLineOfFire(place, target) != wantsCover)

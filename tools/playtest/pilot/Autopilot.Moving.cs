@@ -33,7 +33,7 @@ public sealed partial class Autopilot
         else if (Target is null)
             SetOffFor(Errand ?? RoamingGoal());
         else if (!isPressed && !IsLosing && (!isArmed || !CanShootFromNear(Target)))
-            SetOffFor(Target.GetPosition());
+            SetOffFor((roamingGoal = Target.GetPosition()).Value);
         else
             StepTo(BestFooting());
 

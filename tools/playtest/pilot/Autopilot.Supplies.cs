@@ -11,8 +11,13 @@ public sealed partial class Autopilot
     const float ForAWant = 26;
     const float ForANeed = 70;
 
+    /// <summary>The way to a thing may lead away from it at first, which is no reason to turn back.</summary>
+    const float Stubbornness = 2;
+
     /// <summary>What it cannot reach, or has stood on without getting it.</summary>
     readonly HashSet<Vector3> passedOver = [];
+
+    Component? wanted;
 
     static bool IsLowOnAmmo => !HasPlenty(Gun) && !(SpareGun is { } spare && HasPlenty(spare));
 
@@ -35,23 +40,25 @@ public sealed partial class Autopilot
     {
         var props = DropMgr.Instance.Props.Select(prop => (Thing: (Component)prop, Range: RangeFor(prop.item)));
         var loot = SceneObject.FindComponents<Gold>().Select(gold => (Thing: (Component)gold, Range: ForAWant));
-        return props.Concat(loot)
-            .Where(find => DistanceTo(find.Thing) < find.Range * share && IsSafe(find.Thing.Transform.Position))
-            .Where(find => !passedOver.Contains(find.Thing.Transform.Position))
+        wanted = props.Concat(loot)
+            .Select(find => find.Thing == wanted ? find with { Range = find.Range * Stubbornness } : find)
+            .Where(find => DistanceTo(find.Thing) < find.Range * share)
             .OrderBy(find => DistanceTo(find.Thing) / find.Range)
-            .Select(find => Approach(find.Thing))
-            .FirstOrDefault(place => place is not null);
+            .Select(find => find.Thing)
+            .FirstOrDefault(CanBeHad);
+        return wanted?.Transform.Position;
     }
 
-    Vector3? Approach(Component thing)
+    bool CanBeHad(Component thing)
     {
         const float Touch = 1;
         var place = thing.Transform.Position;
-        if (DistanceTo(thing) > Touch / 2 && NavGrid.Current!.CanReach(Here, place, tolerance: Touch))
-            return place;
+        if (!IsSafe(place) || passedOver.Contains(place))
+            return false;
 
-        passedOver.Add(place);
-        return null;
+        if (DistanceTo(thing) < Touch / 2 || !NavGrid.Current!.CanReach(Here, place, tolerance: Touch))
+            passedOver.Add(place);
+        return !passedOver.Contains(place);
     }
 
     static float RangeFor(DropItem item) => item.Type switch
