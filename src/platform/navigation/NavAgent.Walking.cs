@@ -18,6 +18,9 @@ public sealed partial class NavAgent
     /// <summary>Has somewhere to go, and so does not simply give way.</summary>
     internal bool IsUnderWay { get; private set; }
 
+    /// <summary>How near a turn counts as reached.</summary>
+    float Reach => MathF.Max(TurnReached, Speed * Time.Step);
+
     internal void Walk(Crowd crowd, ReadOnlySpan<Footprint> obstacles)
     {
         var height = Transform.Position.Y;
@@ -66,7 +69,7 @@ public sealed partial class NavAgent
         {
             var distance = Vector2.Distance(from, path[nextTurn]);
             var mayCut = isTimeToLook || distance < TurnNear;
-            var isReached = distance <= MathF.Max(TurnReached, Speed * Time.Step);
+            var isReached = distance <= Reach;
             if (!isReached && !(mayCut && finder.IsClear(from, path[nextTurn + 1], obstacles)))
                 break;
 

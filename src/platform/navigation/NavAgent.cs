@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rotwick.Platform;
 
 /// <summary>
@@ -9,7 +11,14 @@ public sealed partial class NavAgent : Component
     /// <summary>An agent farther than this outside the grid has been put away, not pushed over the edge.</summary>
     const float OffGridDistance = 10;
 
+    /// <summary>How much longer than the shortest a way may be before an agent that is on it turns back.</summary>
+    const float Loyalty = 1.2f;
+
+    /// <summary>A goal that has moved no farther than this is still the same goal.</summary>
+    const float GoalDrift = 6;
+
     readonly List<Vector2> path = new(32);
+    readonly List<Vector2> formerPath = new(32);
     int nextTurn;
     Vector3? destination;
     Vector2 velocity;
@@ -103,19 +112,61 @@ public sealed partial class NavAgent : Component
     void Plan(ReadOnlySpan<Footprint> obstacles)
     {
         PathPending = false;
+        formerPath.Clear();
+        formerPath.AddRange(CollectionsMarshal.AsSpan(path)[nextTurn..]);
         nextTurn = 0;
         path.Clear();
-        if (Navigation.Grid?.Finder is { } finder)
-            finder.Find(finder.Map.NearestOpen(Position), Destination.OnGround(), obstacles, path);
-        else
+        if (Navigation.Grid?.Finder is not { } finder)
+        {
             path.Add(Destination.OnGround());
+            return;
+        }
+
+        var from = finder.Map.NearestOpen(Position);
+        finder.Find(from, Destination.OnGround(), obstacles, path);
+        if (!ShouldKeepOn(finder, from, obstacles))
+            return;
+
+        if (formerPath[^1] != path[^1])
+            formerPath.Add(path[^1]);
+        path.Clear();
+        path.AddRange(formerPath);
     }
 
-    float LengthLeft(Vector2 from)
+    /// <summary>
+    /// Behind a quarry that circles something, the shortest way swaps sides again and again. An agent that followed
+    /// each swap would get nowhere.
+    /// </summary>
+    bool ShouldKeepOn(PathFinder finder, Vector2 from, ReadOnlySpan<Footprint> obstacles)
+    {
+        if (!TurnsBack())
+            return false;
+
+        // One that is sent anew in every step has had no chance to strike off the turns behind it.
+        while (formerPath.Count > 1
+            && (Vector2.Distance(from, formerPath[0]) <= Reach || finder.IsClear(from, formerPath[1], obstacles)))
+        {
+            formerPath.RemoveAt(0);
+        }
+
+        var drift = Vector2.Distance(formerPath[^1], path[^1]);
+        return TurnsBack()
+            && drift < GoalDrift
+            && LengthOf(formerPath, 0, from) + drift < Loyalty * LengthLeft(from)
+            && finder.IsClear(from, formerPath[0], obstacles)
+            && finder.IsClear(formerPath[^1], path[^1], obstacles);
+
+        bool TurnsBack() =>
+            formerPath.Count > 1 && path.Count > 0 && Vector2.Dot(formerPath[0] - from, path[0] - from) < 0;
+    }
+
+    float LengthLeft(Vector2 from) => LengthOf(path, nextTurn, from);
+
+    static float LengthOf(List<Vector2> turns, int first, Vector2 from)
     {
         var length = 0f;
-        for (var turn = nextTurn; turn < path.Count; from = path[turn++])
-            length += Vector2.Distance(from, path[turn]);
+        for (var turn = first; turn < turns.Count; from = turns[turn++])
+            length += Vector2.Distance(from, turns[turn]);
         return length;
     }
 }

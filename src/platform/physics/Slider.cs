@@ -10,7 +10,11 @@ sealed class Slider(PhysicsWorld world)
     const int MostStrides = 256;
 
     readonly List<Collider> nearby = [];
+
+    /// <summary>Other bodies first and then the walls, which thus have the last word.</summary>
     readonly List<Footprint> solids = [];
+
+    int bodyCount;
 
     /// <summary>Where a walker ends up, among the colliders that stop it and any further obstacles.</summary>
     public Vector2 Slide(
@@ -32,7 +36,7 @@ sealed class Slider(PhysicsWorld world)
         {
             var next = PushedOut(position + stride, walker.Radius);
             var nextDepth = DepthAt(next, walker.Radius);
-            var isWedged = nextDepth > MathF.Max(depth, Skin);
+            var isWedged = nextDepth.Any > MathF.Max(depth.Any, Skin) || nextDepth.Wall > MathF.Max(depth.Wall, Skin);
             if (isWedged)
                 break;
 
@@ -47,10 +51,11 @@ sealed class Slider(PhysicsWorld world)
         var around = new Extent((position - corner).AtHeight(walker.Feet), (position + corner).AtHeight(walker.Head));
         world.Collect(around, nearby);
         solids.Clear();
+        bodyCount = 0;
         foreach (var collider in nearby)
         {
             if (walker.IsStoppedBy(collider))
-                solids.Add(collider.Footprint);
+                solids.Insert(collider.IsScenery ? solids.Count : bodyCount++, collider.Footprint);
         }
         foreach (var obstacle in obstacles)
         {
@@ -77,11 +82,16 @@ sealed class Slider(PhysicsWorld world)
         return position;
     }
 
-    float DepthAt(Vector2 position, float radius)
+    (float Any, float Wall) DepthAt(Vector2 position, float radius)
     {
-        var deepest = 0f;
-        foreach (var solid in solids)
-            deepest = MathF.Max(deepest, radius - solid.DistanceTo(position, out _));
-        return deepest;
+        var (any, wall) = (0f, 0f);
+        for (var i = 0; i < solids.Count; i++)
+        {
+            var depth = radius - solids[i].DistanceTo(position, out _);
+            any = MathF.Max(any, depth);
+            if (i >= bodyCount)
+                wall = MathF.Max(wall, depth);
+        }
+        return (any, wall);
     }
 }

@@ -2,6 +2,21 @@ namespace Rotwick.Platform.Tests;
 
 public sealed class AgentTests : NavYard
 {
+    [Fact]
+    public void A_quarry_that_paces_behind_a_wall_does_not_keep_its_hunter_turning_back()
+    {
+        Wall(0, 0, 30, 1);
+        var hunter = Agent(0, -2, speed: 3);
+
+        for (var turn = 0; turn < 20; turn++)
+        {
+            hunter.SetDestination(new Vector3(turn % 2 == 0 ? 1.5f : -1.5f, 0, 6));
+            Run(15);
+        }
+
+        Assert.True(MathF.Abs(hunter.Transform.Position.X) > 10);
+    }
+
     [Theory]
     [InlineData(1, 3)]
     [InlineData(217, 7)]

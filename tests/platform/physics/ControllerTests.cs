@@ -32,6 +32,20 @@ public sealed class ControllerTests : Yard
     }
 
     [Fact]
+    public void A_body_that_another_stands_in_is_not_pushed_into_the_wall_behind_it()
+    {
+        Wall(0, 0.8f, 10, 0.2f);
+        var body = Body(0, 0);
+        Body(0, -0.2f);
+
+        Run(10, () =>
+        {
+            body.SimpleMove(Vector3.UnitX);
+            Assert.True(body.Transform.Position.Z < 0.02f);
+        });
+    }
+
+    [Fact]
     public void No_shove_gets_a_body_into_a_wall_or_out_of_a_pen_with_narrow_gaps()
     {
         var rng = new Rng(2);

@@ -3,9 +3,9 @@ namespace Rotwick.Game.Tests;
 public class HonourTests
 {
     const string Window = nameof(RankHonorWindow);
-    const string GoldStep = "Lv_1_Exp_18/Reward";
-    const string GemStep = "Lv_1_Exp_36/Reward";
-    const string GiftStep = "Lv_2_Exp_55/Reward";
+    const string GoldStep = "Lv_1_Exp_22/Reward";
+    const string GemStep = "Lv_1_Exp_46/Reward";
+    const string GiftStep = "Lv_2_Exp_70/Reward";
 
     static void OpenLadder(TestGame game, int honour)
     {
@@ -16,8 +16,8 @@ public class HonourTests
 
     [Theory]
     [InlineData(0, 1, 0)]
-    [InlineData(55, 4, 0)]
-    [InlineData(100, 5, 0.5)]
+    [InlineData(70, 4, 0)]
+    [InlineData(100, 5, 0.2)]
     [InlineData(1610, 38, 7 / 63.0)]
     [InlineData(9000, 58, 1)]
     public void The_ladder_shows_the_steps_reached_and_scrolls_to_the_last(int honour, int step, double fill)
@@ -38,7 +38,7 @@ public class HonourTests
     public void Each_reached_step_pays_once_and_the_dot_goes_out_with_the_last()
     {
         using var game = TestGame.Start();
-        OpenLadder(game, 60);
+        OpenLadder(game, 75);
         game.Click(GiftStep);
         game.Press(Key.Escape);
         game.Click(GemStep);
@@ -47,7 +47,7 @@ public class HonourTests
         game.Click("GiftPackage/Box/ClaimBtn");
         game.Click(GoldStep);
         game.Click(GoldStep);
-        game.Click("Lv_2_Exp_85/Reward");
+        game.Click("Lv_2_Exp_95/Reward");
         Assert.Equal((160, 5), game.Counters());
 
         game.ComeBack();
@@ -66,7 +66,7 @@ public class HonourTests
     public void Only_a_whole_video_doubles_and_only_the_step_that_asked_for_it()
     {
         using var game = TestGame.Start();
-        OpenLadder(game, 60);
+        OpenLadder(game, 75);
         game.Click(GemStep);
         game.LeaveVideoEarly("GiftPackage/Box/DoubleBtn");
         game.Press(Key.Escape);
