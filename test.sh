@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the format, builds everything and runs every test, those in a real window included.
+# Builds everything, checks the format and the content, and runs every test, those in a real window included.
 set -euo pipefail
 cd "$(dirname "$0")"
 

@@ -43,6 +43,31 @@ public class ServiceTests
     }
 
     [Fact]
+    public void A_won_battle_on_a_phone_reports_each_step_from_the_launch_to_the_way_back()
+    {
+        using var game = TestGame.InCamp(On(DevicePlatform.Android));
+        game.EnterBattle(GameMode.EatingChicken);
+        game.AwaitRelease();
+        foreach (var rival in game.Rivals)
+            game.Kill(rival, by: game.Player);
+        game.RunUntil(() => game.CanClick("DoubleBtn"));
+        game.Click("DoubleBtn");
+        game.RunUntilCamp();
+
+        string[] steps =
+        [
+            "start_app", "af_login", "Activate App", "start_loading",
+            "Add to Cart", "af_add_to_cart", // The shop is active for a moment, to build its shelves.
+            "af_complete_registration", "Complete Registration", "start_mainscene",
+            "start_royale", "no1_royale",
+            "In-App Ad Click", "af_ad_click", "In-App Ad Impression", "click_2x_royale",
+            "af_ad_view", "finish_2x_royale",
+            "finish_royale", "Add to Cart", "af_add_to_cart",
+        ];
+        Assert.Equal(steps, outside.Events.Where(id => !GAEvtId.RoleUnlocks.Contains(id)));
+    }
+
+    [Fact]
     public void The_three_records_reach_the_collection_host_and_a_second_launch_sends_only_the_sign_in()
     {
         using var server = new LoopbackServer("thanks");
