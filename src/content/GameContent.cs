@@ -23,6 +23,13 @@ public static class GameContent
         return host;
     }
 
+    /// <summary>Has other threads paint the logo and list the sounds, which the start would else wait for.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(() => Logos.Maker.Picture.Prepare());
+        Task.Run(() => Sounds.Effects);
+    }
+
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
@@ -32,7 +39,6 @@ public static class GameContent
         LoadingScreen.Register(catalog);
         VideoClip.Register(catalog);
         CampScene.Register(catalog);
-        Sounds.Register(catalog);
         Sprites.Register(catalog);
         WeaponModels.Register(catalog);
         RoleBodies.Register(catalog);
@@ -45,6 +51,7 @@ public static class GameContent
         TutorialSet.Register(catalog);
         DeveloperScenes.Register(catalog);
         TestCard.Register(catalog);
+        Sounds.Register(catalog);
         return catalog;
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Corvane;
 using Rotwick.Content;
 using Rotwick.Game;
 
@@ -43,36 +44,44 @@ static class Program
 
     static void Play(ParseResult options)
     {
-        // Listing the content takes about as long as opening the window, so the two go side by side.
+        // Opening the window is the slowest step on the way to the logo, so the others are taken meanwhile.
         var content = Task.Run(GameContent.Options).GetAwaiter();
+        GameContent.WarmUp();
         var settings = GameContent.Settings(options.GetValue(Settings));
         var scene = options.GetValue(SceneName) is { } name ? FindScene(content.GetResult().Catalog, name) : (int?)null;
         var folder = options.GetRequiredValue(DataFolder);
 
         using var prefs = new PrefsFile(folder, Console.Error);
+        var game = Task.Run(() => Start(content.GetResult() with { Prefs = prefs, DataFolder = folder }, settings));
         using var window = GameWindow.Open(options.GetValue(Size));
-        var game = content.GetResult() with
-        {
-            Seed = Environment.TickCount,
-            Prefs = prefs,
-            DataFolder = folder,
-            ScreenWidth = window.Size.Width,
-            ScreenHeight = window.Size.Height,
-            Clock = TimeProvider.System,
-            PreparesArt = true,
-        };
-        Painter.Prepare(game.Catalog);
-        using var host = GameContent.Start(game, settings);
-        Log.Written += Report;
+        using var host = game.GetAwaiter().GetResult();
 
-        // The first frame starts the managers and asks for the logo; a later request for a scene wins over that.
-        host.RunFrame();
+        // The first frame has asked for the logo; a later request for a scene wins over that.
         if (scene is { } index)
             Scenes.Load(index);
 
         using var speaker = new Speaker();
         using var painter = new Painter();
         new GameLoop(host, window, painter).Run();
+    }
+
+    /// <summary>Starts the game and runs its first frame, which reads the tables and needs no window.</summary>
+    static Host Start(HostOptions options, BuildSettings settings)
+    {
+        Painter.Prepare(options.Catalog);
+        var host = GameContent.Start(
+            options with { Seed = Environment.TickCount, Clock = TimeProvider.System, PreparesArt = true }, settings);
+        Log.Written += Report;
+        try
+        {
+            host.RunFrame();
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
     }
 
     static int FindScene(Catalog catalog, string name) =>
