@@ -35,6 +35,8 @@ struct Jam
         isNearGoal = distanceLeft < ThrongRadius;
         if (failures >= SqueezeAfter && !isNearGoal)
             squeezeLeft = SqueezeLength;
-        (progress, steps) = (0, 0);
+
+        // Ground that was lost has to be won back first, or swaying to and fro would pass for progress.
+        (progress, steps) = (MathF.Min(progress, 0), 0);
     }
 }

@@ -13,20 +13,18 @@ public sealed partial class Autopilot
     readonly Queue<Vector3> way = [];
 
     Vector3? roamingGoal;
-    Vector3 lastPlace;
     Vector3 heading;
 
     void ChooseWay()
     {
-        var isBlocked = way.Count > 0 && Vector3.Distance(lastPlace, Here) < 0.2f;
+        if (BreaksOut())
+            return;
+
         var isFleeingFog = !IsSafe(Here) && Vector3.Distance(Here, fog.Refuge) > RoamingReach;
         var isPressed = Target is not null && DistanceTo(Target) < SafeFromEnemies;
         var isArmed = Me.AI_AskHasAmmo();
-        lastPlace = Here;
 
-        if (isBlocked)
-            StepTo(Here + Compass[whim.Range(0, Compass.Length)] * StepLength);
-        else if (isFleeingFog)
+        if (isFleeingFog)
             SetOffFor(fog.Refuge);
         else if (BestFind(Target is null || !isArmed ? 1 : isPressed ? 0 : DetourInAFight) is { } find)
             SetOffFor(find);

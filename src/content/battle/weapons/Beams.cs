@@ -38,8 +38,6 @@ static class Beams
     public static void Wave(SceneObject shot, GunLook gun)
     {
         const float Width = 5;
-
-        // It starts just clear of the shooter, whom it would hurt like anybody else, at any turn of the body.
         const float Start = 0.85f;
 
         var reach = gun.Stats.BulletFlyDistance;

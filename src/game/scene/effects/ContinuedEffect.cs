@@ -16,6 +16,10 @@ public sealed class ContinuedEffect : EffectBase
     {
         if (other.IsBarrel())
             effectArgs.Ignite(other);
+
+        // A quick turn sweeps the volume across the shooter.
+        if (effectArgs.IsShooter(other))
+            return;
         if (!other.IsBody() || other.Get<CvnCharacter>() is not { } target || enemyList.Contains(target))
             return;
 

@@ -30,6 +30,21 @@ public class GunTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void The_shock_wave_spares_a_shooter_who_swings_it_round()
+    {
+        using var game = Armed("ShockWave");
+        game.StageDuel(distance: 25);
+        game.PointAt(Screen.Size / 2);
+
+        game.Hold(Key.MouseLeft);
+        foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D, Key.A, Key.D, Key.W, Key.S])
+            game.Hold(key, seconds: 0.3f);
+
+        Assert.False(game.Player.CurrentFarWeapon.IsAmmoFull());
+        Assert.Equal(0, game.Player.HpLost());
+    }
+
     [Theory]
     [InlineData("M9", 1.5f, true)]
     [InlineData("M9", 15.5f, true)]
