@@ -13,6 +13,7 @@ static class Program
             CareerCommand.Create(),
             CheckContentCommand.Create(),
             DuelsCommand.Create(),
+            MonkeyCommand.Create(),
             ShotsCommand.Create(),
             SoundsCommand.Create(),
         };

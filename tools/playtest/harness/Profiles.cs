@@ -90,6 +90,21 @@ public static class Profiles
         .Storing(GameDataKey.GameMode, nameof(GameMode.GrabPoints))
         .Storing(GameDataKey.EmitMode, (int)EmitType.ManualEmit);
 
+    /// <summary>One battle from the top of the ladder, with a purse that is all but full and no reward claimed.</summary>
+    public static TestSetup AlmostFinished => new TestSetup { Profile = Veteran }
+        .Storing(GameDataKey.Gold, 999_000)
+        .Storing(GameDataKey.Gem, 99_990)
+        .Storing(GameDataKey.Lv, 19)
+        .Storing(GameDataKey.Exp, 3040)
+        .Storing(GameDataKey.ThisLvExp, 57)
+        .Storing(GameDataKey.SginType, StoredJson.Write(new SginType
+        {
+            SginTime = Today.AddDays(-1).ToString(DateTimeUtil.TimeFormat),
+            SginDayMax = 104,
+            SginDayWheel = 6,
+            SginReward = 2,
+        }));
+
     static RoleLvlArg Role(int id, int level) => new() { roleid = id, level = level };
 
     static WeaponLvlArg Gun(string name, int level) => new() { WeaponId = name, Level = level };

@@ -30,6 +30,9 @@ public static class Pointers
     /// <summary>The control that a click at a screen position would press.</summary>
     public static SceneObject? ControlAt(Vector2 position) => Picking.HandlerOf<IPressable>(Picking.At(position));
 
+    /// <summary>The widget that a drag from a screen position would move.</summary>
+    public static SceneObject? DraggableAt(Vector2 position) => Picking.HandlerOf<IPointerDrag>(Picking.At(position));
+
     internal static void Update()
     {
         mouse.Delta = Input.MousePosition - mouse.Position;

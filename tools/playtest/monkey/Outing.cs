@@ -1,0 +1,130 @@
+namespace Rotwick.Playtest;
+
+/// <summary>One profile in the monkey's hands, through restarts and days. All of it follows from the seed.</summary>
+public sealed class Outing : IDisposable
+{
+    const int FramesPerPicture = 30;
+
+    readonly int seed;
+    readonly MonkeyReport report;
+    readonly TestGame game;
+    readonly Rng whim;
+    readonly Monkey monkey;
+    readonly Guide guide;
+    readonly Bookkeeper books;
+    int frame;
+    int errorsSeen;
+
+    /// <param name="setup">By default a new, a middling or a far-advanced profile, as the seed has it.</param>
+    public Outing(int seed, MonkeyReport report, TestSetup? setup = null)
+    {
+        (this.seed, this.report, whim) = (seed, report, new Rng(seed));
+        game = TestGame.Start(setup ?? ProfileFor(seed) with { Seed = seed });
+        monkey = new Monkey(game, whim.Range(0, int.MaxValue));
+        guide = new Guide(game, seed);
+        books = new Bookkeeper(game);
+        books.Booked += dealing => report.Dealings[dealing] = report.Dealings.GetValueOrDefault(dealing) + 1;
+        books.Found += fault => Note(FindingKind.Imbalance, fault);
+        game.FrameRan += Watch;
+    }
+
+    /// <summary>Plays for so long, and then sees that there is a way on. A hang or a crash ends it early.</summary>
+    public void Play(double minutes)
+    {
+        var lastFrame = minutes * 60 * Time.FramesPerSecond;
+        try
+        {
+            while (frame < lastFrame)
+            {
+                var spellEnds = Math.Min(lastFrame, frame + whim.Pick(3, 10, 30, 60, 120) * Time.FramesPerSecond);
+                while (frame < spellEnds)
+                    monkey.Fidget();
+                if (frame < lastFrame)
+                    Interrupt();
+            }
+
+            GoToMenu(givesUp: true);
+        }
+        catch (TimeoutException hang)
+        {
+            Note(FindingKind.Hang, hang.Message);
+        }
+        catch (Exception crash)
+        {
+            Note(FindingKind.Error, crash.ToString());
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static TestSetup ProfileFor(int seed) => ((uint)seed % 4) switch
+    {
+        0 => new TestSetup { Profile = Profiles.FirstStart },
+        1 => Profiles.HalfwayThroughEverything,
+        2 => Profiles.AlmostFinished,
+        _ => new TestSetup().Storing(GameDataKey.Gem, 500),
+    };
+
+    void Interrupt()
+    {
+        switch (whim.Range(0, 10))
+        {
+            case < 2:
+                Restart();
+                break;
+            case < 6 when Sight.IsInBattle:
+                guide.TryTheControls();
+                break;
+            default:
+                GoToMenu(givesUp: whim.Chance(0.7f));
+                if (whim.Chance(0.4f))
+                    guide.StartBattle();
+                break;
+        }
+    }
+
+    void GoToMenu(bool givesUp)
+    {
+        guide.GoToMenu(givesUp);
+        books.ReadThePurse();
+    }
+
+    /// <summary>At once, on a later day, seconds before midnight, or with the clock put back.</summary>
+    void Restart()
+    {
+        var now = Time.WallClock;
+        report.Restarts++;
+        game.Restart(whim.Pick(
+            now, now.AddDays(1), now.AddDays(1), now.AddDays(whim.Range(2f, 40f)), now.Date.AddDays(2).AddSeconds(-8),
+            now.AddDays(-1)));
+    }
+
+    void Watch()
+    {
+        frame++;
+        report.Frames++;
+        books.Watch();
+        while (errorsSeen < game.Errors.Count)
+            Note(FindingKind.Error, game.Errors[errorsSeen++]);
+
+        report.Coverage.Watch();
+        if (frame % FramesPerPicture == 0)
+            Draw();
+    }
+
+    /// <summary>Without a window nobody would lay out the texts and cut the quads.</summary>
+    void Draw()
+    {
+        foreach (var vertex in Interface.Draw().Vertices)
+        {
+            if (!float.IsFinite(vertex.Position.X + vertex.Position.Y))
+                Note(FindingKind.Error, "A widget is drawn at no place.");
+        }
+    }
+
+    void Note(FindingKind kind, string what)
+    {
+        if (!report.Findings.Exists(finding => finding.Seed == seed && finding.What == what))
+            report.Findings.Add(new Finding(kind, seed, frame, Sight.ScreenName(), what));
+    }
+}
