@@ -13,6 +13,8 @@ static class Program
             CareerCommand.Create(),
             CheckContentCommand.Create(),
             DuelsCommand.Create(),
+            KillsCommand.Create(),
+            MangleCommand.Create(),
             MonkeyCommand.Create(),
             ShotsCommand.Create(),
             SoundsCommand.Create(),

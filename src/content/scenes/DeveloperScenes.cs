@@ -11,6 +11,7 @@ public static class DeveloperScenes
         (903, "Placeholders", PlaceholderScene.Build),
         (904, "RolePurchase", RolePurchaseScene.Build),
         (905, "Instruments", InstrumentScene.Build),
+        (906, nameof(Odometer), Odometer.Build),
     ];
 
     public static IEnumerable<string> Names => All.Select(scene => scene.Name);

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Rotwick.Window.Tests;
+namespace Rotwick.Playtest;
 
 /// <summary>The real program runs on the real clock, so tests wait for what they expect, never for a time.</summary>
-static class Patience
+public static class Patience
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
@@ -13,7 +13,7 @@ static class Patience
         while (!isSo())
         {
             if (clock.Elapsed > Limit)
-                Assert.Fail(complaint());
+                throw new TimeoutException(complaint());
             Thread.Sleep(50);
         }
     }

@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Rotwick.Window.Tests;
+namespace Rotwick.Playtest;
 
 /// <summary>The real program, in a process of its own.</summary>
-sealed class RunningGame : IDisposable
+public sealed class RunningGame : IDisposable
 {
     readonly Process process;
     readonly ConcurrentQueue<string> errors = [];

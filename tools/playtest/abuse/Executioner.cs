@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Rotwick.Playtest;
+
+/// <summary>
+/// Kills the real program in the middle of a save, again and again, and holds each next start to what it should find.
+/// The program runs the <see cref="Odometer"/>, which changes the preferences in every frame.
+/// </summary>
+public sealed class Executioner(string folder, int seed, params (string Name, string? Value)[] variables)
+{
+    const float LongestLifeSeconds = 1.5f;
+
+    /// <summary>Spreads the kills from the opening of a file to its renaming.</summary>
+    const float LongestDelayMs = 1.5f;
+
+    readonly Rng whim = new(seed);
+
+    /// <summary>For each kill, how many seconds of play the next start had lost.</summary>
+    public List<double> Losses { get; } = [];
+
+    /// <summary>The kills that left a temporary file behind.</summary>
+    public int MidWrite { get; private set; }
+
+    public List<string> Findings { get; } = [];
+
+    string PrefsPath => Path.Combine(folder, PrefsFile.FileName);
+
+    public void Run(int kills)
+    {
+        var profile = Profiles.HalfwayThroughEverything.Profile;
+        using (var file = new PrefsFile(folder, TextWriter.Null))
+            file.Save(profile);
+
+        (DateTime Began, DateTime Ended)? lastLife = null;
+        for (var start = 0; start <= kills; start++)
+        {
+            using var game = new RunningGame(
+                ["--data-dir", folder, "--size", "640x360", "--scene", nameof(Odometer)], variables);
+            Patience.Until(() => game.Errors.Contains(Odometer.Reading) || !game.IsRunning, () => game.Errors);
+            var began = DateTime.Now;
+            if (game.Errors.Split(Odometer.Reading) is not ["", var reading] || !long.TryParse(reading, out var ticks))
+            {
+                Findings.Add($"Start {start} said: {game.Errors}");
+                return;
+            }
+
+            if (lastLife is { } life)
+                Losses.Add((life.Ended - new DateTime(Math.Max(ticks, life.Began.Ticks))).TotalSeconds);
+            if (start < kills)
+                lastLife = (began, KillWhileSaving(game));
+        }
+
+        using var survivor = new PrefsFile(folder, TextWriter.Null);
+        Findings.AddRange(profile.Except(survivor.Load()).Select(lost => $"{lost.Key} has not survived."));
+    }
+
+    DateTime KillWhileSaving(RunningGame game)
+    {
+        string[] temporaries = [$"{PrefsPath}.tmp", $"{PrefsPath}.bak.tmp"];
+        Thread.Sleep(TimeSpan.FromSeconds(whim.Range(0, LongestLifeSeconds)));
+
+        // Files left by the last kill are older. Sleeping would miss the moment.
+        var (target, since, clock) = (whim.Pick(temporaries), DateTime.Now, Stopwatch.StartNew());
+        while (File.GetLastWriteTime(target) < since && game.IsRunning && clock.Elapsed < Patience.Limit)
+            Thread.Yield();
+        var delay = TimeSpan.FromMilliseconds(whim.Range(0, LongestDelayMs) * whim.Value());
+        for (clock.Restart(); clock.Elapsed < delay;)
+            Thread.SpinWait(1);
+
+        var end = DateTime.Now;
+        game.Kill();
+        MidWrite += temporaries.Any(file => File.GetLastWriteTime(file) >= since) ? 1 : 0;
+        return end;
+    }
+}

@@ -1,0 +1,46 @@
+using System.CommandLine;
+
+namespace Rotwick.Playtest;
+
+/// <summary>Kills the real program while it saves, and fails if a start finds a torn or a stale state.</summary>
+static class KillsCommand
+{
+    const double MostSecondsLost = 1;
+
+    static readonly Option<int> Count =
+        new("--count") { Description = "How many kills", DefaultValueFactory = _ => 20 };
+
+    static readonly Option<int> Seed = new("--seed") { Description = "Chooses the moments" };
+
+    public static Command Create()
+    {
+        var command = new Command("kills", "Kills the game while it saves; needs a display") { Count, Seed };
+        command.SetAction(Run);
+        return command;
+    }
+
+    static int Run(ParseResult given)
+    {
+        var folder = Directory.CreateTempSubdirectory("rotwick-");
+        try
+        {
+            var executioner = new Executioner(folder.FullName, given.GetValue(Seed));
+            executioner.Run(given.GetValue(Count));
+            var losses = executioner.Losses.Order().Select(seconds => Math.Round(seconds, 3)).ToList();
+            var report = new
+            {
+                Kills = losses.Count,
+                executioner.MidWrite,
+                MedianSecondsLost = losses.ElementAtOrDefault(losses.Count / 2),
+                MostSecondsLost = losses.LastOrDefault(),
+                Stale = losses.Count(seconds => seconds > MostSecondsLost),
+                executioner.Findings,
+            };
+            return Verdict.Print(report, isSound: report.Stale == 0 && report.Findings.Count == 0);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
