@@ -15,7 +15,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     readonly TextWriter complaints;
     readonly FileStream? folderLock;
     readonly Lock writing = new();
-    readonly Timer timer;
+    readonly ManualResetEventSlim closing = new();
     IReadOnlyDictionary<string, object>? unsaved;
     bool mayWrite = true;
     bool hasComplained;
@@ -26,7 +26,9 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         path = Path.Combine(folder, FileName);
         this.complaints = complaints;
         folderLock = LockFolder(folder);
-        timer = new Timer(_ => Flush(), null, Pause, Pause);
+
+        // A timer would wait its turn in the thread pool, which making art can fill for seconds.
+        new Thread(KeepWriting) { Name = "Preferences", IsBackground = true }.Start();
     }
 
     string BackupPath => path + ".bak";
@@ -36,15 +38,19 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         if (TryRead(path, out var values))
             return values;
 
-        var wasDamaged = SetAside(path);
         if (TryRead(BackupPath, out values))
         {
+            SetAside(path);
             complaints.WriteLine("Going on from the last good copy of the preferences.");
             Save(values);
+            return values;
         }
-        else if (SetAside(BackupPath) || wasDamaged)
+
+        values = PrefsJson.Salvage(BytesOf(BackupPath), BytesOf(path));
+        if (SetAside(path) | SetAside(BackupPath))
         {
-            complaints.WriteLine("There is no good copy of the preferences: starting afresh.");
+            complaints.WriteLine($"There is no good copy of the preferences: {values.Count} of them could be read.");
+            Save(values);
         }
         return values;
     }
@@ -74,7 +80,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
 
     public void Dispose()
     {
-        timer.Dispose();
+        closing.Set();
         lock (writing)
         {
             Flush();
@@ -96,17 +102,26 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         File.Move(temporary, target, overwrite: true);
     }
 
-    static bool TryRead(string file, out Dictionary<string, object> values)
+    static bool TryRead(string file, out Dictionary<string, object> values) =>
+        PrefsJson.TryRead(BytesOf(file), out values);
+
+    /// <summary>None for a file that is missing or cannot be opened.</summary>
+    static byte[] BytesOf(string file)
     {
-        values = [];
         try
         {
-            return File.Exists(file) && PrefsJson.TryRead(File.ReadAllBytes(file), out values);
+            return File.Exists(file) ? File.ReadAllBytes(file) : [];
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            return false;
+            return [];
         }
+    }
+
+    void KeepWriting()
+    {
+        while (!closing.Wait(Pause))
+            Flush();
     }
 
     FileStream? LockFolder(string folder)

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -46,6 +47,24 @@ static class PrefsJson
             values = [];
             return false;
         }
+    }
+
+    /// <summary>What the whole lines of damaged files say, each being one preference. The last file prevails.</summary>
+    public static Dictionary<string, object> Salvage(params byte[][] files)
+    {
+        var salvaged = new Dictionary<string, object>();
+        foreach (var file in files)
+        {
+            // A line without an end may have lost the last digits of its number.
+            var lines = new StreamReader(new MemoryStream(file)).ReadToEnd().Split('\n')[..^1];
+            foreach (var line in lines)
+            {
+                TryRead(Encoding.UTF8.GetBytes($"{{{line.TrimEnd().TrimEnd(',')}}}"), out var values);
+                foreach (var (key, value) in values)
+                    salvaged[key] = value;
+            }
+        }
+        return salvaged;
     }
 
     // A value of any other kind is kept as its text, so that it costs neither itself nor the rest of the file.

@@ -23,7 +23,7 @@ public static class Interface
         Arrange();
         Input.BeginFrame();
         Pointers.Update();
-        Fingers.Update();
+        Log.Guard(Fingers.Update);
         Gui.RunOverlays();
     }
 

@@ -64,7 +64,7 @@ public static class StoredValue
 
         var read = Parse<T>(text);
         var asRead = StoredJson.Write(read);
-        var record = read ?? new T();
+        var record = read ?? Salvage.Record<T>(text);
         mend?.Invoke(record);
         if (StoredJson.Write(record) != asRead)
         {

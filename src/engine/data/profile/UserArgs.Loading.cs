@@ -9,9 +9,10 @@ public sealed partial class UserArgs
     {
         if (!Prefs.Has(GameDataKey.Music))
         {
+            // A first start, unless only this key has been lost.
             Store.SetInt(GameDataKey.Music, 1);
-            Store.SetInt(GameDataKey.Audio, 1);
-            Store.SetInt(GameDataKey.Quality, 1);
+            Store.SetInt(GameDataKey.Audio, Prefs.GetInt(GameDataKey.Audio, fallback: 1));
+            Store.SetInt(GameDataKey.Quality, Prefs.GetInt(GameDataKey.Quality, fallback: 1));
         }
 
         var profile = new UserArgs
