@@ -41,6 +41,17 @@ public sealed class BadStartTests : IDisposable
     }
 
     [WindowFact]
+    public void After_a_kill_in_the_middle_of_a_save_it_finds_a_whole_frame()
+    {
+        var executioner = new Executioner(desk.DataFolder, seed: 1, ("DISPLAY", desk.Display));
+
+        executioner.Run(kills: 2);
+
+        Assert.Empty(executioner.Findings);
+        Assert.Equal(2, executioner.Losses.Count);
+    }
+
+    [WindowFact]
     public void Damaged_preferences_are_set_aside_and_the_game_starts()
     {
         Directory.CreateDirectory(desk.DataFolder);

@@ -16,14 +16,16 @@ sealed class Desk : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("rotwick-").FullName;
     readonly List<RunningGame> games = [];
     readonly Process server;
-    readonly string display;
 
     public Desk()
     {
         string[] options = ["-displayfd", "1", "-noreset", "-fbdir", folder, "-screen", "0", $"{Width}x{Height}x24"];
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
-        display = ":" + server.StandardOutput.ReadLine();
+        Display = ":" + server.StandardOutput.ReadLine();
     }
+
+    /// <summary>The display's name, as the variable DISPLAY takes it.</summary>
+    public string Display { get; }
 
     public string DataFolder => Path.Combine(folder, "data");
 
@@ -40,7 +42,7 @@ sealed class Desk : IDisposable
     /// <param name="variables">Environment variables to set or, without a value, to remove.</param>
     public RunningGame Start(string[] arguments, params (string Name, string? Value)[] variables)
     {
-        games.Add(new RunningGame(["--data-dir", DataFolder, .. arguments], [("DISPLAY", display), .. variables]));
+        games.Add(new RunningGame(["--data-dir", DataFolder, .. arguments], [("DISPLAY", Display), .. variables]));
         return games[^1];
     }
 
@@ -96,7 +98,7 @@ sealed class Desk : IDisposable
     public void Send(params string[] commands)
     {
         var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = display;
+        start.Environment["DISPLAY"] = Display;
         using var tool = Process.Start(start)!;
         var hasEnded = tool.WaitForExit(Patience.Limit);
         tool.Kill();

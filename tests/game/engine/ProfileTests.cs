@@ -48,6 +48,10 @@ public class ProfileTests
         """[{"roleid":10003,"level":10,""")]
     [InlineData("key_unlockweapons", """{"UnlockWeapons":[{"WeaponId":null,"Level":1},{"WeaponId":"MP5","Level":6}]}""",
         """[{"WeaponId":"MP5","Level":5,""")]
+    [InlineData("key_unlockrolesLv", """{"UnlockRolesLvl":[5,{"roleid":10003,"level":4,"isNew":"?"},{"roleid":100""",
+        """[{"roleid":10003,"level":4,"isNew":false},{"roleid":10001,""")]
+    [InlineData("key_achievementType", """{"killAI":1.5,"killBoss":4,"useSL":null,"dead":58,"getDouble":1""",
+        """{"killMonster":0,"killAI":0,"killBoss":4,""")]
     [InlineData("key_unlockweapons", """{"UnlockWeapons":null}""", """[{"WeaponId":"M9","Level":1,""")]
     [InlineData("key_sginType", """{"SginTime":"soon","SginDayMax":9,"SginDayWheel":2,"SginReward":5,"IsSgin":true}""",
         """{"SginTime":"","SginDayMax":9,"SginDayWheel":2,"SginReward":2,"IsSgin":false}""")]
@@ -75,6 +79,14 @@ public class ProfileTests
         game.Restart();
         Assert.Single(game.Remarks, remark => remark.Level == LogLevel.Warning && remark.Message.Contains(key));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_lost_music_setting_does_not_reset_the_others()
+    {
+        using var game = TestGame.InEmptyScene(new TestSetup().Storing("key_audio", 0).Storing("key_quality", 2));
+
+        Assert.Equal((1, 0, 2), (game.Profile.OptionMusic, game.Profile.OptionAudio, game.Profile.SetQuality));
     }
 
     [Fact]

@@ -40,6 +40,35 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_good_copy_every_whole_line_is_kept()
+    {
+        File.WriteAllText(FilePath, "{\n  \"gems\": 3,\n\0\0\0\n  \"name\": \"Zoë\",\n  \"gold\": 12");
+        File.WriteAllText(FilePath + ".bak", "ld\": 5,\n  \"gems\": 2,\n  \"level\": 7\n}");
+
+        Play(() => Assert.Contains("no good copy", complaints.ToString()));
+
+        Play(() => Assert.Equal(
+            (3, "Zoë", 7, false),
+            (Prefs.GetInt("gems"), Prefs.GetString("name"), Prefs.GetInt("level"), Prefs.Has("gold"))));
+        Assert.Equal(2, Directory.GetFiles(folder, "*.damaged-1").Length);
+    }
+
+    [Fact]
+    public void Saving_goes_on_while_the_thread_pool_is_full()
+    {
+        using var file = new PrefsFile(folder, complaints);
+        var done = new ManualResetEventSlim();
+        for (var job = 0; job < 1000; job++)
+            ThreadPool.QueueUserWorkItem(_ => done.Wait());
+
+        file.Save(new Dictionary<string, object> { ["gold"] = 1 });
+        var isSaved = SpinWait.SpinUntil(() => File.Exists(FilePath), TimeSpan.FromSeconds(30));
+        done.Set();
+
+        Assert.True(isSaved);
+    }
+
+    [Fact]
     public void A_value_of_a_strange_kind_does_not_cost_the_others()
     {
         File.WriteAllText(FilePath, "{\"gems\": 99999999999, \"gold\": 5}");

@@ -122,6 +122,16 @@ public class ControlTests : WidgetTest
         Assert.Equal(["enter", "released at -1"], heard);
     }
 
+    [Fact]
+    public void An_aim_that_fails_is_logged_and_does_not_end_the_game()
+    {
+        Stick(new StickAim { Keys = [Key.G], AxisAt = _ => throw new InvalidOperationException("no player") });
+
+        Feed(Down(Key.G));
+
+        Assert.Contains("no player", TakeLog());
+    }
+
     static StickAim Aim() => new() { Keys = [Key.MouseLeft], CancelKey = Key.C, AxisAt = _ => Vector2.UnitX };
 
     SceneObject Button(SceneObject parent, string name, float x = 0, params Key[] keys)

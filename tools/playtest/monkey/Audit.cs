@@ -170,9 +170,9 @@ sealed class Audit(Holdings before, Holdings after, Takings loot)
         var battle = FightingObjectsManager.Instance;
         return !Sight.IsInBattle ? null : Tables.m_GameArgs.Mode switch
         {
+            _ when SceneObject.FindComponent<XSJC>() is not null => "XS",
             GameMode.EatingChicken => $"CJ{battle.EatingChickenList.IndexOf(battle.mainPlayerKii) + 1}",
-            GameMode.GrabPoints => $"LD{battle.KiiList.IndexOf(battle.mainPlayerKii) + 1}",
-            _ => "XS",
+            _ => $"LD{battle.KiiList.IndexOf(battle.mainPlayerKii) + 1}",
         };
     }
 

@@ -2,7 +2,7 @@ namespace Rotwick.Playtest;
 
 /// <summary>
 /// Takes over from the monkey as a sensible player, to prove that there is a way on from wherever it has got to.
-/// Each operation throws a <see cref="TimeoutException"/> if there is none.
+/// It throws a <see cref="TimeoutException"/> if there is none.
 /// </summary>
 public sealed class Guide(TestGame game, int seed)
 {
@@ -31,8 +31,8 @@ public sealed class Guide(TestGame game, int seed)
 
             if (IsFighting && (!givesUp || IsTutorial))
             {
-                FightToTheEnd();
-                waited = 0;
+                Fight(LongestBattle);
+                waited = IsFighting ? throw new TimeoutException($"The battle outlasts {LongestBattle} s.") : 0;
             }
 
             MoveOn();
@@ -63,6 +63,25 @@ public sealed class Guide(TestGame game, int seed)
         });
     }
 
+    /// <summary>Lets the autopilot play the battle or the tutorial to its end, or for so long.</summary>
+    public void Fight(float seconds)
+    {
+        var pupil = IsFighting && IsTutorial ? new Pupil(seed++) : null;
+        var pilot = new Autopilot(seed++);
+        for (var frame = 0; IsFighting && frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            if (frame % Time.FramesPerSecond == 0)
+                Resume();
+            if (pupil is null)
+                pilot.Play();
+            else
+                pupil.Play();
+            game.RunFrames(1);
+        }
+
+        (pupil?.Hands ?? pilot.Hands).LetGo();
+    }
+
     void Insist(string complaint, Func<bool> isSo)
     {
         for (var waited = 0f; IsFighting && !isSo(); waited += SecondsBetweenMoves)
@@ -85,27 +104,10 @@ public sealed class Guide(TestGame game, int seed)
         game.RunUntil(() => !Input.IsPending);
     }
 
-    void FightToTheEnd()
-    {
-        var pilot = new Autopilot(seed);
-        for (var frame = 0; IsFighting; frame++)
-        {
-            if (frame > LongestBattle * Time.FramesPerSecond)
-                throw new TimeoutException($"The battle is not over after {LongestBattle} s.");
-
-            if (frame % Time.FramesPerSecond == 0)
-                Resume();
-            pilot.Play();
-            game.RunFrames(1);
-        }
-
-        pilot.Hands.LetGo();
-    }
-
     void Resume()
     {
         if (Time.Scale == 0)
-            ClickAny("BtnContinue");
+            ClickAny("BtnContinue", "TipBtn");
     }
 
     void MoveOn()

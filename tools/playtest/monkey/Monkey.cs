@@ -25,6 +25,7 @@ public sealed class Monkey(TestGame game, int seed)
         [(640, 360), (1280, 720), (1280, 960), (1920, 1080), (2560, 1080), (3840, 2160), (640, 1800), (3440, 360)];
 
     readonly Rng whim = new(seed);
+    readonly Guide guide = new(game, seed);
     readonly Dictionary<string, int> presses = [];
 
     /// <summary>Does one thing, and lets some frames pass; often none, so that moves fall into one frame.</summary>
@@ -125,16 +126,7 @@ public sealed class Monkey(TestGame game, int seed)
     }
 
     /// <summary>A spell of sense: without kills and loot, half of a battle would never be seen.</summary>
-    void Fight()
-    {
-        var pilot = new Autopilot(whim.Range(0, int.MaxValue));
-        var player = game.Player;
-        for (var frames = whim.Range(0, 10 * Time.FramesPerSecond); frames > 0 && player.Exists(); frames--)
-        {
-            pilot.Play();
-            game.RunFrames(1);
-        }
-    }
+    void Fight() => guide.Fight(seconds: whim.Range(0f, 10f));
 
     Spot? Choose()
     {

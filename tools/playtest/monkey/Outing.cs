@@ -15,11 +15,10 @@ public sealed class Outing : IDisposable
     int frame;
     int errorsSeen;
 
-    /// <param name="setup">By default a new, a middling or a far-advanced profile, as the seed has it.</param>
-    public Outing(int seed, MonkeyReport report, TestSetup? setup = null)
+    public Outing(int seed, MonkeyReport report)
     {
         (this.seed, this.report, whim) = (seed, report, new Rng(seed));
-        game = TestGame.Start(setup ?? ProfileFor(seed) with { Seed = seed });
+        game = TestGame.Start(ProfileFor(seed) with { Seed = seed });
         monkey = new Monkey(game, whim.Range(0, int.MaxValue));
         guide = new Guide(game, seed);
         books = new Bookkeeper(game);
@@ -93,10 +92,9 @@ public sealed class Outing : IDisposable
     void Restart()
     {
         var now = Time.WallClock;
+        var (tomorrow, later) = (now.AddDays(1), now.AddDays(whim.Range(2f, 40f)));
         report.Restarts++;
-        game.Restart(whim.Pick(
-            now, now.AddDays(1), now.AddDays(1), now.AddDays(whim.Range(2f, 40f)), now.Date.AddDays(2).AddSeconds(-8),
-            now.AddDays(-1)));
+        game.Restart(whim.Pick(now, tomorrow, tomorrow, later, tomorrow.Date.AddSeconds(-8), Profiles.Today));
     }
 
     void Watch()

@@ -38,7 +38,10 @@ public static class Sight
             return Scenes.Current?.Name ?? "";
 
         var battle = FightingObjectsManager.Instance;
-        var state = !battle.IsRunning ? " (over)" : !battle.TheMainPlayer.IsAlive ? " (fallen)" : "";
+        var state = !battle.IsRunning ? " (over)"
+            : !battle.TheMainPlayer.IsAlive ? " (fallen)"
+            : SceneObject.FindComponent<XSJC>() is { } tutorial ? $" ({tutorial.isScene})"
+            : "";
         return $"{DataCenter.Instance.m_GameArgs.Mode}{state}";
     }
 
