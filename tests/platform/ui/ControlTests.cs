@@ -126,10 +126,11 @@ public class ControlTests : WidgetTest
     public void An_aim_that_fails_is_logged_and_does_not_end_the_game()
     {
         Stick(new StickAim { Keys = [Key.G], AxisAt = _ => throw new InvalidOperationException("no player") });
+        Log.Written += entry => heard.Add(entry.Message);
 
         Feed(Down(Key.G));
 
-        Assert.Contains("no player", TakeLog());
+        Assert.Contains("no player", heard[0]);
     }
 
     static StickAim Aim() => new() { Keys = [Key.MouseLeft], CancelKey = Key.C, AxisAt = _ => Vector2.UnitX };

@@ -38,7 +38,7 @@ public readonly record struct Fact(string Key, string Text)
 
     /// <summary>An entry's text is as the record's text has it.</summary>
     public static Fact Of(string key, JsonNode entry) => new(
-        key, entry.Parent is JsonArray ? entry.ToJsonString() : $"\"{entry.GetPropertyName()}\":{entry.ToJsonString()}");
+        key, (entry.Parent is JsonArray ? "" : $"\"{entry.GetPropertyName()}\":") + entry.ToJsonString());
 
     static IEnumerable<Fact> In<T>(string key, T record) =>
         EntriesOf(JsonNode.Parse(StoredJson.Write(record))!).Select(entry => Of(key, entry));

@@ -33,6 +33,9 @@ public sealed class Referee
 
     FightingObjectsManager Battle => game.Battle;
 
+    public static bool IsInScenery(Vector3 place) =>
+        Vector3.Distance(NavGrid.Current!.Nearest(place), place) > DeepestBrush;
+
     /// <summary>Stops watching, and sums the battle up. Its errors are those logged so far.</summary>
     public BattleReport Close(int seed)
     {
@@ -88,7 +91,7 @@ public sealed class Referee
     {
         stuck.Watch(character);
         var place = character.GetPosition().Flat();
-        if (character.IsAlive && Vector3.Distance(NavGrid.Current!.Nearest(place), place) > DeepestBrush)
+        if (character.IsAlive && IsInScenery(place))
         {
             var finding = $"{character.SceneObject.Name} is in scenery at {place:F1} in frame {Time.FrameCount}.";
             trespasses.TryAdd(character.Guid, finding);

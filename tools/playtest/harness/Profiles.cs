@@ -90,7 +90,7 @@ public static class Profiles
         .Storing(GameDataKey.GameMode, nameof(GameMode.GrabPoints))
         .Storing(GameDataKey.EmitMode, (int)EmitType.ManualEmit);
 
-    /// <summary>One battle from the top of the ladder, with a purse that is all but full and no reward claimed.</summary>
+    /// <summary>One battle from the top of the ladder, with an all but full purse and no reward claimed.</summary>
     public static TestSetup AlmostFinished => new TestSetup { Profile = Veteran }
         .Storing(GameDataKey.Gold, 999_000)
         .Storing(GameDataKey.Gem, 99_990)

@@ -13,8 +13,6 @@ public sealed class Guide(TestGame game, int seed)
 
     static bool IsTutorial => DataCenter.Instance.m_GameArgs.Mode == GameMode.XSJC;
 
-    bool IsFighting => Sight.IsInBattle && game.Battle.IsRunning;
-
     bool IsAtMenu => UIConfig.mainWindow.Exists() && game.Menu.isMainWindow && game.CanClick("BattleBtn")
         && (IsTutorial || game.CanClick("TipsPos/RoleWindow") && game.CanClick("SetUp"));
 
@@ -29,10 +27,10 @@ public sealed class Guide(TestGame game, int seed)
             if ((waited += SecondsBetweenMoves) > SecondsToAScreen)
                 throw new TimeoutException("There is no way to the main menu.");
 
-            if (IsFighting && (!givesUp || IsTutorial))
+            if (Sight.IsFighting && (!givesUp || IsTutorial))
             {
                 Fight(LongestBattle);
-                waited = IsFighting ? throw new TimeoutException($"The battle outlasts {LongestBattle} s.") : 0;
+                waited = Sight.IsFighting ? throw new TimeoutException($"The battle outlasts {LongestBattle} s.") : 0;
             }
 
             MoveOn();
@@ -44,7 +42,7 @@ public sealed class Guide(TestGame game, int seed)
     public void StartBattle()
     {
         game.Click("BattleBtn");
-        game.RunUntil(() => IsFighting, SecondsToAScreen, "the battle has begun");
+        game.RunUntil(() => Sight.IsFighting, SecondsToAScreen, "the battle has begun");
         TryTheControls();
     }
 
@@ -59,16 +57,16 @@ public sealed class Guide(TestGame game, int seed)
         {
             var from = game.Player.GetPosition();
             game.Hold(((Key[])[Key.W, Key.D, Key.S, Key.A])[turn++ % 4], seconds: 0.3f);
-            return !IsFighting || game.Player.GetPosition() != from;
+            return !Sight.IsFighting || game.Player.GetPosition() != from;
         });
     }
 
     /// <summary>Lets the autopilot play the battle or the tutorial to its end, or for so long.</summary>
     public void Fight(float seconds)
     {
-        var pupil = IsFighting && IsTutorial ? new Pupil(seed++) : null;
+        var pupil = Sight.IsFighting && IsTutorial ? new Pupil(seed++) : null;
         var pilot = new Autopilot(seed++);
-        for (var frame = 0; IsFighting && frame < seconds * Time.FramesPerSecond; frame++)
+        for (var frame = 0; Sight.IsFighting && frame < seconds * Time.FramesPerSecond; frame++)
         {
             if (frame % Time.FramesPerSecond == 0)
                 Resume();
@@ -84,7 +82,7 @@ public sealed class Guide(TestGame game, int seed)
 
     void Insist(string complaint, Func<bool> isSo)
     {
-        for (var waited = 0f; IsFighting && !isSo(); waited += SecondsBetweenMoves)
+        for (var waited = 0f; Sight.IsFighting && !isSo(); waited += SecondsBetweenMoves)
         {
             if (waited > SecondsToAScreen)
                 throw new TimeoutException(complaint);

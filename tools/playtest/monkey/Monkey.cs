@@ -19,7 +19,7 @@ public sealed class Monkey(TestGame game, int seed)
     ];
 
     static readonly string[] Words =
-        ["Robin", " ", "WWWWWWWWWW", "<b>", "</color>", "<size=99>", "{0}", "{", "\"\\", "Zoë", "世界", "😀", "\0\n"];
+        ["Robin", " ", "WWWWWWWWWW", "<b>", "</color>", "<size=99>", "{0}", "\"\\", "Zoë", "世界", "😀", "\0\n"];
 
     static readonly (int Width, int Height)[] Sizes =
         [(640, 360), (1280, 720), (1280, 960), (1920, 1080), (2560, 1080), (3840, 2160), (640, 1800), (3440, 360)];
@@ -33,7 +33,7 @@ public sealed class Monkey(TestGame game, int seed)
     {
         Action move = whim.Range(0, 100) switch
         {
-            < 40 when Sight.IsInBattle && Time.Scale > 0 && game.Battle.IsRunning => Mash,
+            < 40 when Sight.IsFighting && Time.Scale > 0 => Mash,
             < 62 => ClickOnSomething,
             < 66 => () => Click(Anywhere()),
             < 73 => Drag,

@@ -3,7 +3,7 @@ namespace Rotwick.Playtest;
 /// <summary>One profile in the monkey's hands, through restarts and days. All of it follows from the seed.</summary>
 public sealed class Outing : IDisposable
 {
-    const int FramesPerPicture = 30;
+    const int FramesPerInspection = 30;
 
     readonly int seed;
     readonly MonkeyReport report;
@@ -106,18 +106,23 @@ public sealed class Outing : IDisposable
             Note(FindingKind.Error, game.Errors[errorsSeen++]);
 
         report.Coverage.Watch();
-        if (frame % FramesPerPicture == 0)
-            Draw();
+        if (frame % FramesPerInspection == 0)
+            Inspect();
     }
 
-    /// <summary>Without a window nobody would lay out the texts and cut the quads.</summary>
-    void Draw()
+    void Inspect()
     {
+        // Without a window nobody else would lay out the texts and cut the quads.
         foreach (var vertex in Interface.Draw().Vertices)
         {
             if (!float.IsFinite(vertex.Position.X + vertex.Position.Y))
                 Note(FindingKind.Error, "A widget is drawn at no place.");
         }
+
+        if (game.Texts.FirstOrDefault(text => text.Contains(Language.Undefined)) is { } text)
+            Note(FindingKind.Error, $"A text is missing: {text}");
+        if (Sight.IsFighting && Referee.IsInScenery(game.Player.GetPosition().Flat()))
+            Note(FindingKind.Error, "The avatar has got into the scenery.");
     }
 
     void Note(FindingKind kind, string what)

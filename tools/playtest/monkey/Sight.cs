@@ -13,6 +13,8 @@ public static class Sight
         && Scenes.Current?.Index == map.Index
         && FightingObjectsManager.Instance.TheMainPlayer.Exists();
 
+    public static bool IsFighting => IsInBattle && FightingObjectsManager.Instance.IsRunning;
+
     /// <summary>The scene, or the battle and how it stands, followed by the windows that are open.</summary>
     public static string ScreenName() => string.Join(
         " > ",
@@ -36,12 +38,11 @@ public static class Sight
     {
         if (!IsInBattle)
             return Scenes.Current?.Name ?? "";
+        if (SceneObject.FindComponent<XSJC>() is { } tutorial)
+            return $"{GameMode.XSJC} ({tutorial.isScene})";
 
         var battle = FightingObjectsManager.Instance;
-        var state = !battle.IsRunning ? " (over)"
-            : !battle.TheMainPlayer.IsAlive ? " (fallen)"
-            : SceneObject.FindComponent<XSJC>() is { } tutorial ? $" ({tutorial.isScene})"
-            : "";
+        var state = !battle.IsRunning ? " (over)" : !battle.TheMainPlayer.IsAlive ? " (fallen)" : "";
         return $"{DataCenter.Instance.m_GameArgs.Mode}{state}";
     }
 

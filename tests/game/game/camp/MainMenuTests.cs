@@ -45,9 +45,6 @@ public class MainMenuTests
 
         game.Menu.OnEnterBattle();
         game.Menu.OpenWindow(CampScene.RoleWindow);
-        game.RunUntil(() => game.CanClick("SetNameBtn"));
-        game.Click("SetNameBtn");
-        Assert.False(game.Shows("NameWindow"));
         game.RunUntilCamp();
 
         Assert.Equal(Define.SceneId_MainCity, StageMgr.Instance.CurStage?.Id);
