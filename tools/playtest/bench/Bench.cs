@@ -139,8 +139,10 @@ sealed class Bench : IDisposable
         if (game.Battle.MonsterList.Count >= Horde)
             return;
 
-        var place = game.Player.Transform.Position + Maths.Direction(chance.Range(0f, 360f)) * SpawnDistance;
-        game.Battle.CreateMonster(chance.Pick(Reinforcements), NavGrid.Current!.Nearest(place));
+        var player = game.Player.Transform.Position;
+        var place = player + Maths.Direction(chance.Range(0f, 360f)) * SpawnDistance;
+        if (NavGrid.Current!.CanReach(player, place))
+            game.Battle.CreateMonster(chance.Pick(Reinforcements), place);
     }
 
     void MeasureFrame()
