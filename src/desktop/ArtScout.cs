@@ -34,7 +34,7 @@ sealed class ArtScout
     static void Make(object piece)
     {
         if (piece is Mesh mesh)
-            _ = mesh.Bounds;
+            IndexedMesh.Of(mesh);
         else if (piece is Picture picture)
             picture.Prepare();
     }
@@ -44,7 +44,7 @@ sealed class ArtScout
         var owner = place.SceneObject;
         object?[] own =
         [
-            owner.Get<MeshRenderer>()?.Mesh,
+            owner.Get<MeshRenderer>() is { IsScenery: false } rigid ? rigid.Mesh : null,
             owner.Get<SkinnedRenderer>()?.Mesh,
             owner.Get<Image>()?.ShownSprite?.Picture,
             .. owner.Get<ParticleEmitter>()?.Styles.Select(style => style.Mesh) ?? [],

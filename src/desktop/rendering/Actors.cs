@@ -6,11 +6,14 @@ namespace Rotwick.Desktop;
 /// </summary>
 sealed class Actors : IDisposable
 {
+    /// <summary>Enough for a screen full of zombies, so that the lists need not grow in a fight.</summary>
+    const int UsualCorners = 128_000;
+
     readonly Geometry geometry = new(IndexedMesh.Layout, isStreamed: true);
-    readonly Pile<Vertex> vertices = new();
-    readonly Pile<int> fine = new();
+    readonly Pile<Vertex> vertices = new(UsualCorners);
+    readonly Pile<int> fine = new(UsualCorners);
     readonly Pile<int> broad = new();
-    readonly Pile<int> casting = new();
+    readonly Pile<int> casting = new(UsualCorners);
     View view = null!;
     Vector3 sunDirection;
 

@@ -1,26 +1,26 @@
 namespace Rotwick.Desktop;
 
-/// <summary>The space that a camera sees.</summary>
+/// <summary>The space between the four sides of a picture.</summary>
 readonly struct Frustum
 {
-    readonly Vector4 left, right, bottom, top, near, far;
+    /// <summary>A side to each column, so that one product measures a point against all four.</summary>
+    readonly Matrix4x4 sides;
 
     public Frustum(in Matrix4x4 toClip)
     {
         var columns = Matrix4x4.Transpose(toClip);
-        (left, right) = (columns.W + columns.X, columns.W - columns.X);
-        (bottom, top) = (columns.W + columns.Y, columns.W - columns.Y);
-        (near, far) = (columns.W + columns.Z, columns.W - columns.Z);
+        sides = Matrix4x4.Transpose(Matrix4x4.Create(
+            columns.W + columns.X, columns.W - columns.X, columns.W + columns.Y, columns.W - columns.Y));
     }
 
     /// <summary>Whether any of a box may be seen, here or anywhere along a sweep.</summary>
     public bool Touches(in Bounds box, Vector3 sweep = default)
     {
-        var (center, half) = (new Vector4(box.Center, 1), box.Size / 2);
-        return Reaches(left) && Reaches(right) && Reaches(bottom) && Reaches(top) && Reaches(near) && Reaches(far);
-
-        bool Reaches(Vector4 plane) =>
-            Vector4.Dot(plane, center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), half)
-            + Math.Max(Vector3.Dot(plane.AsVector3(), sweep), 0) >= 0;
+        var furthest = sides.W
+            + Vector4.MaxNative(sides.X * box.Min.X, sides.X * box.Max.X)
+            + Vector4.MaxNative(sides.Y * box.Min.Y, sides.Y * box.Max.Y)
+            + Vector4.MaxNative(sides.Z * box.Min.Z, sides.Z * box.Max.Z)
+            + Vector4.MaxNative(sides.X * sweep.X + sides.Y * sweep.Y + sides.Z * sweep.Z, Vector4.Zero);
+        return Vector4.GreaterThanOrEqualAll(furthest, Vector4.Zero);
     }
 }

@@ -36,7 +36,7 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils, Lighting ligh
         switch (renderer)
         {
             case MeshRenderer { Mesh: { } mesh, IsScenery: true, Material.IsSeeThrough: false } piece:
-                scenery.Add(piece, mesh);
+                scenery.Add(piece, mesh, view);
                 break;
             case MeshRenderer { Mesh: { } mesh } rigid:
                 var bounds = mesh.Bounds.Transformed(rigid.Transform.WorldMatrix);

@@ -19,17 +19,17 @@ sealed class IndexedMesh
 
     IndexedMesh(Vertex[] corners)
     {
-        var vertices = new Vertex[corners.Length];
+        using var room = new NativeArray<Vertex>(corners.Length);
         Indices = new int[corners.Length];
         var count = 0;
         for (var i = 0; i < corners.Length; i += 3)
         {
-            Weld(corners.AsSpan(i, 3), vertices, ref count, Indices.AsSpan(i, 3));
+            Weld(corners.AsSpan(i, 3), room.Items, ref count, Indices.AsSpan(i, 3));
             if (Grain == Grain.Fine)
                 Grain = GrainOf(corners.AsSpan(i, 3));
         }
 
-        Vertices = vertices[..count];
+        Vertices = room.Items[..count].ToArray();
     }
 
     public Vertex[] Vertices { get; }

@@ -70,9 +70,7 @@ public sealed class Painter : IDisposable
     void Paint(Target output)
     {
         var (draws, triangles) = (Geometry.Draws, Geometry.Triangles);
-        var isNewScene = lastScene != Scenes.Current;
-        lastScene = Scenes.Current;
-        FreeWhatIsUnused(isNewScene);
+        FreeWhatIsUnused();
         scout.Look();
 
         Camera? onScreen = null;
@@ -94,8 +92,6 @@ public sealed class Painter : IDisposable
 
         widgets.Draw(Interface.Draw(), output, textures);
         (DrawCalls, Triangles) = ((int)(Geometry.Draws - draws), (int)(Geometry.Triangles - triangles));
-        if (isNewScene)
-            TidyHeaps();
     }
 
     void DrawWorld(Camera camera, Target output, Tier tier)
@@ -122,20 +118,17 @@ public sealed class Painter : IDisposable
         target.CopyTo(output);
     }
 
-    /// <summary>Once before a scene's meshes are unpacked and once after, but not while the logo is awaited.</summary>
-    void TidyHeaps()
+    void FreeWhatIsUnused()
     {
-        if (world is not null)
-            Heaps.Tidy();
-    }
-
-    void FreeWhatIsUnused(bool isNewScene)
-    {
-        if (isNewScene)
+        if (lastScene != Scenes.Current)
         {
+            lastScene = Scenes.Current;
             world?.ForgetScenery();
             widgets.ForgetPictures();
-            TidyHeaps();
+
+            // The logo does not wait for this.
+            if (world is not null)
+                Heaps.Tidy();
         }
 
         world?.Sweep();

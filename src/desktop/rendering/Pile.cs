@@ -1,9 +1,9 @@
 namespace Rotwick.Desktop;
 
 /// <summary>A list that is filled anew for every picture and is written to in place.</summary>
-sealed class Pile<T> where T : struct
+sealed class Pile<T>(int capacity = 4096) where T : struct
 {
-    T[] items = new T[256];
+    T[] items = new T[capacity];
 
     public int Count { get; set; }
 

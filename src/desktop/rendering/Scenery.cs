@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rotwick.Desktop;
 
 /// <summary>Draws the scenery of a view: for each mesh, in one draw, the triangles that matter to a pass.</summary>
@@ -12,27 +14,37 @@ sealed class Scenery : IDisposable
 
     public void Clear() => pieces.Clear();
 
-    public void Add(MeshRenderer renderer, Mesh mesh)
+    public void Add(MeshRenderer renderer, Mesh mesh, View view)
     {
         var toWorld = renderer.Transform.WorldMatrix;
         if (!Matrix4x4.Invert(toWorld, out var toLocal))
             return;
 
+        var frustum = new Frustum(toWorld * view.ToClip);
+        var piece = new Piece(renderer, meshes[mesh], toWorld, toLocal, frustum, Vector3.Transform(view.Eye, toLocal));
+
         // What casts no shadow is mostly ground. Drawn last, it is not shaded where something stands on it.
-        pieces.Insert(renderer.CastsShadow ? 0 : pieces.Count, new Piece(renderer, meshes[mesh], toWorld, toLocal));
+        pieces.Insert(renderer.CastsShadow ? 0 : pieces.Count, piece);
     }
 
     public void DrawShadows(View view, Shader shader, Vector3 sunDirection, float texelSize)
     {
-        foreach (var piece in pieces)
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
         {
             if (!piece.Renderer.CastsShadow)
                 continue;
 
+            // The longest shadow of the whole mesh rules out most chunks before their own is worked out.
+            var whole = piece.Renderer.Mesh!.Bounds.Transformed(piece.ToWorld);
+            var longest = Vector3.TransformNormal(ShadowMap.Sweep(whole, sunDirection), piece.ToLocal);
             var sun = Vector4.Transform(new Vector4(-sunDirection, 0), piece.ToLocal);
             foreach (ref readonly var chunk in piece.Mesh.Chunks.AsSpan())
             {
-                if (!chunk.IsGround && piece.Shows(chunk, view, sunDirection))
+                if (chunk.IsGround || !piece.Shows(chunk, longest))
+                    continue;
+
+                var bounds = chunk.Bounds.Transformed(piece.ToWorld);
+                if (view.Frustum.Touches(bounds, ShadowMap.Sweep(bounds, sunDirection)))
                     piece.Mesh.AddFacing(chunk, sun, Speck * texelSize * texelSize, chosen);
             }
 
@@ -42,12 +54,12 @@ sealed class Scenery : IDisposable
 
     public void DrawOpaque(View view, Shader shader, Grain grain)
     {
-        foreach (var piece in pieces)
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
         {
             var viewer = Vector4.Transform(view.Viewer, piece.ToLocal);
             foreach (ref readonly var chunk in piece.Mesh.Chunks.AsSpan())
             {
-                if (chunk.Grain == grain && piece.Shows(chunk, view))
+                if (chunk.Grain == grain && piece.Shows(chunk))
                     piece.Mesh.AddFacing(chunk, viewer, Speck * PixelAt(chunk, viewer, view), chosen);
             }
 
@@ -61,13 +73,13 @@ sealed class Scenery : IDisposable
         }
     }
 
-    public void DrawSeeThrough(View view, Shader shader)
+    public void DrawSeeThrough(Shader shader)
     {
-        foreach (var piece in pieces)
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
         {
             foreach (ref readonly var chunk in piece.Mesh.SeeThroughChunks.AsSpan())
             {
-                var count = piece.Shows(chunk, view) ? chunk.Count : 0;
+                var count = piece.Shows(chunk) ? chunk.Count : 0;
                 for (var i = 0; i < count; i++)
                     chosen.Add(chunk.FirstIndex + i);
             }
@@ -104,14 +116,12 @@ sealed class Scenery : IDisposable
         chosen.Clear();
     }
 
-    readonly record struct Piece(MeshRenderer Renderer, SceneryMesh Mesh, Matrix4x4 ToWorld, Matrix4x4 ToLocal)
+    /// <param name="Frustum">The view, in the space of the mesh.</param>
+    /// <param name="Eye">Likewise.</param>
+    readonly record struct Piece(
+        MeshRenderer Renderer, SceneryMesh Mesh, Matrix4x4 ToWorld, Matrix4x4 ToLocal, Frustum Frustum, Vector3 Eye)
     {
-        /// <summary>Whether a chunk can be seen or, if the sun's direction is given, its shadow can.</summary>
-        public bool Shows(in SceneryMesh.Chunk chunk, View view, Vector3 sunDirection = default)
-        {
-            var bounds = chunk.Bounds.Transformed(ToWorld);
-            return view.Frustum.Touches(bounds, ShadowMap.Sweep(bounds, sunDirection))
-                && bounds.DistanceTo(view.Eye) <= Renderer.DrawDistance;
-        }
+        public bool Shows(in SceneryMesh.Chunk chunk, Vector3 sweep = default) =>
+            Frustum.Touches(chunk.Bounds, sweep) && chunk.Bounds.DistanceTo(Eye) <= Renderer.DrawDistance;
     }
 }

@@ -17,12 +17,12 @@ sealed class SceneryMesh : IDisposable
 
     public SceneryMesh(Mesh mesh)
     {
-        var opaque = mesh.Opaque;
-        (var order, Chunks) = Sort(opaque, byPlaceAlone: false);
-        (indices, planes) = (new int[order.Length * 3], new Plane[order.Length]);
-        UploadOpaque(opaque, order);
+        using var welded = new NativeArray<Vertex>(mesh.OpaqueCornerCount);
+        (indices, planes) = (new int[mesh.OpaqueCornerCount], new Plane[mesh.OpaqueCornerCount / 3]);
+        (Chunks, var vertexCount) = Weld(mesh, welded.Items);
+        Opaque.WriteVertices<Vertex>(welded.Items[..vertexCount]);
 
-        (order, SeeThroughChunks) = Sort(mesh.SeeThrough, byPlaceAlone: true);
+        (var order, SeeThroughChunks) = Sort(mesh.SeeThrough, byPlaceAlone: true);
         var veils = new VeilVertex[order.Length * 3];
         for (var i = 0; i < veils.Length; i++)
             veils[i] = new VeilVertex(mesh.SeeThrough[order[i / 3] * 3 + i % 3]);
@@ -63,12 +63,12 @@ sealed class SceneryMesh : IDisposable
     }
 
     /// <summary>Gives the numbers of the triangles, chunk by chunk and within a chunk as they were modelled.</summary>
-    static (int[] Order, Chunk[] Chunks) Sort(Vertex[] corners, bool byPlaceAlone)
+    static (int[] Order, Chunk[] Chunks) Sort(ReadOnlySpan<Vertex> corners, bool byPlaceAlone)
     {
         var members = new Dictionary<int, List<int>>();
         for (var i = 0; i < corners.Length / 3; i++)
         {
-            var key = ChunkKey(corners.AsSpan(i * 3, 3), byPlaceAlone);
+            var key = ChunkKey(corners.Slice(i * 3, 3), byPlaceAlone);
             (CollectionsMarshal.GetValueRefOrAddDefault(members, key, out _) ??= []).Add(i);
         }
 
@@ -81,7 +81,7 @@ sealed class SceneryMesh : IDisposable
             for (var i = 0; i < triangles.Count * 3; i++)
                 bounds = bounds.Including(corners[triangles[i / 3] * 3 + i % 3].Position);
 
-            var any = corners.AsSpan(triangles[0] * 3, 3);
+            var any = corners.Slice(triangles[0] * 3, 3);
             chunks.Add(new Chunk(bounds, first * 3, triangles.Count * 3, IndexedMesh.GrainOf(any), IsGround(any)));
             triangles.CopyTo(order, first);
             first += triangles.Count;
@@ -103,18 +103,22 @@ sealed class SceneryMesh : IDisposable
     static bool IsGround(ReadOnlySpan<Vertex> triangle) =>
         triangle[0].Normal.Y > 0.95f && triangle[0].Position.Y < GroundHeight;
 
-    void UploadOpaque(Vertex[] corners, int[] order)
+    /// <summary>Fills the vertices, the indices and the planes, chunk by chunk.</summary>
+    (Chunk[] Chunks, int VertexCount) Weld(Mesh mesh, Span<Vertex> vertices)
     {
-        using var room = new NativeArray<Vertex>(corners.Length);
-        var vertices = room.Items;
+        using var room = new NativeArray<Vertex>(mesh.OpaqueCornerCount);
+        var corners = room.Items;
+        mesh.CopyOpaqueTo(corners);
+
+        var (order, chunks) = Sort(corners, byPlaceAlone: false);
         var count = 0;
         for (var i = 0; i < order.Length; i++)
         {
-            var triangle = corners.AsSpan(order[i] * 3, 3);
+            var triangle = corners.Slice(order[i] * 3, 3);
             planes[i] = IndexedMesh.Weld(triangle, vertices, ref count, indices.AsSpan(i * 3, 3));
         }
 
-        Opaque.WriteVertices<Vertex>(vertices[..count]);
+        return (chunks, count);
     }
 
     public readonly record struct Chunk(Bounds Bounds, int FirstIndex, int Count, Grain Grain, bool IsGround);

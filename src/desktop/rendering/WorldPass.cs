@@ -136,7 +136,7 @@ sealed class WorldPass : IDisposable
         Gl.BlendFunc(Gl.One, Gl.OneMinusSrc1Alpha);
         lighting.SetForVeils(veilShader.Use());
         veilShader.Set("shapes", shapes, 0);
-        scenery.DrawSeeThrough(view, veilShader);
+        scenery.DrawSeeThrough(veilShader);
         veilShader.Set("toWorld", Matrix4x4.Identity);
         veils.Draw();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSrcAlpha);

@@ -22,8 +22,13 @@ public sealed class Mesh
 
     public int TriangleCount => triangles.Value.Count;
 
+    public int OpaqueCornerCount => TriangleCount * 3 - SeeThrough.Length;
+
     /// <summary>A mesh that is built when its triangles are first asked for, which without a screen is never.</summary>
     public static Mesh Lazy(Func<Mesh> build) => new(build);
+
+    /// <summary>Reads <see cref="Opaque"/> without leaving a copy of a whole map on the heap.</summary>
+    public void CopyOpaqueTo(Span<Vertex> target) => triangles.Value.CopyOpaqueTo(target);
 
     sealed class Triangles
     {
@@ -50,6 +55,14 @@ public sealed class Mesh
         public Bounds Bounds { get; }
 
         public int Count { get; }
+
+        public void CopyOpaqueTo(Span<Vertex> target)
+        {
+            if (squeezed is null)
+                plain.CopyTo(target);
+            else
+                squeezed.CopyTo(target);
+        }
 
         static Bounds Around(Vertex[] corners)
         {

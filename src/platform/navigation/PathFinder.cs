@@ -6,6 +6,11 @@ namespace Rotwick.Platform;
 sealed class PathFinder(WalkMap map)
 {
     const int Start = -1;
+
+    /// <summary>The end of a leg that stands for all corners that lie far off the straight way.</summary>
+    const int FarCorners = -2;
+
+    const float Nearby = 6;
     const int SpareCorners = 16 * Corner.PerSolid;
 
     /// <summary>Walkers lean on walls, inside the octagons, and must still find the corners of those.</summary>
@@ -70,6 +75,12 @@ sealed class PathFinder(WalkMap map)
         OfferUnlinked(Start, 0);
         while (open.TryDequeue(out var leg, out _))
         {
+            if (leg.To == FarCorners)
+            {
+                OfferUnlinked(leg.From, 0, isFar: true);
+                continue;
+            }
+
             ref var visit = ref visits[leg.To];
             var (from, here) = (PositionOf(leg.From), PositionOf(leg.To));
             // Most legs never come to the front of the queue, so what is in their way is only looked for now.
@@ -111,15 +122,23 @@ sealed class PathFinder(WalkMap map)
     }
 
     /// <summary>Legs from the start and to or from obstacles were not baked: all that graze are offered.</summary>
-    void OfferUnlinked(int from, int firstCorner)
+    /// <remarks>Far corners are put off until no shorter way is left, which most searches never see.</remarks>
+    void OfferUnlinked(int from, int firstCorner, bool isFar = false)
     {
         var here = PositionOf(from);
         var before = from == Start ? 0 : visits[from].Walked;
         var origin = from == Start ? default : corners[from];
+        var middle = (here + goal) / 2;
+        var radius = firstCorner == 0 ? Vector2.Distance(here, middle) + Nearby : float.PositiveInfinity;
+        if (!isFar && firstCorner == 0)
+            open.Enqueue(new Leg(from, FarCorners, before, IsKnownClear: false), before + 2 * radius);
+
         var all = CollectionsMarshal.AsSpan(corners);
         for (var next = firstCorner; next < all.Length; next++)
         {
             ref readonly var corner = ref all[next];
+            if (Vector2.DistanceSquared(corner.Position, middle) > radius * radius != isFar)
+                continue;
             if (!corner.IsGrazedFrom(here, Slack) | !origin.IsGrazedFrom(corner.Position, Slack))
                 continue;
 
