@@ -11,7 +11,7 @@ static unsafe class Heaps
     /// </summary>
     public static void KeepFreedBlocks()
     {
-        const int TrimThreshold = -1, MapThreshold = -3, Megabyte = 1 << 20;
+        const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8, Megabyte = 1 << 20;
 
         var setOption = (delegate* unmanaged<int, int, int>)FindInGnuLibrary("mallopt");
         if (setOption is null)
@@ -19,6 +19,9 @@ static unsafe class Heaps
 
         setOption(TrimThreshold, 64 * Megabyte);
         setOption(MapThreshold, 8 * Megabyte);
+
+        // Otherwise every thread that has painted a picture keeps an arena of its own.
+        setOption(MostArenas, 2);
     }
 
     /// <summary>

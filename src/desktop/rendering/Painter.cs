@@ -122,16 +122,25 @@ public sealed class Painter : IDisposable
     {
         if (lastScene != Scenes.Current)
         {
+            // What the scene was built of grows old now, instead of in a long collection during play.
+            GC.Collect(1);
+            GC.Collect(1);
             lastScene = Scenes.Current;
-            world?.ForgetScenery();
-            widgets.ForgetPictures();
-
-            // The logo does not wait for this.
-            if (world is not null)
-                Heaps.Tidy();
+            Scenes.Unloaded -= ForgetScene;
+            Scenes.Unloaded += ForgetScene;
         }
 
         world?.Sweep();
         textures.Sweep();
+    }
+
+    /// <summary>
+    /// Between two scenes, so that the old one and the leavings of the new one's art make room for it.
+    /// </summary>
+    void ForgetScene(Scene old)
+    {
+        world?.ForgetScenery();
+        widgets.ForgetPictures();
+        Heaps.Tidy();
     }
 }

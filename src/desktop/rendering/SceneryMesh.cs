@@ -17,12 +17,13 @@ sealed class SceneryMesh : IDisposable
 
     public SceneryMesh(Mesh mesh)
     {
-        using var welded = new NativeArray<Vertex>(mesh.OpaqueCornerCount);
-        (indices, planes) = (new int[mesh.OpaqueCornerCount], new Plane[mesh.OpaqueCornerCount / 3]);
-        (Chunks, var vertexCount) = Weld(mesh, welded.Items);
-        Opaque.WriteVertices<Vertex>(welded.Items[..vertexCount]);
+        using var room = new NativeArray<Vertex>(mesh.OpaqueCornerCount);
+        mesh.CopyOpaqueTo(room.Items);
+        (var order, Chunks) = Sort(room.Items, byPlaceAlone: false);
+        (indices, planes) = (new int[order.Length * 3], new Plane[order.Length]);
+        Opaque.WriteVertices<Vertex>(Weld(room.Items, order));
 
-        (var order, SeeThroughChunks) = Sort(mesh.SeeThrough, byPlaceAlone: true);
+        (order, SeeThroughChunks) = Sort(mesh.SeeThrough, byPlaceAlone: true);
         var veils = new VeilVertex[order.Length * 3];
         for (var i = 0; i < veils.Length; i++)
             veils[i] = new VeilVertex(mesh.SeeThrough[order[i / 3] * 3 + i % 3]);
@@ -103,22 +104,23 @@ sealed class SceneryMesh : IDisposable
     static bool IsGround(ReadOnlySpan<Vertex> triangle) =>
         triangle[0].Normal.Y > 0.95f && triangle[0].Position.Y < GroundHeight;
 
-    /// <summary>Fills the vertices, the indices and the planes, chunk by chunk.</summary>
-    (Chunk[] Chunks, int VertexCount) Weld(Mesh mesh, Span<Vertex> vertices)
+    /// <summary>
+    /// Fills the indices and planes in the given order, and leaves the vertices in the corners' room.
+    /// </summary>
+    Span<Vertex> Weld(Span<Vertex> corners, int[] order)
     {
-        using var room = new NativeArray<Vertex>(mesh.OpaqueCornerCount);
-        var corners = room.Items;
-        mesh.CopyOpaqueTo(corners);
+        var places = new int[order.Length];
+        for (var place = 0; place < order.Length; place++)
+            places[order[place]] = place;
 
-        var (order, chunks) = Sort(corners, byPlaceAlone: false);
         var count = 0;
-        for (var i = 0; i < order.Length; i++)
+        for (var i = 0; i < places.Length; i++)
         {
-            var triangle = corners.Slice(order[i] * 3, 3);
-            planes[i] = IndexedMesh.Weld(triangle, vertices, ref count, indices.AsSpan(i * 3, 3));
+            var place = places[i];
+            planes[place] = IndexedMesh.Weld(corners.Slice(i * 3, 3), corners, ref count, indices.AsSpan(place * 3, 3));
         }
 
-        return (chunks, count);
+        return corners[..count];
     }
 
     public readonly record struct Chunk(Bounds Bounds, int FirstIndex, int Count, Grain Grain, bool IsGround);

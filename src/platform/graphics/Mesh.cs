@@ -6,9 +6,9 @@ public sealed class Mesh
     readonly Lazy<Triangles> triangles;
 
     public Mesh(Vertex[] opaque, Vertex[]? seeThrough = null) =>
-        triangles = new Lazy<Triangles>(new Triangles(opaque, seeThrough ?? []));
+        triangles = new Lazy<Triangles>(new Triangles([opaque], seeThrough ?? []));
 
-    Mesh(Func<Mesh> build) => triangles = new Lazy<Triangles>(() => build().triangles.Value);
+    Mesh(Lazy<Triangles> triangles) => this.triangles = triangles;
 
     /// <summary>Lit, casts and takes shadows, and is seen from the side of its normals only.</summary>
     public Vertex[] Opaque => triangles.Value.Opaque;
@@ -25,7 +25,10 @@ public sealed class Mesh
     public int OpaqueCornerCount => TriangleCount * 3 - SeeThrough.Length;
 
     /// <summary>A mesh that is built when its triangles are first asked for, which without a screen is never.</summary>
-    public static Mesh Lazy(Func<Mesh> build) => new(build);
+    public static Mesh Lazy(Func<Mesh> build) => new(new Lazy<Triangles>(() => build().triangles.Value));
+
+    public static Mesh Joined(Mesh[] parts) => new(new Lazy<Triangles>(
+        new Triangles(Array.ConvertAll(parts, part => part.Opaque), [.. parts.SelectMany(part => part.SeeThrough)])));
 
     /// <summary>Reads <see cref="Opaque"/> without leaving a copy of a whole map on the heap.</summary>
     public void CopyOpaqueTo(Span<Vertex> target) => triangles.Value.CopyOpaqueTo(target);
@@ -38,14 +41,15 @@ public sealed class Mesh
         readonly Vertex[]? plain;
         readonly Squeezed<Vertex>? squeezed;
 
-        public Triangles(Vertex[] opaque, Vertex[] seeThrough)
+        public Triangles(Vertex[][] opaqueParts, Vertex[] seeThrough)
         {
-            (SeeThrough, Count) = (seeThrough, (opaque.Length + seeThrough.Length) / 3);
-            Bounds = Around(opaque).Including(Around(seeThrough));
-            if (opaque.Length > MostKeptPlain)
-                squeezed = new Squeezed<Vertex>(opaque);
+            var corners = opaqueParts.Sum(part => part.Length);
+            (SeeThrough, Count) = (seeThrough, (corners + seeThrough.Length) / 3);
+            Bounds = opaqueParts.Aggregate(Around(seeThrough), (bounds, part) => bounds.Including(Around(part)));
+            if (corners > MostKeptPlain)
+                squeezed = new Squeezed<Vertex>(opaqueParts);
             else
-                plain = opaque;
+                plain = opaqueParts is [var only] ? only : [.. opaqueParts.SelectMany(part => part)];
         }
 
         public Vertex[] Opaque => plain ?? squeezed!.Read();

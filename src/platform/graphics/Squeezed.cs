@@ -12,12 +12,17 @@ sealed class Squeezed<T> where T : unmanaged
     /// <summary>Whoever reads it twice in a row gets the same array.</summary>
     readonly WeakReference<T[]?> lastRead = new(null);
 
-    public Squeezed(T[] items)
+    /// <param name="parts">Are put one after the other.</param>
+    public Squeezed(params T[][] parts)
     {
         using var stream = new MemoryStream();
         using (var encoder = new BrotliStream(stream, CompressionLevel.Fastest, leaveOpen: true))
-            encoder.Write(MemoryMarshal.AsBytes(items.AsSpan()));
-        (bytes, length) = (stream.ToArray(), items.Length);
+        {
+            foreach (var part in parts)
+                encoder.Write(MemoryMarshal.AsBytes(part.AsSpan()));
+        }
+
+        (bytes, length) = (stream.ToArray(), parts.Sum(part => part.Length));
     }
 
     public T[] Read()

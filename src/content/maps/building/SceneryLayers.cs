@@ -24,24 +24,7 @@ sealed record SceneryLayers(Mesh Bulk, Mesh Trim)
         return new SceneryLayers(new Mesh([.. bulk]), new Mesh([.. trim], mesh.SeeThrough));
     }
 
-    public static SceneryLayers Joined(SceneryLayers[] parts) =>
-        new(Joined(Array.ConvertAll(parts, part => part.Bulk)), Joined(Array.ConvertAll(parts, part => part.Trim)));
-
-    static Mesh Joined(Mesh[] meshes)
-    {
-        return new Mesh(All(mesh => mesh.Opaque), All(mesh => mesh.SeeThrough));
-
-        Vertex[] All(Func<Mesh, Vertex[]> corners)
-        {
-            var all = new Vertex[meshes.Sum(mesh => corners(mesh).Length)];
-            var filled = 0;
-            foreach (var part in meshes.Select(corners))
-            {
-                part.CopyTo(all, filled);
-                filled += part.Length;
-            }
-
-            return all;
-        }
-    }
+    public static SceneryLayers Joined(SceneryLayers[] parts) => new(
+        Mesh.Joined(Array.ConvertAll(parts, part => part.Bulk)),
+        Mesh.Joined(Array.ConvertAll(parts, part => part.Trim)));
 }
