@@ -2,10 +2,13 @@ using System.Diagnostics;
 
 namespace Rotwick.Desktop;
 
-/// <summary>Runs the game at sixty frames a second, and draws as many of them as the machine can.</summary>
+/// <summary>
+/// Runs the game at sixty frames a second, and draws as many of them as the machine can. Minimised, it stands still.
+/// </summary>
 sealed class GameLoop(Host host, GameWindow window, Painter painter)
 {
     const int MostFramesPerPicture = 5;
+    const int MinimisedNapMilliseconds = 50;
 
     /// <summary>
     /// A frame may run this early, as a share of its length. Without the slack a screen of 60 Hz would get now two
@@ -23,21 +26,19 @@ sealed class GameLoop(Host host, GameWindow window, Painter painter)
         {
             controls.Poll(window);
             var now = clock.Elapsed.TotalSeconds * Time.FramesPerSecond;
-            played = Math.Max(played, now - MostFramesPerPicture);
+            played = window.IsMinimised ? now : Math.Max(played, now - MostFramesPerPicture);
             if (now - played < 1 - Slack)
             {
-                Thread.Sleep(1);
+                Thread.Sleep(window.IsMinimised ? MinimisedNapMilliseconds : 1);
                 continue;
             }
 
             var size = window.Size;
-            if (!window.IsMinimised)
-                Screen.Resize(size.Width, size.Height);
+            Screen.Resize(size.Width, size.Height);
             for (; now - played >= 1 - Slack && !Application.WantsToQuit; played++)
                 host.RunFrame();
 
-            if (!window.IsMinimised)
-                painter.Paint(window);
+            painter.Paint(window);
         }
     }
 }

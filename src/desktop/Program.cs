@@ -50,6 +50,9 @@ static class Program
         var settings = GameContent.Settings(options.GetValue(Settings));
         var scene = options.GetValue(SceneName) is { } name ? FindScene(content.GetResult().Catalog, name) : (int?)null;
         var folder = options.GetRequiredValue(DataFolder);
+        if (string.IsNullOrWhiteSpace(folder))
+            throw new FatalException($"{DataFolder.Name} needs the name of a folder.");
+
 
         using var prefs = new PrefsFile(folder, Console.Error);
         var game = Task.Run(() => Start(content.GetResult() with { Prefs = prefs, DataFolder = folder }, settings));

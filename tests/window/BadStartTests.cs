@@ -21,6 +21,13 @@ public sealed class BadStartTests : IDisposable
         AssertRefuses(desk.Start([], (variable, value), ("WAYLAND_DISPLAY", null)), expected);
 
     [WindowFact]
+    public void So_does_a_data_folder_without_a_name()
+    {
+        using var game = new RunningGame(["--data-dir", ""], []);
+        AssertRefuses(game, "--data-dir");
+    }
+
+    [WindowFact]
     public void So_does_a_table_that_cannot_be_read()
     {
         var settings = Path.Combine(Directory.CreateDirectory(desk.DataFolder).FullName, "settings.json");

@@ -39,7 +39,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Without a size it takes most of the monitor, unless the processor has to do the drawing.</summary>
     public static GameWindow Open(PixelSize? size, bool waitsForMonitor = true)
     {
-        var flags = ConfigFlags.ResizableWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0);
+        // Unless told to run always, the library does not return from a minimised window, not even to close it.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (waitsForMonitor ? ConfigFlags.VSyncHint : 0);
         var window = new GameWindow(size ?? Modest, flags);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
         if (size is null && !Gl.IsSoftware)

@@ -11,7 +11,7 @@ static partial class Gl
     public const int ArrayBuffer = 0x8892, ElementArrayBuffer = 0x8893, StaticDraw = 0x88E4, StreamDraw = 0x88E0;
 
     public const int Texture0 = 0x84C0, Texture2D = 0xDE1, Texture2DArray = 0x8C1A, Texture2DMultisample = 0x9100;
-    public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, ClampToEdge = 0x812F;
+    public const int MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, ClampToEdge = 0x812F;
     public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701, LinearMipmapLinear = 0x2703;
     public const int CompareMode = 0x884C, CompareRefToTexture = 0x884E;
     public const int Red = 0x1903, Rg = 0x8227, Rgba = 0x1908, DepthComponent = 0x1902;

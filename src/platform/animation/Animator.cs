@@ -27,9 +27,8 @@ public sealed class Animator : Component, IPoser
 
     public AnimationGraph Graph { get; }
     public float Speed { get; set; } = 1;
-    public bool IsUnscaled { get; init; }
 
-    float Delta => Speed * (IsUnscaled ? Time.UnscaledDelta : Time.Delta);
+    float Delta => Speed * Time.Delta;
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 

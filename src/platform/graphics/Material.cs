@@ -38,8 +38,6 @@ public sealed class Material
 
     public bool IsSeeThrough => IsAdditive || Color.A < 1;
 
-    public bool HasColor(string property) => property == TintProperty || (property == RimProperty && HasRim);
-
     public Color GetColor(string property) => property == RimProperty ? Rim : Color;
 
     public void SetColor(string property, Color color)

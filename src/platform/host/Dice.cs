@@ -5,18 +5,12 @@ public static class Dice
 {
     static Rng rng = new(0);
 
-    /// <inheritdoc cref="Rng.Value"/>
-    public static float Value() => rng.Value();
-
     /// <inheritdoc cref="Rng.Range(int, int)"/>
     public static int Range(int min, int max) => rng.Range(min, max);
 
     public static float Range(float min, float max) => rng.Range(min, max);
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
-
-    /// <summary>A seed for another generator, so that one seed decides the whole run.</summary>
-    public static int NextSeed() => rng.Range(0, int.MaxValue);
 
     internal static void Seed(int seed) => rng = new Rng(seed);
 }

@@ -38,16 +38,7 @@ public static class Rotations
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
-    public static float Angle(Quaternion from, Quaternion to) =>
-        2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1)) * Maths.ToDegrees;
-
     /// <summary>Blends the short way round, and no further than either end.</summary>
     public static Quaternion Blend(Quaternion from, Quaternion to, float amount) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(amount)));
-
-    public static Quaternion Towards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var angle = Angle(from, to);
-        return angle <= maxDegrees ? to : Blend(from, to, maxDegrees / angle);
-    }
 }

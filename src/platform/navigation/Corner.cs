@@ -9,16 +9,17 @@ readonly record struct Corner(Vector2 Position, Vector2 Before, Vector2 After)
     public const int PerSolid = 8;
 
     const float Margin = 0.03f;
-    const float Slant = MathF.Tau / PerSolid;
 
-    public static Corner Of(in Footprint solid, int index)
+    /// <summary>The corner of a polygon with more sides lies closer to the solid.</summary>
+    public static Corner Of(in Footprint solid, int index, int sides = PerSolid)
     {
-        var middle = Direction((index + 0.5f) * Slant);
-        var distance = (solid.Radius + NavGrid.Clearance + Margin) / MathF.Cos(Slant / 2);
+        var slant = MathF.Tau / sides;
+        var middle = Direction((index + 0.5f) * slant);
+        var distance = (solid.Radius + NavGrid.Clearance + Margin) / MathF.Cos(slant / 2);
         return new Corner(
             solid.Center + solid.ToWorld(Vector2.CopySign(solid.Half, middle) + middle * distance),
-            solid.ToWorld(Direction(index * Slant)),
-            solid.ToWorld(Direction((index + 1) * Slant)));
+            solid.ToWorld(Direction(index * slant)),
+            solid.ToWorld(Direction((index + 1) * slant)));
     }
 
     /// <summary>

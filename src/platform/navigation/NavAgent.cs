@@ -41,11 +41,7 @@ public sealed partial class NavAgent : Component
 
     public Vector3 Velocity => velocity.AtHeight(0);
 
-    public Vector3 Destination
-    {
-        get => destination ?? Transform.Position;
-        set => SetDestination(value);
-    }
+    public Vector3 Destination => destination ?? Transform.Position;
 
     /// <summary>The length of the walk that is left; 0 without a destination.</summary>
     public float RemainingDistance
@@ -73,13 +69,6 @@ public sealed partial class NavAgent : Component
 
         destination = point;
         PathPending = true;
-    }
-
-    /// <summary>Puts the agent somewhere else and forgets the destination.</summary>
-    public void Warp(Vector3 position)
-    {
-        Transform.Position = position;
-        ResetPath();
     }
 
     public void ResetPath()

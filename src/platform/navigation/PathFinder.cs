@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Rotwick.Platform;
 
 /// <summary>A* over the corners of a map and of the obstacles that stand in it.</summary>
-sealed class PathFinder(WalkMap map)
+sealed partial class PathFinder(WalkMap map)
 {
     const int Start = -1;
 
@@ -148,59 +148,9 @@ sealed class PathFinder(WalkMap map)
         }
     }
 
-    bool HeedFirstInTheWay(ReadOnlySpan<Footprint> standing, List<Vector2> path)
-    {
-        for (var turn = 0; turn < path.Count; turn++)
-        {
-            foreach (var obstacle in standing)
-            {
-                if (!AnyBlocks([obstacle], turn == 0 ? start : path[turn - 1], path[turn]) || heeded.Contains(obstacle))
-                    continue;
-
-                heeded.Add(obstacle);
-                for (var index = 0; index < Corner.PerSolid; index++)
-                {
-                    var corner = Corner.Of(obstacle, index);
-                    if (map.IsOpen(corner.Position, NavGrid.Clearance))
-                        corners.Add(corner);
-                }
-                return true;
-            }
-        }
-        return false;
-    }
-
-    /// <summary>Moves a point that an obstacle covers to its edge; in doubt, on the walker's side.</summary>
-    Vector2 Beside(ReadOnlySpan<Footprint> standing, Vector2 point, Vector2 walker)
-    {
-        foreach (var obstacle in standing)
-        {
-            if (obstacle.DistanceTo(point, out var outward) >= NavGrid.Clearance)
-                continue;
-
-            var edge = obstacle.Radius + NavGrid.Clearance;
-            if (point == obstacle.Center || !map.IsOpen(obstacle.Center + outward * edge))
-                obstacle.DistanceTo(walker, out outward);
-            point = map.Clamp(obstacle.Center + outward * edge);
-        }
-        return point;
-    }
-
     Vector2 PositionOf(int corner) => corner == Start ? start : corners[corner].Position;
 
     float Estimate(Vector2 from) => Vector2.Distance(from, goal) * Haste;
-
-    static bool AnyBlocks(ReadOnlySpan<Footprint> standing, Vector2 from, Vector2 to)
-    {
-        foreach (ref readonly var obstacle in standing)
-        {
-            var room = obstacle.Radius + NavGrid.Clearance;
-            var allowed = MathF.Min(room * room, Vector2.DistanceSquared(from, obstacle.Center));
-            if (obstacle.Center.SquaredDistanceToSegment(from, to) < allowed - Footprint.Rounding)
-                return true;
-        }
-        return false;
-    }
 
     readonly record struct Leg(int From, int To, float Walked, bool IsKnownClear);
 

@@ -5,6 +5,7 @@ namespace Rotwick.Platform;
 sealed partial class WalkMap
 {
     const float LinkSlack = 0.01f;
+    const int MostSides = 32;
 
     public Corner[] Corners { get; }
 
@@ -13,10 +14,23 @@ sealed partial class WalkMap
 
     Corner[] FindCorners() =>
     [
-        .. solids
-            .SelectMany(solid => Enumerable.Range(0, Corner.PerSolid).Select(index => Corner.Of(solid, index)))
-            .Where(corner => IsOpen(corner.Position, NavGrid.Clearance)),
+        .. from solid in solids
+           from index in Enumerable.Range(0, Corner.PerSolid)
+           from corner in OpenCorners(solid, index, Corner.PerSolid)
+           select corner,
     ];
+
+    /// <summary>A corner that sticks into a neighbour is cut in two, which may still pass between them.</summary>
+    IEnumerable<Corner> OpenCorners(Footprint solid, int index, int sides)
+    {
+        var corner = Corner.Of(solid, index, sides);
+        if (IsOpen(corner.Position, NavGrid.Clearance))
+            return [corner];
+
+        return sides < MostSides
+            ? OpenCorners(solid, 2 * index, 2 * sides).Concat(OpenCorners(solid, 2 * index + 1, 2 * sides))
+            : [];
+    }
 
     int[][] LinkCorners()
     {
@@ -39,6 +53,18 @@ sealed partial class WalkMap
                 Join(firstCorner + index, cell.Region);
             foreach (var other in Links[index])
                 Join(firstCorner + index, firstCorner + other);
+        }
+
+        // A nook may have no corner in it, but then one outside looks in. Regions are numbered as they first occur.
+        for (var (region, cell) = (1, 0); region < firstCorner; region++)
+        {
+            cell = Array.IndexOf(regions, region, cell);
+            var middle = cellLattice.Middle(cell % cellLattice.Columns, cell / cellLattice.Columns);
+            foreach (var (index, corner) in Corners.Index())
+            {
+                if (Root(firstCorner + index) != Root(region) && IsClear(middle, corner.Position))
+                    Join(firstCorner + index, region);
+            }
         }
 
         foreach (ref var region in regions.AsSpan())

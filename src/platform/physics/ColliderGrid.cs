@@ -10,9 +10,12 @@ sealed class ColliderGrid
 {
     const int Side = 64;
     const float CellSize = 4;
-    const int UsualCrowd = 8;
 
-    readonly List<Collider>[] cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Collider>(UsualCrowd))];
+    /// <summary>Room enough that no cell has to grow in the middle of a fight.</summary>
+    const int DensestCrowd = 32;
+
+    readonly List<Collider>[] cells =
+        [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Collider>(DensestCrowd))];
     long queries;
 
     public void Place(Collider collider)

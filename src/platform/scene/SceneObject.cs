@@ -119,10 +119,6 @@ public sealed partial class SceneObject : IDestroyable
     /// <inheritdoc cref="At(Vector3)"/>
     public SceneObject At(float x, float y, float z) => At(new Vector3(x, y, z));
 
-    /// <summary>Runs this object's template again.</summary>
-    public SceneObject Copy(Transform? parent = null) =>
-        (Source ?? throw new InvalidOperationException($"\"{Name}\" has no template to copy.")).Instantiate(parent);
-
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.SceneObject}/{Name}" : Name;
 
     /// <summary>Tells every component that a collider of this object began or ceased to touch another.</summary>

@@ -91,8 +91,6 @@ public sealed partial class Transform : IDestroyable
 
     public Vector3 TransformDirection(Vector3 local) => Rotation.Rotate(local);
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation).Rotate(world);
-
     /// <summary>Moves along the object's own axes.</summary>
     public void Translate(Vector3 offset) => Position += TransformDirection(offset);
 

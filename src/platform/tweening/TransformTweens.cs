@@ -13,18 +13,10 @@ public static class TransformTweens
 
         public Tween TweenY(float to, float seconds) => transform.Move(new Vector3(to), Vector3.UnitY, seconds);
 
-        public Tween TweenZ(float to, float seconds) => transform.Move(new Vector3(to), Vector3.UnitZ, seconds);
-
         public Tween TweenLocalPosition(Vector3 to, float seconds) => transform.MoveLocally(to, Vector3.One, seconds);
-
-        public Tween TweenLocalX(float to, float seconds) =>
-            transform.MoveLocally(new Vector3(to), Vector3.UnitX, seconds);
 
         public Tween TweenLocalY(float to, float seconds) =>
             transform.MoveLocally(new Vector3(to), Vector3.UnitY, seconds);
-
-        public Tween TweenLocalZ(float to, float seconds) =>
-            transform.MoveLocally(new Vector3(to), Vector3.UnitZ, seconds);
 
         public Tween TweenScale(float to, float seconds) => transform.TweenScale(new Vector3(to), seconds);
 

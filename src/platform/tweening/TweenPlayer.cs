@@ -32,9 +32,6 @@ public sealed class TweenPlayer : Component
         };
     }
 
-    public static Action<float> Scaling(Transform transform, float from, float to) =>
-        t => transform.LocalScale = new Vector3(float.Lerp(from, to, t));
-
     public void PlayForward() => PlayTo(1).WithDelay(progress == 0 ? Delay : 0).OnComplete(() => Completed?.Invoke());
 
     public void PlayBackward() => PlayTo(0);

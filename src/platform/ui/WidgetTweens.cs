@@ -15,9 +15,6 @@ public static class WidgetTweens
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Towards(image, () => image.Fill, to, seconds, fill => image.Fill = fill);
 
-    public static Tween TweenOpacity(this Box box, float to, float seconds) =>
-        Towards(box, () => box.Opacity, to, seconds, opacity => box.Opacity = opacity);
-
     /// <summary>Types a text letter by letter, each in its final place.</summary>
     public static Tween TweenText(this Text text, string to, float seconds)
     {

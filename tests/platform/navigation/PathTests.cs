@@ -10,6 +10,7 @@ public sealed class PathTests : NavYard
     [InlineData(2)]
     [InlineData(14)]
     [InlineData(20)]
+    [InlineData(44)]
     public void Paths_reach_every_reachable_goal_keep_clear_and_are_all_but_the_shortest(int seed)
     {
         var rng = new Rng(seed);
@@ -50,6 +51,32 @@ public sealed class PathTests : NavYard
         var end = Grid.FindPath(new Vector3(-20, 0, 0), new Vector3(x, 0, z))[^1];
 
         Assert.InRange(Vector3.Distance(new Vector3(nearX, 0, nearZ), end), 0, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(1, -4.25f, -14.75f)]
+    [InlineData(12, -19.25f, 17.25f)]
+    public void A_nook_behind_a_slot_is_reached(int seed, float x, float z)
+    {
+        Clutter(new Rng(seed));
+
+        Assert.True(Grid.CanReach(Vector3.Zero, new Vector3(x, 0, z)));
+    }
+
+    [Fact]
+    public void A_long_walk_swerves_round_each_barrel_on_its_way()
+    {
+        Vector3[] barrels = [new(-8, 0, 1), new(9, 0, -0.9f)];
+        foreach (var barrel in barrels)
+            Barrel(barrel.X, barrel.Z);
+
+        var path = Grid.FindPath(new Vector3(-24, 0, 0), new Vector3(24, 0, 0));
+
+        var legs = path.Zip(path.Skip(1)).ToList();
+        var steps = legs.SelectMany(leg =>
+            Enumerable.Range(0, 100).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 100f)));
+        Assert.InRange(steps.Min(step => barrels.Min(barrel => Vector3.Distance(step, barrel))), 1.59f, 2);
+        Assert.InRange(legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)), 48, 48.5f);
     }
 
     [Fact]

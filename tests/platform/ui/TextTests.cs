@@ -11,7 +11,7 @@ public class TextTests : WidgetTest
     public void A_name_cannot_open_or_close_a_tag()
     {
         const string name = "</color><size=99>X";
-        Place(Root).Add(new Text { Value = Markup.Colored(Markup.Literal(name), Color.Red) + "!" });
+        Place(Root).Add(new Text { Value = $"<color=#FF0000FF>{Markup.Literal(name)}</color>!" });
 
         var colors = Interface.Draw().Vertices.ToArray().Select(vertex => vertex.Color).ToList();
 

@@ -15,15 +15,12 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Renderer
 
     public bool PlaysOnEnable { get; set; } = true;
 
-    /// <summary>Runs on while the game is paused.</summary>
-    public bool IsUnscaled { get; set; }
-
     /// <summary>How far from the emitter its particles can be seen; it rests while all that is out of view.</summary>
     public float Reach { get; set; } = 12;
 
     public bool IsPlaying => float.IsPositiveInfinity(stopTime);
 
-    float Now => (float)(IsUnscaled ? Time.Unscaled : Time.Now);
+    static float Now => (float)Time.Now;
 
     /// <summary>Starts from the beginning. Particles that are still alive stay.</summary>
     public void Play()

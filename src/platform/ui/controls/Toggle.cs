@@ -31,7 +31,7 @@ public sealed class Toggle : Control, IPointerClick
     public void OnPointerClick(Pointer pointer)
     {
         if (IsInteractable)
-            IsOn = !IsOn || Group is { AllowsNone: false };
+            IsOn = !IsOn || Group is not null;
     }
 
     internal override void Attached()

@@ -5,9 +5,6 @@ public sealed class ToggleGroup : Component
 {
     Toggle? chosen;
 
-    /// <summary>Whether a click on the toggle that is on turns it off.</summary>
-    public bool AllowsNone { get; init; }
-
     internal void Choose(Toggle toggle)
     {
         var previous = chosen;

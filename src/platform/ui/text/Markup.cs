@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Globalization;
 using System.Text;
 
@@ -21,9 +20,6 @@ public static class Markup
 
     /// <summary>Makes text from outside, such as a player's name, show letter for letter inside markup.</summary>
     public static string Literal(string text) => text.Replace("<", $"<{TagBreaker}");
-
-    public static string Colored(string text, Color color) =>
-        $"<color=#{BinaryPrimitives.ReverseEndianness(color.Pack()):X8}>{text}</color>";
 
     /// <summary>What a reader sees of marked-up text.</summary>
     public static string Strip(string text)
