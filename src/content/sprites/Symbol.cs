@@ -28,7 +28,6 @@ public enum Symbol
     Fire = 0xF06D,
     Fist = 0xF6DE,
     Flag = 0xF024,
-    Flask = 0xF0C3,
     Gauge = 0xF625,
     Gear = 0xF013,
     Ghost = 0xF6E2,
@@ -39,7 +38,6 @@ public enum Symbol
     Hourglass = 0xF252,
     Info = 0xF129,
     Layers = 0xF5FD,
-    LifeRing = 0xF1CD,
     Lock = 0xF023,
     Medal = 0xF5A2,
     Moon = 0xF186,
@@ -69,5 +67,4 @@ public enum Symbol
     Video = 0xF03D,
     Warning = 0xF071,
     Weight = 0xF5CD,
-    Wind = 0xF72E,
 }

@@ -3,13 +3,14 @@
 #include "air.glsl"
 #include "lighting.glsl"
 
+// Light is taken inside the triangle: carried past the edge of a sliver it would sparkle, or fall below zero.
 passed vec3 shadowPlace;
 #ifdef FINE
-passed vec4 inShade;
-passed vec3 inSun;
+centroid passed vec4 inShade;
+centroid passed vec3 inSun;
 #else
 passed vec3 place, facing, albedo;
-passed vec3 inShade, inSun;
+centroid passed vec3 inShade, inSun;
 passed vec4 patternPlace; // with the layer, and 1 for water
 passed vec4 haze;         // the place in the safe area, the fog, the glow
 #endif

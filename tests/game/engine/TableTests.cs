@@ -4,7 +4,7 @@ namespace Rotwick.Game.Tests;
 
 public class TableTests
 {
-    [Fact]
+    [OpensslFact]
     public void A_shipped_table_decrypts_with_openssl()
     {
         var cipher = new Encryption();
@@ -111,5 +111,10 @@ public class TableTests
 
         Assert.Equal(count, names[..count].Distinct().Count());
         Assert.Equal(5, names[count..].Distinct().Count());
+    }
+
+    sealed class OpensslFactAttribute : FactAttribute
+    {
+        public OpensslFactAttribute() => Skip = OperatingSystem.IsWindows() ? "Windows comes without openssl." : null;
     }
 }

@@ -85,7 +85,10 @@ public sealed class AgentTests : NavYard
         for (var order = 0; order < 24; order++)
         {
             foreach (var zombie in horde)
-                (zombie.StoppingDistance, zombie.Destination) = (2, prey.Position);
+            {
+                zombie.StoppingDistance = 2;
+                zombie.SetDestination(prey.Position);
+            }
             Run(30);
         }
 
@@ -98,7 +101,8 @@ public sealed class AgentTests : NavYard
     public void An_agent_faces_its_way_halts_when_told_and_stops_short_by_its_stopping_distance()
     {
         var agent = Agent(0, 0, speed: 10);
-        (agent.StoppingDistance, agent.Destination) = (3, new Vector3(20, 0, 0));
+        agent.StoppingDistance = 3;
+        agent.SetDestination(new Vector3(20, 0, 0));
         Assert.True(agent.PathPending);
 
         Run(60);

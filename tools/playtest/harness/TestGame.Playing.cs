@@ -74,12 +74,9 @@ public sealed partial class TestGame
     public static Vector2 MiddleOf(SceneObject widget) => widget.Require<Box>().ScreenRect.Center;
 
     public static bool CanClick(SceneObject control) =>
-        new Rect(0, 0, Screen.Width, Screen.Height).Contains(MiddleOf(control))
+        Screen.Rect.Contains(MiddleOf(control))
         && Pointers.ControlAt(MiddleOf(control)) is { } hit
-        && (IsWithin(hit.Transform, control.Transform) || IsWithin(control.Transform, hit.Transform));
-
-    static bool IsWithin(Transform? part, Transform whole) =>
-        part is not null && (part == whole || IsWithin(part.Parent, whole));
+        && (hit.Transform.IsAtOrBelow(control.Transform) || control.Transform.IsAtOrBelow(hit.Transform));
 
     static IEnumerable<SceneObject> Named(string name) => SceneObject.FindComponents<Box>()
         .Select(box => box.SceneObject)

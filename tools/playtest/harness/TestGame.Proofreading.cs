@@ -6,7 +6,6 @@ public sealed partial class TestGame
     /// <summary>The texts that are undefined, cut, off the screen, or run into another of their window.</summary>
     public List<string> TextFaults()
     {
-        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         var texts = SceneObject.FindComponents<Text>().FindAll(text => text.IsEnabled && text.Value != "");
         List<string> faults =
         [
@@ -18,7 +17,7 @@ public sealed partial class TestGame
         texts.RemoveAll(text => text.SceneObject.GetInParents<Mask>() is { } view && !Holds(view.Box.ScreenRect, text));
         foreach (var (index, text) in texts.Index())
         {
-            if (!Holds(screen, text))
+            if (!Holds(Screen.Rect, text))
                 faults.Add($"Off the screen: {Of(text)}");
             foreach (var other in texts.Skip(index + 1).Where(other => Collide(text, other)))
                 faults.Add($"Overlap: {Of(text)} and {Of(other)}");

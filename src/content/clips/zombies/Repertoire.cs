@@ -17,7 +17,6 @@ public sealed class Repertoire(Zombie zombie, Bearing bearing, double pace, Move
 
     public Zombie Zombie => zombie;
     public Bearing Bearing => bearing;
-    public Movement Walking => walk;
     public Assault[] Attacks => attacks;
 
     /// <summary>If it lies in wait, the skill whose warning is the earth that it throws up as it rises.</summary>

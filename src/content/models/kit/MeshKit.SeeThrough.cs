@@ -16,16 +16,6 @@ public sealed partial class MeshKit
         }
     }
 
-    /// <summary>Any shapes, made see-through: glass, a bubble, a ghost.</summary>
-    public void Glass(double opacity, Action describe)
-    {
-        var start = opaque.Count;
-        describe();
-        foreach (var corner in opaque[start..])
-            seeThrough.Add(corner with { Color = new Paint(corner.Color).Faded(opacity).Color });
-        opaque.RemoveRange(start, opaque.Count - start);
-    }
-
     /// <summary>A level see-through band between two radii, blending from one paint to the other.</summary>
     public void Disc(Paint inside, Paint outside, Xyz centre, double inner, double outer, int sides = 32)
     {

@@ -30,9 +30,7 @@ public static class Palette
     public static readonly Paint Bark = 0x7A5840;
 
     public static readonly Paint Paving = 0xA49C8C;
-    public static readonly Paint Road = 0x666A78;
     public static readonly Paint Grass = 0x7C9C5C;
-    public static readonly Paint Water = 0x4A9CA4;
     public static readonly Paint Stone = 0xB4A898;
     public static readonly Paint Cream = 0xEDE2CC;
     public static readonly Paint DarkLeaves = 0x3F7058;

@@ -8,9 +8,9 @@ static class EnergyGunModels
 {
     public static readonly WeaponModel[] All =
     [
-        new("FlashBall", CoilGun) { Muzzle = new(0, 0.34f, 1.45f), OffHand = new(0, 0.08f, 0.5f), Tail = 0.6f },
-        new("Laser", BeamRifle) { Muzzle = new(0, 0.33f, 1.7f), OffHand = new(0, 0.06f, 0.7f), Tail = 0.72f },
-        new("ShockWave", Foghorn) { Muzzle = new(0, 0.38f, 1.4f), OffHand = new(0, 0, 0.58f), Tail = 0.6f },
+        new("FlashBall", CoilGun) { Muzzle = new(0, 0.34f, 1.45f), Tail = 0.6f },
+        new("Laser", BeamRifle) { Muzzle = new(0, 0.33f, 1.7f), Tail = 0.72f },
+        new("ShockWave", Foghorn) { Muzzle = new(0, 0.38f, 1.4f), Tail = 0.6f },
     ];
 
     static void CoilGun(MeshKit m)

@@ -8,16 +8,15 @@ static class HeavyGunModels
 {
     public static readonly WeaponModel[] All =
     [
-        new("RPG", RocketTube) { Muzzle = new(0, 0.33f, 1.72f), OffHand = new(0, 0, 0.58f), Tail = 0.98f },
-        new("RocketPod", RocketPod) { Muzzle = new(0, 0.47f, 1.3f), OffHand = new(0, 0, 0.6f), Tail = 0.68f },
+        new("RPG", RocketTube) { Muzzle = new(0, 0.33f, 1.72f), Tail = 0.98f },
+        new("RocketPod", RocketPod) { Muzzle = new(0, 0.47f, 1.3f), Tail = 0.68f },
         new("M134", RotaryGun)
         {
             Muzzle = new(0, 0.3f, 1.85f),
-            OffHand = new(0, 0.05f, 0.7f),
             Tail = 0.42f,
             Rotor = MeshKit.Model(RotaryBarrels, Detail.Far),
         },
-        new("Flamethrower", Torch) { Muzzle = new(0, 0.34f, 1.55f), OffHand = new(0, 0.05f, 0.8f), Tail = 0.62f },
+        new("Flamethrower", Torch) { Muzzle = new(0, 0.34f, 1.55f), Tail = 0.62f },
     ];
 
     static void RocketTube(MeshKit m)

@@ -10,14 +10,14 @@ static class MarksmanModels
     [
         new("Crossbow", Crossbow)
         {
-            Muzzle = new(0, 0.39f, 1.52f), OffHand = new(0, 0.08f, 0.65f), Tail = 0.66f, PicturePitch = 38,
+            Muzzle = new(0, 0.39f, 1.52f), Tail = 0.66f, PicturePitch = 38,
         },
         new("BoomCrossbow", BoomBow)
         {
-            Muzzle = new(0, 0.44f, 1.7f), OffHand = new(0, 0, 0.62f), Tail = 0.66f, PicturePitch = 38,
+            Muzzle = new(0, 0.44f, 1.7f), Tail = 0.66f, PicturePitch = 38,
         },
-        new("AWP", BoltAction) { Muzzle = new(0, 0.34f, 1.98f), OffHand = new(0, 0.08f, 0.75f), Tail = 0.86f },
-        new("M82A1", TankRifle) { Muzzle = new(0, 0.34f, 2.15f), OffHand = new(0, 0.1f, 0.8f), Tail = 0.82f },
+        new("AWP", BoltAction) { Muzzle = new(0, 0.34f, 1.98f), Tail = 0.86f },
+        new("M82A1", TankRifle) { Muzzle = new(0, 0.34f, 2.15f), Tail = 0.82f },
     ];
 
     static void Crossbow(MeshKit m)

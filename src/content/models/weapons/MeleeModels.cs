@@ -9,9 +9,9 @@ static class MeleeModels
     public static readonly WeaponModel[] All =
     [
         new("DKD", Machete) { Muzzle = new(0, 0, 1.85f), Tail = 0.36f },
-        new("BQG", BaseballBat) { Muzzle = new(0, 0, 1.9f), OffHand = new(0, 0, -0.28f), Tail = 0.5f },
-        new("RBD", Katana) { Muzzle = new(0, 0.24f, 2.25f), OffHand = new(0, 0, -0.3f), Tail = 0.52f },
-        new("XFF", FireAxe) { Muzzle = new(0, 0, 1.75f), OffHand = new(0, 0, -0.3f), Tail = 0.55f },
+        new("BQG", BaseballBat) { Muzzle = new(0, 0, 1.9f), Tail = 0.5f },
+        new("RBD", Katana) { Muzzle = new(0, 0.24f, 2.25f), Tail = 0.52f },
+        new("XFF", FireAxe) { Muzzle = new(0, 0, 1.75f), Tail = 0.55f },
         new("BS", BigSpanner) { Muzzle = new(0, 0, 1.9f), Tail = 0.5f },
     ];
 

@@ -8,10 +8,10 @@ static class RifleModels
 {
     public static readonly WeaponModel[] All =
     [
-        new("MP5", Submachine) { Muzzle = new(0, 0.31f, 1.3f), OffHand = new(0, 0.1f, 0.7f), Tail = 0.66f },
-        new("AK47", WoodenRifle) { Muzzle = new(0, 0.27f, 1.68f), OffHand = new(0, 0.12f, 0.75f), Tail = 0.8f },
-        new("M4A1", Carbine) { Muzzle = new(0, 0.31f, 1.55f), OffHand = new(0, 0.02f, 0.78f), Tail = 0.76f },
-        new("M16", LongRifle) { Muzzle = new(0, 0.31f, 1.85f), OffHand = new(0, 0.12f, 0.75f), Tail = 0.85f },
+        new("MP5", Submachine) { Muzzle = new(0, 0.31f, 1.3f), Tail = 0.66f },
+        new("AK47", WoodenRifle) { Muzzle = new(0, 0.27f, 1.68f), Tail = 0.8f },
+        new("M4A1", Carbine) { Muzzle = new(0, 0.31f, 1.55f), Tail = 0.76f },
+        new("M16", LongRifle) { Muzzle = new(0, 0.31f, 1.85f), Tail = 0.85f },
     ];
 
     static void Submachine(MeshKit m)

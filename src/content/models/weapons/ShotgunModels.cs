@@ -8,10 +8,10 @@ static class ShotgunModels
 {
     public static readonly WeaponModel[] All =
     [
-        new("DBS", DoubleBarrel) { Muzzle = new(0, 0.32f, 1.42f), OffHand = new(0, 0.08f, 0.7f), Tail = 0.68f },
-        new("M870", PumpAction) { Muzzle = new(0, 0.36f, 1.56f), OffHand = new(0, 0.06f, 0.78f), Tail = 0.8f },
-        new("MPSAA12", DrumFed) { Muzzle = new(0, 0.33f, 1.5f), OffHand = new(0, 0.1f, 0.8f), Tail = 0.75f },
-        new("UTS15", TwinTube) { Muzzle = new(0, 0.24f, 1.36f), OffHand = new(0, 0.02f, 0.7f), Tail = 0.72f },
+        new("DBS", DoubleBarrel) { Muzzle = new(0, 0.32f, 1.42f), Tail = 0.68f },
+        new("M870", PumpAction) { Muzzle = new(0, 0.36f, 1.56f), Tail = 0.8f },
+        new("MPSAA12", DrumFed) { Muzzle = new(0, 0.33f, 1.5f), Tail = 0.75f },
+        new("UTS15", TwinTube) { Muzzle = new(0, 0.24f, 1.36f), Tail = 0.72f },
     ];
 
     static void DoubleBarrel(MeshKit m)

@@ -17,9 +17,6 @@ public sealed class WeaponModel(string name, Action<MeshKit> describe)
     /// <summary>Where shots come out; of a melee weapon, its tip.</summary>
     public required Vector3 Muzzle { get; init; }
 
-    /// <summary>Where the other hand holds it, if it takes two.</summary>
-    public Vector3? OffHand { get; init; }
-
     /// <summary>How far it reaches behind the grip.</summary>
     public required float Tail { get; init; }
 

@@ -10,12 +10,6 @@ public static partial class Kit
         parent.Group(name, place, row =>
             row.Add(new RowLayout { Spacing = spacing, Alignment = alignment ?? Anchor.Left }));
 
-    /// <summary>Lines its children up from top to bottom.</summary>
-    public static SceneObject Column(
-        this SceneObject parent, string name, Place place, float spacing = 16, Anchor? alignment = null) =>
-        parent.Group(name, place, column =>
-            column.Add(new RowLayout { IsVertical = true, Spacing = spacing, Alignment = alignment ?? Anchor.Top }));
-
     /// <summary>
     /// A view that scrolls whatever is put into the object that it gives, "Viewport/Content". The layout must fit its
     /// content; a row that is not vertical scrolls sideways.
