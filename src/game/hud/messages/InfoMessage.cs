@@ -3,6 +3,10 @@ namespace Rotwick.Game;
 /// <summary>A short text that follows something in the world while it fades.</summary>
 public sealed class InfoMessage : Component
 {
+    /// <summary>The type of a message that fades where it stands.</summary>
+    public const int Staying = 2;
+
+    const int Rising = 1;
     const float Rise = 60;
     const float Sink = -40;
 
@@ -13,7 +17,7 @@ public sealed class InfoMessage : Component
     public required Text messageText { get; init; }
     public Color endColor { get; init; }
 
-    /// <summary>Shows a message that rises (type 1), stays (2) or sinks (any other).</summary>
+    /// <summary>Shows a message that rises, stays or, if it is of any other type, sinks.</summary>
     public void ShowInfoMessage(Transform tr, string message, float time, Color color, int type)
     {
         targetTransform = tr;
@@ -23,15 +27,15 @@ public sealed class InfoMessage : Component
 
         var animation = type switch
         {
-            1 => OnBack(time),
-            2 => OnBack4(time),
+            Rising => OnBack(time),
+            Staying => OnBack4(time),
             _ => OnBack2(time),
         };
         animation.OnComplete(OnComeBack);
     }
 
     public void ShowInfoMessage2(Transform tr, string message, float time, Color color) =>
-        ShowInfoMessage(tr, message, time, color, 1);
+        ShowInfoMessage(tr, message, time, color, Rising);
 
     public void ClearText() => messageText.Value = "";
 

@@ -17,8 +17,6 @@ public abstract class LiveRanking : HudPanel
         eh_EndFighting();
     }
 
-    protected static bool IsHumans(KillInfoItem record) => record.PlayerGuid == Human.Guid;
-
     protected abstract void tc_UpdateRank(int t, int t2);
 
     void eh_StartFighting() => timerId = TimerMgr.Instance.AddInterval(1, int.MaxValue, tc_UpdateRank);

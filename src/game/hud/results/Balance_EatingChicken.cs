@@ -104,7 +104,7 @@ public sealed class Balance_EatingChicken : ResultScreen
     void ShowPlacing()
     {
         var records = Battle.EatingChickenList;
-        var placing = records.FindIndex(record => record.PlayerGuid == Human.Guid) + 1;
+        var placing = records.FindIndex(IsHumans) + 1;
         if (placing > 0)
         {
             rankingNum += records[placing - 1].KillValue;
@@ -123,9 +123,9 @@ public sealed class Balance_EatingChicken : ResultScreen
         // The stand may lie in the fog by now.
         Human.SetInvincible();
         Human.MyAnim.IsEnabled = false;
-        Human.SetAnimatorWeight(1, 1);
-        Human.SetAnimatorWeight(2, 0);
-        Human.SetAnimatorWeight(3, 0);
+        Human.SetAnimatorWeight(PlayerAnimation.WeaponLayer, 1);
+        Human.SetAnimatorWeight(PlayerAnimation.GrenadeLayer, 0);
+        Human.SetAnimatorWeight(PlayerAnimation.DeathLayer, 0);
         Human.AECB_OnHitAnimOver();
     }
 

@@ -3,8 +3,10 @@ namespace Rotwick.Game;
 /// <summary>What both result screens do: grant a placing's honour, offer to double the takings, and leave.</summary>
 public abstract class ResultScreen : HudPanel
 {
-    int gemsAtStart;
-    int goldAtStart;
+    // The purse as the battle began
+    int diamondNum;
+    int goldNum;
+
     bool isShown;
     bool isdouble;
     bool isLeaving;
@@ -31,14 +33,14 @@ public abstract class ResultScreen : HudPanel
     protected abstract string DoubledLogLine { get; }
 
     /// <summary>Ends the battle and asks for another.</summary>
-    public void onAgain(SceneObject go) => Leave(Define.SceneId_Fighting);
+    public void onAgain(SceneObject go) => Leave(IOnAgain());
 
     protected override void addEventListener() => Listen(EventIdDef.EvtId_ShowBalance, eh_showMe);
 
     protected override void bindUIListener()
     {
         UIEventListener.Get(LeaveBtn).onClick = onLeaveFighting;
-        (gemsAtStart, goldAtStart) = (Profile.Gem, Profile.Gold);
+        (diamondNum, goldNum) = (Profile.Gem, Profile.Gold);
     }
 
     /// <summary>Fills the screen and brings it on.</summary>
@@ -75,8 +77,8 @@ public abstract class ResultScreen : HudPanel
             return;
 
         isShown = true;
-        DiamondNum.Value = $"x{Profile.Gem - gemsAtStart}";
-        GoldNum.Value = $"x{Profile.Gold - goldAtStart}";
+        DiamondNum.Value = $"x{Profile.Gem - diamondNum}";
+        GoldNum.Value = $"x{Profile.Gold - goldNum}";
         StartRoutine(playForward());
     }
 
@@ -94,13 +96,13 @@ public abstract class ResultScreen : HudPanel
         Log.Info(DoubledLogLine);
         isdouble = true;
         Human.DoubleSettlementAward();
-        Leave(Define.SceneId_MainCity);
+        Leave(gotoMainCity());
         GameAnalyticsEvent.Instance.SendEvent($"finish_2x_{EventSuffix}");
     }
 
-    void onLeaveFighting(SceneObject go) => Leave(Define.SceneId_MainCity);
+    void onLeaveFighting(SceneObject go) => Leave(gotoMainCity());
 
-    void Leave(int stage)
+    void Leave(IEnumerator<Wait> way)
     {
         if (isLeaving)
             return;
@@ -108,8 +110,12 @@ public abstract class ResultScreen : HudPanel
         isLeaving = true;
         Time.Scale = 1;
         Events.SendEvent(Define.EvtId_EndFighting);
-        StartRoutine(GoTo(stage));
+        StartRoutine(way);
     }
+
+    static IEnumerator<Wait> gotoMainCity() => GoTo(Define.SceneId_MainCity);
+
+    static IEnumerator<Wait> IOnAgain() => GoTo(Define.SceneId_Fighting);
 
     static IEnumerator<Wait> GoTo(int stage)
     {

@@ -14,6 +14,7 @@ public sealed class UIBalance : ResultScreen
     public required SceneObject ImgMe { get; init; }
 
     public required Transform RankItemsTr { get; init; }
+    public UIBalanceRankItem[] RankItems { get; private set; } = [];
 
     protected override string EventSuffix => "ffa";
     protected override string UnlockCode => "LD";
@@ -26,6 +27,9 @@ public sealed class UIBalance : ResultScreen
         base.bindUIListener();
         Bg.SetActive(false);
     }
+
+    protected override void Started() =>
+        RankItems = [.. RankItemsTr.SceneObject.GetAllInChildren<UIBalanceRankItem>(includeInactive: true)];
 
     protected override IEnumerator<Wait> playForward()
     {
@@ -42,24 +46,25 @@ public sealed class UIBalance : ResultScreen
         LeaveBtn.SetActive(true);
     }
 
-    /// <summary>Fills a row for each record, and gives those rows.</summary>
+    /// <summary>Fills a row for each record, and gives those rows. Spare rows stay hidden.</summary>
     List<UIBalanceRankItem> FillTable()
     {
         var seconds = IFightingInfo.Current!.GetUsedSeconds();
         var records = Battle.KiiList;
-        foreach (var record in records.Where(record => record.AliveTime == -1))
-            record.AliveTime = seconds;
+        var rows = RankItems.Take(records.Count).ToList();
+        foreach (var (i, row) in rows.Index())
+        {
+            if (records[i].AliveTime == -1)
+                records[i].AliveTime = seconds;
+            row.SetData(i, records[i]);
+            if (!IsHumans(records[i]))
+                continue;
 
-        var rows = RankItemsTr.SceneObject.GetAllInChildren<UIBalanceRankItem>(includeInactive: true)
-            .Take(records.Count).ToList();
-        for (var i = 0; i < rows.Count; i++)
-            rows[i].SetData(i, records[i]);
+            Reward(placing: i + 1);
+            ImgMe.Transform.SetParent(row.Transform, keepWorld: false);
+            ImgMe.Transform.SiblingIndex = 0;
+        }
 
-        var own = records.FindIndex(record => record.PlayerGuid == Human.Guid);
-        Reward(own + 1);
-        if (own < rows.Count)
-            ImgMe.Transform.SetParent(rows[own].Transform, keepWorld: false);
-        ImgMe.Transform.SiblingIndex = 0;
         return rows;
     }
 

@@ -90,9 +90,9 @@ public sealed class ChangeWeaponUI : HudPanel
         isCooldowning = true;
 
         // A flinch empties the slot for a moment, and a player under fire flinches all the time.
-        var holdsAGun = Human.IsAlive && Human.weaponIndex != 0;
+        var holdsAGun = Human.IsAlive && Human.weaponIndex != CvnPlayer.MeleeSlot;
         if (holdsAGun && otherWeapon is not null)
-            Human.ChangeWeapon(otherWeapon == Human.FarWeapon1 ? 1 : 2);
+            Human.ChangeWeapon(otherWeapon == Human.FarWeapon1 ? CvnPlayer.FirstGunSlot : CvnPlayer.SecondGunSlot);
     }
 
     void reloadWeapon(SceneObject go) => Human.Reload();

@@ -82,7 +82,7 @@ public sealed class BoomCrossbow : BlastEffect
 
     void Land()
     {
-        flight.IsOn = false;
+        flight.isFly = false;
         bCollider.IsEnabled = false;
         effectA.SetActive(false);
     }

@@ -50,7 +50,7 @@ public sealed class BoomEffect : BlastEffect
 
     void Land()
     {
-        flight.IsOn = false;
+        flight.isFly = false;
         bCollider.IsEnabled = false;
         effectA.SetActive(false);
         ps?.Stop();

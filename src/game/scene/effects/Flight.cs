@@ -5,17 +5,17 @@ struct Flight(float speed, float seconds)
 {
     float flown;
 
-    public bool IsOn { get; set; } = true;
+    public bool isFly { get; set; } = true;
 
     /// <summary>Flies on for one fixed step. True in the step in which the range runs out.</summary>
     public bool RunsOut(Transform flier)
     {
-        if (!IsOn)
+        if (!isFly)
             return false;
 
         flown += Time.Step;
         flier.Position += flier.Forward * (speed * Time.Step);
-        IsOn = flown <= seconds;
-        return !IsOn;
+        isFly = flown <= seconds;
+        return !isFly;
     }
 }

@@ -36,7 +36,7 @@ public sealed class LaserEffect : EffectBase
             return;
 
         Transform.Position -= boxCollide.Overshoot;
-        flight.IsOn = false;
+        flight.isFly = false;
         boxCollide.IsEnabled = false;
         hitEffect.SetActive(true);
 

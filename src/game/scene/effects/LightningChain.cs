@@ -77,6 +77,7 @@ public sealed class LightningChain : EffectBase
         if (target.IsAlive && number > 0)
             Strike(target);
 
+        // With the shooter among them, every shot at a lone target would come straight back.
         var candidates = Battle.GetCharactersInRange(effect.Transform.Position, Reach);
         candidates.RemoveAll(character => character.Guid == effectArgs.gunnerGuid);
         if (candidates.Count > 1 && number > 0)

@@ -56,7 +56,7 @@ public sealed class NoPenetrateRemoteEffect : Component
 
     public void StopEffect()
     {
-        flight.IsOn = false;
+        flight.isFly = false;
         weaponEffect.SetActive(false);
         boxCollider.IsEnabled = false;
     }

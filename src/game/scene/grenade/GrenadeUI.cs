@@ -148,9 +148,9 @@ public sealed class GrenadeUI : HudPanel
     {
         CloseJoyStick();
         CoolDown(CancelCooldown);
-        Events.SendEvent(
-            Define.EvtId_ShowMessage_0o,
-            new MessagInfoParams(Human.Transform, Define.Tip_CancelThrow, "", CancelTextSeconds, Color.White, 2));
+        var message = new MessagInfoParams(
+            Human.Transform, Define.Tip_CancelThrow, "", CancelTextSeconds, Color.White, InfoMessage.Staying);
+        Events.SendEvent(Define.EvtId_ShowMessage_0o, message);
     }
 
     void CoolDown(float seconds)

@@ -34,7 +34,7 @@ public sealed class ECCamera : Component
 
     static void startFight()
     {
-        EventCenter.Instance.SendEvent("ShowFightUI");
+        EventCenter.Instance.SendEvent(EventIdDef.EvtId_ShowFightUI);
         EventCenter.Instance.SendEvent(Define.EvtId_OnParachuteOver);
     }
 }

@@ -86,7 +86,8 @@ public sealed partial class ShotUI : HudPanel
 
     void TakeCurrentGun()
     {
-        if (weapon is not null)
+        // Picking up a spare gun comes here too, and must not interrupt the one that is firing.
+        if (weapon is not null && weapon != Human.CurrentFarWeapon)
             DropAim();
         weapon = Human.CurrentFarWeapon!;
         ShowReadiness();

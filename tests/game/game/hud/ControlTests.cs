@@ -176,6 +176,22 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void Picking_up_a_spare_gun_does_not_interrupt_the_one_that_is_firing()
+    {
+        using var game = Alone(ByHand.Carrying("M134"));
+        var gun = game.Player.CurrentFarWeapon.MyInfo;
+        game.PointAt(Screen.Size * 0.7f);
+        game.Hold(Key.MouseLeft);
+        game.Run(1);
+
+        game.Player.PickupWeapon(new DropItem { WeaponId = DropWeapon.AK47, WeaponGuid = DropItem.NewWeapon });
+        var rounds = gun.CurClip;
+        game.Run(gun.StaticArgs.Speed + 0.05f);
+
+        Assert.True(gun.CurClip < rounds);
+    }
+
+    [Fact]
     public void Reload_and_medicine_answer_to_their_keys()
     {
         using var game = Alone();
