@@ -31,6 +31,13 @@ sealed class Desk : IDisposable
 
     public string PrefsPath => Path.Combine(DataFolder, PrefsFile.FileName);
 
+    /// <summary>Puts a setup's preferences into the data folder.</summary>
+    public void Store(TestSetup setup)
+    {
+        using var prefs = new PrefsFile(DataFolder, Console.Error);
+        prefs.Save(setup.Profile);
+    }
+
     /// <summary>Starts the game in a window that fills the display, and waits until that is there.</summary>
     public RunningGame Play(params string[] arguments)
     {
@@ -49,6 +56,19 @@ sealed class Desk : IDisposable
     /// <summary>Clicks a pixel, counted from the top left.</summary>
     public void Click(int x, int y) =>
         Send("mousemove", $"{x}", $"{y}", "mousedown", "1", "sleep", ClickSeconds, "mouseup", "1");
+
+    /// <summary>Waits for a button and clicks it until it goes away, as it may show before it answers.</summary>
+    public void Click(Landmark button)
+    {
+        Await(button);
+        Patience.Until(
+            () =>
+            {
+                Click((button.Left + button.Right) / 2, button.Y);
+                return !button.IsIn(Grab());
+            },
+            () => $"Nothing came of {button.Name}. {games[^1].Errors}");
+    }
 
     /// <summary>Keys have the names that X11 gives them: w, space, Return, Escape, F11.</summary>
     public void Press(string key) => Send("key", key);
@@ -69,6 +89,8 @@ sealed class Desk : IDisposable
         Patience.Until(() => isShown(picture = Grab()), () => $"The window never showed {what}. {games[^1].Errors}");
         return picture;
     }
+
+    public void Await(Landmark control) => Await(control.Name, control.IsIn);
 
     public void AwaitSaved(string text) => Patience.Until(
         () => File.Exists(PrefsPath) && File.ReadAllText(PrefsPath).Contains(text), () => $"{text} was never saved.");

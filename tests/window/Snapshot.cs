@@ -5,6 +5,21 @@ sealed class Snapshot(byte[] blueGreenRed)
 {
     public Color this[int x, int y] => Color.Hex(BitConverter.ToInt32(blueGreenRed, (y * Desk.Width + x) * 4));
 
+    /// <summary>By how much two colours differ in the channel in which they differ most.</summary>
+    public static float Difference(Color a, Color b) =>
+        Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+
+    /// <summary>The share of the picture that looks clearly different, judged by a sample of its pixels.</summary>
+    public float ShareChangedSince(Snapshot earlier)
+    {
+        const int Stride = 97;
+        const float Clearly = 0.1f;
+
+        return Enumerable.Range(0, Desk.Width * Desk.Height / Stride)
+            .Select(i => (X: i * Stride % Desk.Width, Y: i * Stride / Desk.Width))
+            .Average(at => Difference(this[at.X, at.Y], earlier[at.X, at.Y]) > Clearly ? 1f : 0);
+    }
+
     /// <summary>The mean brightness of a small square, from 0 to 1.</summary>
     public float BrightnessAround(int x, int y, int reach = 4)
     {

@@ -135,8 +135,11 @@ public sealed class FightingSetting : HudPanel
     void onTogPictureQualitys(Toggle level, bool isOn)
     {
         GameData.Instance.SetInt(GameDataKey.Quality, Profile.SetQuality = TogPictureQualitys.IndexOf(level));
-        if (isOn)
-            Events.SendEvent(Define.EvtId_OnQualityLvlChanged);
+        if (!isOn)
+            return;
+
+        updateView();
+        Events.SendEvent(Define.EvtId_OnQualityLvlChanged);
     }
 
     void Store(EmitType fireMode)

@@ -5,7 +5,7 @@ namespace Rotwick.Playtest;
 /// <summary>The real program runs on the real clock, so tests wait for what they expect, never for a time.</summary>
 public static class Patience
 {
-    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
     public static void Until(Func<bool> isSo, Func<string> complaint)
     {

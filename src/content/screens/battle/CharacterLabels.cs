@@ -64,15 +64,21 @@ static class CharacterLabels
         number.Add(new Text { Font = DamageDigits.Font, FontSize = 46 });
     });
 
-    static Template Message() => new("playInfoMessage", message =>
+    /// <summary>The labels that a pool of floating messages starts with.</summary>
+    public static List<InfoMessage> Messages(SceneObject pool, int count = 4) =>
+        [.. Enumerable.Range(0, count).Select(_ => AddMessage(pool.Child(MessagePool.LabelName)))];
+
+    static Template Message() => new(MessagePool.LabelName, message => AddMessage(message));
+
+    static InfoMessage AddMessage(SceneObject message)
     {
         message.Add(Place.Sized(0, 0).ToBox());
-        message.Add(new InfoMessage
+        return message.Add(new InfoMessage
         {
             messageText = message.Label("Text", Place.Sized(480, 40), size: 27).Outlined().Slanted(),
             endColor = Color.White.WithAlpha(0),
         });
-    });
+    }
 
     static Template GunOffer() => new("WeaponTips", offer =>
     {

@@ -46,8 +46,10 @@ public sealed class Hud
         root.Add<Canvas>();
 
         var hud = new Hud(root);
-        hud.Feedback.Group("Messages", Place.Whole()).Add<PlayerInfoManager>();
-        hud.Feedback.Group("Pickings", Place.Whole()).Add<PickInfoManager>();
+        var messages = hud.Feedback.Group("Messages", Place.Whole());
+        messages.Add(new PlayerInfoManager { ifms = CharacterLabels.Messages(messages) });
+        var pickings = hud.Feedback.Group("Pickings", Place.Whole());
+        pickings.Add(new PickInfoManager { ifms = CharacterLabels.Messages(pickings) });
         StatusPanel.Add(hud);
         WeaponBar.Add(hud.Bottom);
         FightControls.AddSticks(hud.Bottom);
