@@ -123,8 +123,8 @@ public sealed class Painter : IDisposable
         if (lastScene != Scenes.Current)
         {
             // What the scene was built of grows old now, instead of in a long collection during play.
-            GC.Collect(1);
-            GC.Collect(1);
+            if (world is not null)
+                Heaps.Tidy();
             lastScene = Scenes.Current;
             Scenes.Unloaded -= ForgetScene;
             Scenes.Unloaded += ForgetScene;
