@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Rotwick.Desktop;
 
 /// <summary>Says when freed memory is worth keeping, and when it should go back to the system.</summary>
@@ -13,7 +11,7 @@ static unsafe class Heaps
     {
         const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8, Megabyte = 1 << 20;
 
-        var setOption = (delegate* unmanaged<int, int, int>)FindInGnuLibrary("mallopt");
+        var setOption = (delegate* unmanaged<int, int, int>)LinuxLibrary.Find("libc.so.6", "mallopt");
         if (setOption is null)
             return;
 
@@ -30,12 +28,8 @@ static unsafe class Heaps
     public static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        var trim = (delegate* unmanaged<nuint, int>)FindInGnuLibrary("malloc_trim");
+        var trim = (delegate* unmanaged<nuint, int>)LinuxLibrary.Find("libc.so.6", "malloc_trim");
         if (trim is not null)
             trim(0);
     }
-
-    static nint FindInGnuLibrary(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
-        && NativeLibrary.TryGetExport(library, name, out var entry) ? entry : 0;
 }

@@ -10,9 +10,6 @@ sealed class Desk : IDisposable
 {
     public const int Width = 1280, Height = 720;
 
-    /// <summary>The game looks at the mouse once for each picture, and a busy machine draws slowly.</summary>
-    const string ClickSeconds = "0.4";
-
     readonly string folder = Directory.CreateTempSubdirectory("rotwick-").FullName;
     readonly List<RunningGame> games = [];
     readonly Process server;
@@ -53,9 +50,8 @@ sealed class Desk : IDisposable
         return games[^1];
     }
 
-    /// <summary>Clicks a pixel, counted from the top left.</summary>
-    public void Click(int x, int y) =>
-        Send("mousemove", $"{x}", $"{y}", "mousedown", "1", "sleep", ClickSeconds, "mouseup", "1");
+    /// <summary>Clicks a pixel, counted from the top left, far quicker than any picture is drawn.</summary>
+    public void Click(int x, int y) => Send("mousemove", $"{x}", $"{y}", "click", "1");
 
     /// <summary>Waits for a button and clicks it until it goes away, as it may show before it answers.</summary>
     public void Click(Landmark button)

@@ -2,7 +2,7 @@ namespace Rotwick.Window.Tests;
 
 public sealed class TestCardTests : IDisposable
 {
-    static readonly (int X, int Y) NightButton = (120, 60), NameField = (120, 140);
+    static readonly (int X, int Y) NightButton = (120, 60);
     static readonly (int X, int Y) OpenPaving = (250, 300), HouseShadow = (610, 120), HouseWindow = (755, 152);
 
     readonly Desk desk = new();
@@ -31,6 +31,9 @@ public sealed class TestCardTests : IDisposable
         desk.Play("--scene", "TestCard");
         var start = AwaitCard().Find(IsWalker)!.Value;
 
+        desk.Type("Robin");
+        desk.AwaitSaved("Robin");
+
         desk.Hold("d");
         desk.Await("the walker going right", now => now.Find(IsWalker)?.X > start.X + 40);
         desk.Release("d");
@@ -38,10 +41,6 @@ public sealed class TestCardTests : IDisposable
         desk.Click(NightButton.X, NightButton.Y);
         var night = desk.Await("the night", now => now.BrightnessAround(OpenPaving.X, OpenPaving.Y) < 0.45f);
         Assert.True(night.BrightnessAround(HouseWindow.X, HouseWindow.Y) > 0.75f, "The window is not lit.");
-
-        desk.Click(NameField.X, NameField.Y);
-        desk.Type("Gerald");
-        desk.AwaitSaved("Gerald");
     }
 
     [WindowFact]

@@ -29,9 +29,19 @@ sealed class Controls
 
     public void Poll(GameWindow window)
     {
+        var clicks = X11Clicks.Peek();
         Raylib.PollInputEvents();
         if (hasFocus != Raylib.IsWindowFocused())
             Input.Feed(InputEvent.Focus(hasFocus = !hasFocus));
+
+        foreach (var (button, isDown, place) in clicks)
+        {
+            MoveCursor(place, window.Size);
+            if (isDown)
+                Press(button);
+            else
+                Release(button);
+        }
 
         PollMouse(window.Size);
         PollKeys(window);
@@ -40,8 +50,8 @@ sealed class Controls
 
         foreach (var key in held)
         {
-            if (!stillHeld.Contains(key) && held.Remove(key))
-                Input.Feed(InputEvent.KeyUp(key));
+            if (!stillHeld.Contains(key))
+                Release(key);
         }
 
         stillHeld.Clear();
@@ -54,10 +64,7 @@ sealed class Controls
     {
         // On a dense screen the cursor may count in coarser units than the picture does.
         var density = size.Width / (float)Math.Max(Raylib.GetScreenWidth(), 1);
-        var fromTopLeft = Raylib.GetMousePosition() * density;
-        var position = new Vector2(fromTopLeft.X, size.Height - fromTopLeft.Y);
-        if (position != cursor)
-            Input.Feed(InputEvent.MouseMove(cursor = position));
+        MoveCursor(Raylib.GetMousePosition() * density, size);
 
         if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0)
             Input.Feed(InputEvent.Wheel(notches));
@@ -85,8 +92,7 @@ sealed class Controls
                 if (device != pressed)
                     continue;
 
-                if (held.Remove(key))
-                    Input.Feed(InputEvent.KeyUp(key));
+                Release(key);
                 Press(key);
             }
         }
@@ -96,6 +102,19 @@ sealed class Controls
             if (Raylib.IsKeyDown(device))
                 stillHeld.Add(key);
         }
+    }
+
+    void MoveCursor(Vector2 fromTopLeft, PixelSize size)
+    {
+        var position = new Vector2(fromTopLeft.X, size.Height - fromTopLeft.Y);
+        if (position != cursor)
+            Input.Feed(InputEvent.MouseMove(cursor = position));
+    }
+
+    void Release(Key key)
+    {
+        if (held.Remove(key))
+            Input.Feed(InputEvent.KeyUp(key));
     }
 
     void Press(Key key)

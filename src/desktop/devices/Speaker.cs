@@ -38,8 +38,7 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>ALSA prints a page of complaints when it finds no device, unless it is given another handler.</summary>
     static void HushAlsa()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (LinuxLibrary.Find("libasound.so.2", "snd_lib_error_set_handler") is var setHandler and not 0)
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
     }
 
