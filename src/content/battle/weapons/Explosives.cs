@@ -16,6 +16,8 @@ static class Explosives
         effectB = grenade.Explosion(GrenadeBlast),
         effectA = grenade.Child("Body", body =>
         {
+            body.Add<RigidBody>();
+            body.Add(new SphereCollider { Radius = 0.3f });
             body.Add(new ParticleEmitter(Bursts.SmokeTrail(0.5f, burns: false)));
             body.Show("Shell", PropModels.ThrownGrenade).Add(new Spinner { Speed = new Vector3(620, 0, 240) });
         }),

@@ -27,6 +27,9 @@ public sealed class Grenade : Component
     /// <summary>The radius of the blast.</summary>
     public required float dic { get; init; }
 
+    RigidBody rig => effectA.Require<RigidBody>();
+    SphereCollider spc => effectA.Require<SphereCollider>();
+
     public void StartBoom(SceneObject role, Vector3 target, int extraDamage)
     {
         effectA.SetActive(false);
@@ -40,7 +43,8 @@ public sealed class Grenade : Component
     {
         yield return Wait.Seconds(WindUpTime);
         Transform.Position = thrower.GetPosition();
-        effectA.At(0, HandHeight, 0).SetActive(true);
+        effectA.At(0, HandHeight, 0);
+        SetFlying(true);
 
         var time = Vector3.Distance(Transform.Position, target) * SecondsPerUnit;
         var body = effectA.Transform;
@@ -50,7 +54,7 @@ public sealed class Grenade : Component
         yield return Wait.Seconds(time);
         yield return Wait.Frame;
 
-        effectA.SetActive(false);
+        SetFlying(false);
         effectB.Transform.Position = body.Position.WithY(Hits.BlastHeight);
         effectB.SetActive(true);
         SoundEffects.Play(boomSound);
@@ -58,6 +62,12 @@ public sealed class Grenade : Component
 
         yield return Wait.Seconds(AftermathTime);
         SceneObject.SetActive(false);
+    }
+
+    void SetFlying(bool isFlying)
+    {
+        effectA.SetActive(isFlying);
+        spc.IsEnabled = rig.UseGravity = isFlying;
     }
 
     void Explode(int throwerGuid, Vector3 centre, int power)
