@@ -42,7 +42,7 @@ static class PlayerMarkers
         {
             const float Ground = Lift - MainPlayer.MarkerHeight;
             root.Add<HiddenForTheResult>();
-            root.Child("Lantern").At(0, 6, 0).Add(new Light { Color = 0xFFE8C8, Range = 13, IsNightOnly = true });
+            root.Child("Lantern").At(0, 6, 0).Add(new Light { Color = 0xB4D4F0, Range = 13, IsNightOnly = true });
             root.Child("MeleeRange", fan => Show(fan, ReachFan, Ground).SetActive(false));
             root.Child("Ring", ring => Show(ring, Ring, Ground));
         }));

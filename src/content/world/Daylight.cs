@@ -3,8 +3,8 @@ namespace Rotwick.Content;
 /// <summary>The light of a battle's day, dry and in rain. Colours are given as linear light.</summary>
 public static class Daylight
 {
-    const int StartHour = 11;
-    const int NoonPreset = 2;
+    const int LateMorning = 11, NoonPreset = 2;
+    const int Evening = 18, EveningPreset = 4;
 
     // The sun stays in the southern half of the sky, so that it lights what the camera sees. The evening's moon
     // stands where midnight's does, which hides the jump that the light makes between the two.
@@ -25,6 +25,8 @@ public static class Daylight
 
     public static Template Lighting { get; } = new("5001TimeLightSystem", sky =>
     {
+        // Fright Night is played from sunset to sunrise.
+        var startsLate = DataCenter.Instance.m_GameArgs.Mode == GameMode.GrabPoints;
         var rain = sky.Child("Rain", Rain.Weather);
         var lightning = sky.Child("Lightning", Rain.Lightning);
         sky.Add(new TimeLightSystem
@@ -32,8 +34,8 @@ public static class Daylight
             m_Light = sky.Add(new Light { Kind = LightKind.Sun }),
             lightArgs = Dry,
             rainlightArgs = Rainy,
-            StartTimeHours = StartHour,
-            StartLightIndex = NoonPreset,
+            StartTimeHours = startsLate ? Evening : LateMorning,
+            StartLightIndex = startsLate ? EveningPreset : NoonPreset,
             CanRain = true,
             rainRate = 14,
             rainEffect = rain,

@@ -4,7 +4,7 @@ static partial class Gl
 {
     public const int None = 0, One = 1, OneMinusSrcAlpha = 0x303, OneMinusSrcColor = 0x301, OneMinusSrc1Alpha = 0x88FB;
     public const int Blend = 0xBE2, CullFace = 0xB44, DepthTest = 0xB71, ScissorTest = 0xC11;
-    public const int PolygonOffsetFill = 0x8037;
+    public const int PolygonOffsetFill = 0x8037, Less = 0x201, Greater = 0x204;
     public const int Clockwise = 0x900, CounterClockwise = 0x901, Triangles = 4;
     public const int ColorBufferBit = 0x4000, DepthBufferBit = 0x100;
     public const int Byte = 0x1400, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;

@@ -20,6 +20,8 @@ static unsafe partial class Gl
 
     public static void DepthMask(bool writes) => ((delegate* unmanaged<byte, void>)Find())((byte)(writes ? 1 : 0));
 
+    public static void DepthFunc(int test) => ((delegate* unmanaged<int, void>)Find())(test);
+
     public static void FrontFace(int winding) => ((delegate* unmanaged<int, void>)Find())(winding);
 
     public static void BlendFunc(int source, int target) =>

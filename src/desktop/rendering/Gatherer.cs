@@ -1,10 +1,13 @@
 namespace Rotwick.Desktop;
 
 /// <summary>Goes through all renderers, and hands those that a view can see to the scenery, actors and veils.</summary>
-sealed class Gatherer(Scenery scenery, Actors actors, Veils veils, Lighting lighting)
+sealed class Gatherer(Scenery scenery, Actors actors, Contours contours, Veils veils, Lighting lighting)
 {
     /// <summary>How far past its pose at rest a skinned mesh may reach, as a share of its height.</summary>
     const float PoseReach = 0.8f;
+
+    /// <summary>How far a figure slants for each unit of height. Its hands stay put, with what they hold.</summary>
+    const float Lean = 0.36f, HandHeight = 1.15f;
 
     static readonly Color PatchColor = 0x181430;
 
@@ -78,6 +81,8 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils, Lighting ligh
         if (!isSeen)
             return;
 
+        if (!material.IsSeeThrough && view.Steepness > 0)
+            contours.Add(mesh, bones, renderer.Contour);
         if (material.IsSeeThrough)
             veils.AddMesh(mesh.Opaque, bones, material, isSolid: true);
         else if (castsShadow && renderer is SkinnedRenderer && view.Camera.Target is null)
@@ -90,12 +95,25 @@ sealed class Gatherer(Scenery scenery, Actors actors, Veils veils, Lighting ligh
     {
         if (renderer is SkinnedRenderer { Bones.Length: > 0 } skinned)
         {
-            skinned.GetPose(pose);
-            return pose.AsSpan(0, skinned.Bones.Length);
+            var bones = pose.AsSpan(0, skinned.Bones.Length);
+            skinned.GetPose(bones);
+            LeanBack(bones, skinned.Transform.Position.Y + HandHeight);
+            return bones;
         }
 
         pose[0] = renderer.Transform.WorldMatrix;
         return pose.AsSpan(0, 1);
+    }
+
+    /// <summary>
+    /// Slants a figure away from a camera that looks down, which then sees its face and body and not just its hat.
+    /// </summary>
+    void LeanBack(Span<Matrix4x4> bones, float pivotHeight)
+    {
+        var lean = view.Forward.Flat().Normalised() * (Lean * view.Steepness);
+        var slant = Matrix4x4.Identity with { M21 = lean.X, M23 = lean.Z, Translation = -lean * pivotHeight };
+        foreach (ref var bone in bones)
+            bone *= slant;
     }
 
     /// <summary>

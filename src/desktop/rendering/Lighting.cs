@@ -90,8 +90,6 @@ sealed class Lighting
         shader.Set("eye", view.Eye);
         shader.Set("towardsSun", -SunDirection);
         shader.Set("sunLight", sunLight);
-        shader.Set("skyLight", skyLight);
-        shader.Set("groundLight", air.AmbientGround.ToLinear());
         shader.Set("lamplight", air.Lamplight.Rgb());
         shader.Set("lampEntries", lampCount * 2);
         shader.Set("lamps", lampEntries);
@@ -105,6 +103,12 @@ sealed class Lighting
 
         var shadySide = Vector3.Dot(SunDirection, view.Right) < 0 ? -view.Right : view.Right;
         shader.Set("towardsRim", Vector3.Normalize(shadySide * 0.6f + view.Up * 0.35f + view.Forward * 0.3f));
+    }
+
+    public void SetAmbient(Shader shader, Vector3 fill = default)
+    {
+        shader.Set("skyLight", skyLight + fill);
+        shader.Set("groundLight", view.Atmosphere.AmbientGround.ToLinear() + fill);
     }
 
     /// <summary>See-through things are all lit alike, as if they faced half to the sun.</summary>

@@ -11,6 +11,8 @@ sealed record Tier(int ShadowSize, int ShadowTaps, int Lamps, bool SmoothsEdges,
     public static readonly Tier Middle = new(1024, 1, Lamps: 8, SmoothsEdges: true, Gl.LinearMipmapNearest);
     public static readonly Tier High = new(1536, 3, MostLamps, SmoothsEdges: true, Gl.LinearMipmapLinear);
 
+    public bool InksFigures => SmoothsEdges;
+
     public static Tier Current => Graphics.QualityLevel switch
     {
         <= 0 => Low,

@@ -31,6 +31,9 @@ sealed class View
     /// <summary>The spot that the camera is on, as near as can be told: lamps round it matter most.</summary>
     public Vector3 Focus { get; private set; }
 
+    /// <summary>From 0 for a camera that looks ahead to 1 for one that looks steeply down, as in a battle.</summary>
+    public float Steepness => Maths.InverseLerp(0.5f, 0.8f, -Forward.Y);
+
     public void LookThrough(Camera camera)
     {
         const float FurthestFocus = 45;

@@ -1,6 +1,6 @@
 namespace Rotwick.Desktop;
 
-/// <summary>Draws what a camera sees: shadows, then actors, scenery and sky, then all that is see-through.</summary>
+/// <summary>Draws what a camera sees: shadows, then scenery, actors and sky, then all that is see-through.</summary>
 sealed class WorldPass : IDisposable
 {
     const float ActorBrightness = 1.06f;
@@ -15,6 +15,7 @@ sealed class WorldPass : IDisposable
     readonly ShadowMap shadows = new();
     readonly Scenery scenery = new();
     readonly Actors actors = new();
+    readonly Contours contours = new();
     readonly Veils veils = new();
     readonly Gatherer gatherer;
 
@@ -26,7 +27,7 @@ sealed class WorldPass : IDisposable
     readonly Texture shapes = Shapes.Upload();
     readonly Texture skyColors = Texture.ForColor(SkySteps, 1);
 
-    public WorldPass() => gatherer = new Gatherer(scenery, actors, veils, lighting);
+    public WorldPass() => gatherer = new Gatherer(scenery, actors, contours, veils, lighting);
 
     /// <summary>The target's alpha tells how much each pixel glows; for a render texture, how much it covers.</summary>
     public void Draw(Camera camera, Target target, Tier tier)
@@ -34,6 +35,7 @@ sealed class WorldPass : IDisposable
         view.LookThrough(camera);
         lighting.Gather(view);
         var hasShadows = tier.ShadowSize > 0 && lighting.ShadowStrength > 0;
+        contours.Begin(view, tier.InksFigures);
         gatherer.Gather(view, hasShadows);
         lighting.ChooseLamps(tier.Lamps);
 
@@ -46,8 +48,12 @@ sealed class WorldPass : IDisposable
 
         target.Clear(camera.Target is null ? new Vector4(view.Atmosphere.FogColor.Rgb(), 0) : default);
         patterns.SetMinFilter(tier.PatternFilter);
-        DrawOpaque(tier, Grain.Fine, hasShadows);
-        DrawOpaque(tier, Grain.Broad, hasShadows);
+        DrawScenery(tier, Grain.Fine, hasShadows);
+        DrawScenery(tier, Grain.Broad, hasShadows);
+        contours.DrawSilhouettes();
+        DrawActors(tier, Grain.Fine, hasShadows);
+        DrawActors(tier, Grain.Broad, hasShadows);
+        contours.DrawInk();
 
         Gl.Disable(Gl.CullFace);
         Gl.DepthMask(false);
@@ -64,7 +70,7 @@ sealed class WorldPass : IDisposable
     public void Dispose()
     {
         IDisposable[] parts =
-            [shadows, scenery, actors, veils, veilShader, skyShader, screen, patterns, shapes, skyColors];
+            [shadows, scenery, actors, contours, veils, veilShader, skyShader, screen, patterns, shapes, skyColors];
         foreach (var part in parts.Concat(surfaceShaders.Values))
             part.Dispose();
     }
@@ -80,25 +86,36 @@ sealed class WorldPass : IDisposable
         shadows.End();
     }
 
-    void DrawOpaque(Tier tier, Grain grain, bool hasShadows)
+    void DrawScenery(Tier tier, Grain grain, bool hasShadows)
     {
-        var shader = SurfaceShader(hasShadows ? tier : Tier.Low, grain).Use();
-        lighting.SetForSurfaces(shader);
-        shader.Set("patterns", patterns, 0);
-        if (hasShadows)
-            shadows.SetFor(shader, lighting.ShadowStrength);
+        var shader = UseSurfaceShader(tier, grain, hasShadows);
+        lighting.SetAmbient(shader);
+        shader.Set("rimLight", Vector3.Zero);
+        shader.Set("poisonColor", new Vector4(view.Atmosphere.PoisonColor.Rgb(), 1));
+        scenery.DrawOpaque(view, shader, grain);
+    }
 
+    void DrawActors(Tier tier, Grain grain, bool hasShadows)
+    {
         var air = view.Atmosphere;
+        var shader = UseSurfaceShader(tier, grain, hasShadows);
+        lighting.SetAmbient(shader, air.Fill.ToLinear());
         shader.Set("toWorld", Matrix4x4.Identity);
         shader.Set("tint", new Vector4(new Vector3(ActorBrightness), 0));
         shader.Set("patternOffset", Vector2.Zero);
         shader.Set("rimLight", air.Rim.ToLinear());
         shader.Set("poisonColor", new Vector4(air.PoisonColor.Rgb(), ActorPoison));
         actors.Draw(grain);
+    }
 
-        shader.Set("rimLight", Vector3.Zero);
-        shader.Set("poisonColor", new Vector4(air.PoisonColor.Rgb(), 1));
-        scenery.DrawOpaque(view, shader, grain);
+    Shader UseSurfaceShader(Tier tier, Grain grain, bool hasShadows)
+    {
+        var shader = SurfaceShader(hasShadows ? tier : Tier.Low, grain).Use();
+        lighting.SetForSurfaces(shader);
+        shader.Set("patterns", patterns, 0);
+        if (hasShadows)
+            shadows.SetFor(shader, lighting.ShadowStrength);
+        return shader;
     }
 
     Shader SurfaceShader(Tier tier, Grain grain)

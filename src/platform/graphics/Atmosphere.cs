@@ -17,6 +17,9 @@ public sealed class Atmosphere
     /// <summary>The light that catches the edges of actors, from the side away from the sun.</summary>
     public Color Rim { get; set; } = 0x708CB0;
 
+    /// <summary>Light from all sides that only actors get, so that they stand out from the scenery.</summary>
+    public Color Fill { get; set; } = Color.Black;
+
     public bool HasFog { get; set; } = true;
 
     public Color FogColor { get; set; } = 0xB4CDE6;

@@ -8,6 +8,8 @@ public abstract class Renderer : Component
     /// <summary>This renderer's own, unless the same one is given to several.</summary>
     public Material Material { get; set; } = new();
 
+    public Contour Contour { get; init; }
+
     protected override void Enabled()
     {
         slot = Graphics.EnabledRenderers.Count;

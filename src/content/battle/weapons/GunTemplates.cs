@@ -7,6 +7,9 @@ static class GunTemplates
     const float DischargeTime = 0.9f;
     const float BarrelSpin = 1100;
 
+    /// <summary>At its true size a gun is lost under the brim of a hat.</summary>
+    const float Exaggeration = 1.25f;
+
     public static void Register(Catalog catalog)
     {
         foreach (var gun in GunLooks.All)
@@ -26,7 +29,8 @@ static class GunTemplates
     static void Gun(SceneObject root, GunLook gun)
     {
         var model = WeaponModels.Named(gun.Name);
-        root.Add(new MeshRenderer { Mesh = model.Far });
+        root.Transform.LocalScale = new Vector3(Exaggeration);
+        root.Add(new MeshRenderer { Mesh = model.Far, Contour = Contour.Ink, Material = { Glow = 0.15f } });
         var barrels = model.Rotor is { } rotor ? root.Show("Barrels", rotor).At(0, model.Muzzle.Y, 0) : null;
         root.Add(new CvnHotWeapon
         {

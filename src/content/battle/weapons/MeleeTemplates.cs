@@ -38,7 +38,7 @@ static class MeleeTemplates
 
     static void Weapon(SceneObject root, string name)
     {
-        root.Add(new MeshRenderer { Mesh = WeaponModels.Named(name).Far });
+        root.Add(new MeshRenderer { Mesh = WeaponModels.Named(name).Far, Contour = Contour.Ink });
         root.Add(new BoxCollider { IsTrigger = true, IsEnabled = false, Center = new(0, 0, 0.7f), Size = Sweep });
         root.Add<CvnWeapon>();
     }

@@ -20,7 +20,7 @@ sealed class ZombieBuilder
         (Root, this.repertoire, this.height) = (root, repertoire, height);
 
         root.Tag = Define.T_Enemy;
-        RoleBodies.Embody(root, repertoire.Zombie.FarMesh, repertoire.Graph);
+        RoleBodies.Embody(root, repertoire.Zombie.FarMesh, repertoire.Graph, Contour.Ink);
         root.Add(new CharacterController { Radius = radius, Height = height });
         root.Add(new NavAgent { IsEnabled = false });
         View = root.Add(new EnemyView

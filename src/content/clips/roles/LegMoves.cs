@@ -6,7 +6,7 @@ namespace Rotwick.Content;
 public static class LegMoves
 {
     /// <summary>The battle camera looks down steeply: with level heads it would see only hats.</summary>
-    public const double HeadBack = -24;
+    public const double HeadBack = -13;
 
     public static readonly Gait Walking = new(Speed: 7, Seconds: 0.46, Contact: 0.28) { Bounce = 0.17, Lean = 6 };
 

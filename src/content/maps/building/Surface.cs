@@ -9,7 +9,8 @@ public sealed record Surface(Footing Footing, Pattern Pattern, Paint Tone, Paint
     public static readonly Surface Concrete = new(Footing.Yard, Pattern.Asphalt, 0x9C9C98, 0x868C94);
     public static readonly Surface Road = new(Footing.Road, Pattern.Asphalt, 0x6C707C, 0x606474);
     public static readonly Surface Lawn = new(Footing.Green, Pattern.Grass, 0x86A062, 0x6A8E5E);
-    public static readonly Surface SourGrass = new(Footing.Green, Pattern.Grass, 0x6E8C62, 0x527468);
+    public static readonly Surface SourGrass = new(Footing.Green, Pattern.Grass, 0x5C7468, 0x4A6066);
+    public static readonly Surface Meadow = new(Footing.Green, Pattern.Grass, 0x66805E, 0x546E5E);
     public static readonly Surface Woods = new(Footing.Wild, Pattern.Grass, 0x587E50, 0x41684E);
     public static readonly Surface Earth = new(Footing.Loose, Pattern.Dirt, 0xA8947C, 0x94826C);
     public static readonly Surface Gravel = new(Footing.Loose, Pattern.Dirt, 0xA49C90, 0x908C8C);

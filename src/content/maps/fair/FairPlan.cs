@@ -39,7 +39,7 @@ static partial class FairPlan
     static void Ground(Site site)
     {
         var ground = site.Ground;
-        ground.Lay(Surface.Lawn, site.Playable);
+        ground.Lay(Surface.Meadow, site.Playable);
         ground.Lay(Surface.SourGrass, (-60, -60, Railings, 60));
         ground.Lay(Surface.Gravel, (-39, -50, -33, 48), (-56, -40, Railings, -34), (-56, 32, Railings, 38));
         ground.Lay(Surface.Cobbles, (-60, -3, Railings, 3), (-43, -7, -29, 7));

@@ -22,15 +22,15 @@ public static class RoleBodies
 
     /// <summary>Adds a role's bones, skin and animator.</summary>
     public static void BuildForBattle(SceneObject root, int roleId) =>
-        Embody(root, Townsperson.WithId(roleId).FarMesh, PlayerGraph.Shared);
+        Embody(root, Townsperson.WithId(roleId).FarMesh, PlayerGraph.Shared, Contour.InkAndSilhouette);
 
     /// <summary>
     /// Adds the bones of a graph's skeleton, a mesh that was modelled on them at rest, and an animator.
     /// </summary>
-    public static Transform[] Embody(SceneObject root, Mesh mesh, AnimationGraph graph)
+    public static Transform[] Embody(SceneObject root, Mesh mesh, AnimationGraph graph, Contour contour = Contour.None)
     {
         var bones = graph.Skeleton.Attach(root.Transform);
-        root.Add(new SkinnedRenderer { Mesh = mesh }).Bind(bones);
+        root.Add(new SkinnedRenderer { Mesh = mesh, Contour = contour }).Bind(bones);
         root.Add(new Animator(graph));
         root.Add<Footwork>();
         return bones;

@@ -9,7 +9,7 @@ static class ScorePanels
     public static void Add(Hud hud)
     {
         AddClock(hud);
-        hud.TimeOfDay(Place.Top(0, 102, 184, 40), minutesOfADay: 4);
+        hud.TimeOfDay(Place.Top(0, 102, 184, 40), minutesOfADay: 6);
         AddBoard(hud.Top);
         AddLeaderMarkers(hud.Feedback, hud.Edges);
         hud.KillFeed(y: 216);
@@ -63,7 +63,7 @@ static class ScorePanels
             var pointer = CharacterLabels.EdgeMarker(feedback.Child("LeaderPointer"), medal, edges);
             var leader = feedback.Group("Leader", Place.Sized(0, 0));
             var side = place == 0 ? 54 : 40;
-            leader.Icon("Crown", Place.Center(0, -44 - side / 2, side, side), Symbol.Crown, medal, outlined: true);
+            leader.Icon("Crown", Place.Center(0, -58 - side / 2, side, side), Symbol.Crown, medal, outlined: true);
             leader.Add(new No1 { Num = place, roleTips = pointer });
         }
     }
