@@ -35,6 +35,8 @@ sealed class ArtScout
     {
         if (piece is Mesh mesh)
             IndexedMesh.Of(mesh);
+        else if (piece is Contoured(var figure))
+            Hull.Of(figure);
         else if (piece is Picture picture)
             picture.Prepare();
     }
@@ -46,9 +48,13 @@ sealed class ArtScout
         [
             owner.Get<MeshRenderer>() is { IsScenery: false } rigid ? rigid.Mesh : null,
             owner.Get<SkinnedRenderer>()?.Mesh,
+            owner.Get<MeshRenderer>() is { Contour: not Contour.None, Mesh: { } held } ? new Contoured(held) : null,
+            owner.Get<SkinnedRenderer>() is { Contour: not Contour.None, Mesh: { } body } ? new Contoured(body) : null,
             owner.Get<Image>()?.ShownSprite?.Picture,
             .. owner.Get<ParticleEmitter>()?.Styles.Select(style => style.Mesh) ?? [],
         ];
         return own.OfType<object>().Concat(place.Children.SelectMany(ArtUnder));
     }
+
+    sealed record Contoured(Mesh Mesh);
 }

@@ -17,8 +17,8 @@ static class BattleCameras
             DroneMoveTime = 2.6f,
 
             // It crosses the upper half of the picture, level with the ground, so as not to hide the fight.
-            Pos1 = new Vector3(-15, 0.5f, 14),
-            Pos2 = new Vector3(17, 3.5f, 16),
+            Pos1 = new Vector3(-15, 2.8f, 14),
+            Pos2 = new Vector3(17, 4.6f, 16),
             Rot1 = (Quaternion.Inverse(tilt) * Rotations.Euler(14, 95, 8)).ToEuler(),
             Rot2 = new Vector3(0, -30, -16),
         });

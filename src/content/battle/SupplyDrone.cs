@@ -3,7 +3,7 @@ namespace Rotwick.Content;
 /// <summary>The drone that flies past the camera to announce an air drop.</summary>
 static class SupplyDrone
 {
-    const float Scale = 5;
+    const float Scale = 3.6f;
     const float RotorSpeed = 1500;
 
     public static void Build(SceneObject drone)

@@ -7,9 +7,9 @@ namespace Rotwick.Desktop;
 sealed class Contours : IDisposable
 {
     /// <summary>The line is this far behind its figure, so that only the outermost edges get one.</summary>
-    const float InkDepth = 0.55f;
+    const float InkDepth = 0.45f;
 
-    /// <summary>What is closer than this in front of a figure, such as the ground at its feet, does not hide it.</summary>
+    /// <summary>What is closer to a figure than this, like the ground at its feet, does not hide it.</summary>
     const float LeastCover = 1.2f;
 
     static readonly Color Ink = 0x1C1834;

@@ -7,7 +7,7 @@ sealed class Gatherer(Scenery scenery, Actors actors, Contours contours, Veils v
     const float PoseReach = 0.8f;
 
     /// <summary>How far a figure slants for each unit of height. Its hands stay put, with what they hold.</summary>
-    const float Lean = 0.36f, HandHeight = 1.15f;
+    const float Lean = 0.3f, HandHeight = 1.15f;
 
     static readonly Color PatchColor = 0x181430;
 

@@ -57,7 +57,7 @@ sealed class WorldPass : IDisposable
 
         Gl.Disable(Gl.CullFace);
         Gl.DepthMask(false);
-        if (view.Atmosphere.Sky is { } sky && camera.Target is null)
+        if (view.Atmosphere.Sky is { } sky && camera.Target is null && view.Steepness < 1)
             DrawSky(sky);
         DrawSeeThrough();
         Gl.Disable(Gl.DepthTest);

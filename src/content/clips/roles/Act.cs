@@ -101,7 +101,7 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
         return Through(
             new(0, Rest),
             new(0.22, Crouched(Rest) with { BodyTurn = (0, -25, 0) }),
-            new(0.48, Airborne(Rest, 0.55) with { BodyTurn = (0, 190, 0) }, Ease.OutQuad),
+            new(0.48, Airborne(Rest, 0.25) with { BodyTurn = (0, 190, 0) }, Ease.OutQuad),
             new(0.72, Crouched(aiming), Ease.InQuad),
             new(0.95, aiming, Ease.OutBack),
             new(1.55, aiming),
@@ -116,9 +116,9 @@ public sealed record Act(string Gun, Carry Carry, Flourish Flourish)
         return Through(
             new(0, Rest),
             new(0.25, gathered),
-            new(0.48, Airborne(punching, 0.42), Ease.OutQuad),
+            new(0.48, Airborne(punching, 0.24), Ease.OutQuad),
             new(0.7, gathered, Ease.InQuad),
-            new(0.93, Airborne(punching, 0.5), Ease.OutQuad),
+            new(0.93, Airborne(punching, 0.3), Ease.OutQuad),
             new(1.16, gathered, Ease.InQuad),
             new(1.6, Rest, Ease.OutBack));
     }

@@ -16,7 +16,7 @@ public static class CampYard
     internal const float VanYaw = 20;
 
     static readonly Vector3[] WalkPoints =
-        [.. WalkerStarts, new(-2.2f, 0, 2.4f), new(2.6f, 0, 3), new(-1.6f, 0, 5.6f), new(3.6f, 0, -3)];
+        [.. WalkerStarts, new(-2.2f, 0, 2.4f), new(2.6f, 0, 3), new(-2.4f, 0, 5), new(3.6f, 0, -3)];
 
     static readonly Mesh Yard = MeshKit.Model(CampScenery.Yard);
     static readonly Mesh Horizon = MeshKit.Model(CampHorizon.Describe);
@@ -37,7 +37,10 @@ public static class CampYard
         camp.Child("Fire", fire =>
         {
             fire.At(Fire).Add(new CapsuleCollider { Radius = 1.3f, Height = 4 });
-            fire.Child("Flames").At(0, 0.35f, 0).Add(new ParticleEmitter(Bursts.Fire(1.05f)));
+
+            // Walkers pass in front: seen through the flames they would seem to burn.
+            fire.Child("Behind").Add(new BoxCollider { Center = new(0, 1, 4.3f), Size = new(1.4f, 2, 8.6f) });
+            fire.Child("Flames").At(0, 0.35f, 0).Add(new ParticleEmitter(Bursts.Fire(0.9f)));
             fire.Add(Sounds.Source("Place_Fire")).PlayOnEnable = true;
         });
 

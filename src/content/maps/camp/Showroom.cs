@@ -22,7 +22,7 @@ sealed class Showroom(Camera camera) : Component
     };
 
     public static void ForRoles(SceneObject stages, SceneObject poses, Camera camera, Vector3 place, float yaw) =>
-        Build(stages.Child("RoleNPC").At(place), poses.Child("RoleWindow"), camera, yaw, SandStand, distance: 9);
+        Build(stages.Child("RoleNPC").At(place), poses.Child("RoleWindow"), camera, yaw, SandStand, distance: 10);
 
     public static void ForGuns(SceneObject stages, SceneObject poses, Camera camera, Vector3 place, float yaw)
     {

@@ -39,7 +39,7 @@ static class CharacterLabels
     static Template NamePlate() => new("UIName", plate =>
     {
         plate.Add(Place.Sized(0, 0).ToBox());
-        var (name, badge, level) = NameAndLevel(plate, Place.Center(0, -52, 400, 36), size: 22);
+        var (name, badge, level) = NameAndLevel(plate, Place.Center(0, -58, 400, 36), size: 22);
         plate.Add(new UIName { roleName = name, levelIcon = badge, levelNum = level, ownColor = OwnName });
     });
 
@@ -47,7 +47,7 @@ static class CharacterLabels
     {
         const float Height = 10;
         bar.Add(Place.Sized(0, 0).ToBox());
-        var edge = bar.Skin("Edge", Place.Center(0, -40, 82, Height), Skins.BarTrack(Height));
+        var edge = bar.Skin("Edge", Place.Center(0, -48, 82, Height), Skins.BarTrack(Height));
         bar.Add(new HpBar
         {
             bg1 = edge,
@@ -60,7 +60,7 @@ static class CharacterLabels
 
     static Template DamageNumber() => new("BelletFont", number =>
     {
-        number.Add(new Box { Size = new(200, 48), Pivot = new(0.5f, -0.2f) });
+        number.Add(new Box { Size = new(200, 48), Pivot = new(0.5f, 0.3f) });
         number.Add(new Text { Font = DamageDigits.Font, FontSize = 38 });
     });
 
@@ -73,9 +73,10 @@ static class CharacterLabels
     static InfoMessage AddMessage(SceneObject message)
     {
         message.Add(Place.Sized(0, 0).ToBox());
+        var overTheName = message.Group("Lift", Place.Center(0, -104, 0, 0));
         return message.Add(new InfoMessage
         {
-            messageText = message.Label("Text", Place.Sized(480, 40), size: 27).Outlined().Slanted(),
+            messageText = overTheName.Label("Text", Place.Sized(480, 40), size: 25).Outlined().Slanted(),
             endColor = Color.White.WithAlpha(0),
         });
     }

@@ -3,8 +3,9 @@ namespace Rotwick.Content;
 /// <summary>The settings, and the buttons to go on or to give up.</summary>
 static class PausePanel
 {
-    // The game writes the captions of these choices in white or in dark grey, so they need a tone between the two.
-    static readonly Color Unchosen = 0x7F8BCE;
+    // The game writes the captions of these choices in white or in dark grey: a pale back suits the grey,
+    // and the white gets a line round it.
+    static readonly Color Unchosen = 0xB8C2F0;
 
     public static void Add(SceneObject root, bool canGiveUp)
     {
@@ -50,7 +51,14 @@ static class PausePanel
             var toggle = row.Choice($"Tog{choice}", place, Kit.Words($"Hud{choice}"), group);
             toggle.Require<Image>().Sprite = Skins.Panel(Unchosen, Kit.ChoiceHeight / 2);
             toggle.OnLook!.Require<Image>().Sprite = Kit.Lit;
-            CaptionOf(toggle).Outline = 0;
+            toggle.Require<ControlLook>().Greys = false;
+            var caption = CaptionOf(toggle);
+            var outline = caption.Outline;
+            toggle.SceneObject.Add(new Motion((_, _) =>
+            {
+                caption.Outline = caption.Color == Color.White ? outline : 0;
+                toggle.Box.Opacity = toggle.IsInteractable ? 1 : 0.7f;
+            }));
             return toggle;
         })];
     }

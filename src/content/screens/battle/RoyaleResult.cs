@@ -3,6 +3,8 @@ namespace Rotwick.Content;
 /// <summary>The battle royale's result. The player's role stands in the middle, between placing and takings.</summary>
 static class RoyaleResult
 {
+    static readonly Color AlsoRan = 0xC4CEE8;
+
     public static void Add(Hud hud)
     {
         var screen = hud.Root.Group("Result", Place.Whole());
@@ -12,7 +14,9 @@ static class RoyaleResult
 
         var placing = sheet.Group("Placing", Place.Center(-560, -70, 640, 560));
         placing.Wash("Shade", Place.Sized(1100, 1000), Theme.Ink.WithAlpha(0.7f), Glows.Spot);
-        placing.Sunburst("Rays", Place.Sized(820, 820), Theme.Gold.WithAlpha(0.35f));
+        var glory = placing.Group("Glory", Place.Whole()).Hidden();
+        glory.Sunburst("Rays", Place.Sized(980, 980), Theme.Gold.WithAlpha(0.6f));
+        AddConfetti(glory);
         placing.Heading("Mode", Place.AlongTop(84, 56), Kit.Words(nameof(GameMode.EatingChicken)), 40, Theme.Dim);
 
         var plate = sheet.Group("PlayerName", Place.Sized(0, 0));
@@ -24,15 +28,25 @@ static class RoyaleResult
         var again =
             sheet.Button("AgainBtn", Place.Bottom(220, 60, 400, 104), Theme.Gold, Kit.Words("HudAgain"), "UI_Confirm");
         var entrance = Hud.Sliding(sheet, fromAbove: 60);
-        var fanfare = sheet.Child("Fanfare", it => it.Hidden().Add(new Chime("UI_Reward")));
+        var fanfare = glory.Child("Fanfare", it => it.Hidden().Add(new Chime("UI_Reward")));
         entrance.Completed = () => fanfare.SetActive(true);
+
+        // The game changes the verdict for the winner alone.
+        var consolation = Kit.Words("HudKnockedOut");
+        var number = placing.Heading("RankingNum", Place.Center(-12, 0, 600, 280), size: 250);
+        var verdict = placing.Heading("OverTips", Place.AlongBottom(50, 70), consolation, 48);
+        placing.Add(new Motion((_, _) =>
+        {
+            glory.SetActive(verdict.Value != consolation);
+            number.Color = glory.IsActive ? Theme.Gold : AlsoRan;
+        }));
 
         screen.Add(new Balance_EatingChicken
         {
             bg = shade,
             Top = entrance,
-            RankingNum = placing.Heading("RankingNum", Place.Center(-12, 0, 600, 280), size: 250, color: Theme.Gold),
-            OverTips = placing.Heading("OverTips", Place.AlongBottom(50, 70), Kit.Words("HudKnockedOut"), 48),
+            RankingNum = number,
+            OverTips = verdict,
             playerName = plate.Transform,
             AdminName = name,
             AdminLevel = badge,
@@ -45,5 +59,26 @@ static class RoyaleResult
             AgainBtn = again.On(Key.Enter).Badged("Enter").SceneObject,
             UseBelletFont = hud.Feedback.Transform.Parent!.SceneObject,
         });
+    }
+
+    static void AddConfetti(SceneObject glory)
+    {
+        const int Scraps = 70;
+        const float Fall = 1500;
+
+        Color[] colors = [Theme.Gold, Theme.Red, Theme.Cyan, Theme.Green, Theme.Paper];
+        var chance = new Rng(1);
+        for (var i = 0; i < Scraps; i++)
+        {
+            var (x, lead, pace) = (chance.Range(-420f, 1540f), chance.Range(0, Fall), chance.Range(0.7f, 1.3f));
+            var scrap = glory.Plate("Confetti", Place.Sized(22, 13), colors[i % colors.Length], radius: 3);
+            scrap.SceneObject.Add(new Motion((it, seconds) =>
+            {
+                var phase = lead + seconds * pace;
+                it.LocalPosition = new Vector3(x + 30 * MathF.Sin(phase * 2), Fall / 2 - phase * 230 % Fall, 0);
+                it.LocalEulerAngles = new Vector3(0, 0, phase * 140);
+                it.LocalScale = new Vector3(1, 0.65f + 0.35f * MathF.Sin(phase * 9), 1);
+            }));
+        }
     }
 }

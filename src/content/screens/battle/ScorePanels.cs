@@ -62,8 +62,8 @@ static class ScorePanels
             var medal = MedalColor(place);
             var pointer = CharacterLabels.EdgeMarker(feedback.Child("LeaderPointer"), medal, edges);
             var leader = feedback.Group("Leader", Place.Sized(0, 0));
-            var side = place == 0 ? 54 : 40;
-            leader.Icon("Crown", Place.Center(0, -58 - side / 2, side, side), Symbol.Crown, medal, outlined: true);
+            var side = place == 0 ? 46 : 36;
+            leader.Icon("Crown", Place.Center(0, -62 - side / 2, side, side), Symbol.Crown, medal, outlined: true);
             leader.Add(new No1 { Num = place, roleTips = pointer });
         }
     }

@@ -12,7 +12,7 @@ static class StatusPanel
 
     static readonly Sprite LowHealth = Easel.Sprite("Low health", 128, 128, p => p.Fill(
         Block(0, 0, 128, 128),
-        Pigment.Around(64, 64, 88, [.. new[] { 0, 0, 0, 0.16f, 0.5f, 0.8f }.Select(Blood.WithAlpha)])));
+        Pigment.Around(64, 64, 88, [.. new[] { 0, 0, 0, 0.04f, 0.34f, 0.8f }.Select(Blood.WithAlpha)])));
 
     public static void Add(Hud hud)
     {

@@ -27,7 +27,11 @@ static class WeaponBar
         var spare = Hud.Pane(bar, "BtnSwap", Place.BottomLeft(0, 0, 144, 92), radius: 20);
         var spareGun = spare.Icon("Gun", Place.Top(0, 8, 116, 54));
         var vacancy = spare.Icon("Vacancy", Place.Center(0, 2, 60, 60), Symbol.Gun, Theme.Dim.WithAlpha(0.22f));
-        spare.Add(new Motion((_, _) => vacancy.IsEnabled = !spareGun.SceneObject.IsActive));
+        spare.Add(new Motion((_, _) =>
+        {
+            vacancy.IsEnabled = !spareGun.SceneObject.IsActive;
+            spare.Box!.Opacity = vacancy.IsEnabled ? 0.35f : 1;
+        }));
         var spareAmmo = spare.Label("Ammo", Place.AlongBottom(6, 26, sides: 10), size: 22);
         var wait = spare.Plate("Cooldown", Place.Whole(2), Theme.Ink.WithAlpha(0.55f), radius: 18).Hidden();
         wait.FillMode = FillMode.Vertical;

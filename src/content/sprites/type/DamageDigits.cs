@@ -31,9 +31,7 @@ public static class DamageDigits
         var taken = Pigment.Down(0xFF9A8C, Theme.Red, 0xE03040);
         var healed = Pigment.Down(0xC8FFB8, Theme.Green, 0x38B848);
 
-        var pictures = new Dictionary<int,
-            Sprite>
-        { ['!'] = Digit('!', '!', critical), ['+'] = Digit('+', '+', healed) };
+        var pictures = new Dictionary<int, Sprite> { ['!'] = Spark(critical), ['+'] = Digit('+', '+', healed) };
         foreach (var (zero, pigment) in ((char, Pigment)[])[('0', critical), ('A', dealt), ('O', taken), ('a', healed)])
         {
             for (var digit = 0; digit < 10; digit++)
@@ -41,6 +39,10 @@ public static class DamageDigits
         }
         return pictures;
     }
+
+    /// <summary>Stands before the number of a critical hit, where an exclamation mark would read as a 1.</summary>
+    static Sprite Spark(Pigment pigment) => Easel.Sprite("Critical spark", 72, Height, density: 1.5f, paint: p =>
+        p.Sticker(it => it.Fill(Polygon(46, 14, 14, 54, 32, 54, 25, 82, 58, 40, 40, 40), pigment), Outline));
 
     static Sprite Digit(char code, char shown, Pigment pigment)
     {

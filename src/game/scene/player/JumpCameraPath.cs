@@ -6,7 +6,7 @@ namespace Rotwick.Game;
 /// </summary>
 public sealed class JumpCameraPath : Component
 {
-    const float FirstPitch = 24;
+    const float FirstPitch = 19;
     const float FirstDistance = 24;
     const float FirstFieldOfView = 58;
     const float FirstAimHeight = 4;
