@@ -7,7 +7,7 @@ namespace Rotwick.Desktop;
 sealed class Contours : IDisposable
 {
     /// <summary>The line is this far behind its figure, so that only the outermost edges get one.</summary>
-    const float InkDepth = 0.45f;
+    const float InkDepth = 0.6f;
 
     /// <summary>What is closer to a figure than this, like the ground at its feet, does not hide it.</summary>
     const float LeastCover = 1.2f;

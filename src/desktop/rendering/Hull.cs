@@ -5,7 +5,7 @@ namespace Rotwick.Desktop;
 /// <summary>A mesh's shape, swollen by the width of a line of ink and without its finest details.</summary>
 sealed class Hull
 {
-    const float InkWidth = 0.1f;
+    const float InkWidth = 0.085f;
 
     /// <summary>Corners in one cell of this size become one, which does away with bevels and buttons.</summary>
     const float CellSize = 0.17f;
