@@ -3,6 +3,7 @@ namespace Rotwick.Content;
 /// <summary>Colours the sky by the hour, and as it loses its warmth lights the lamps, windows and actors.</summary>
 sealed class Nightfall : Component
 {
+    const float RedOfTheSkyAtNoon = 0.62f;
     const float RedOfTheSkyAtSunset = 0.55f;
     const float RedOfTheSkyAtNight = 0.46f;
     const float SkyHeight = 7;
@@ -22,7 +23,10 @@ sealed class Nightfall : Component
         var air = Atmosphere.Current;
         air.Night = Maths.InverseLerp(RedOfTheSkyAtSunset, RedOfTheSkyAtNight, air.AmbientSky.R);
         air.AmbientGround = Color.Lerp(GroundByDay, GroundByNight, air.Night);
-        air.Fill = Color.Lerp(FillByDay, FillByNight, air.Night);
+
+        // The actors need their light well before the lamps are lit.
+        var gloom = Maths.InverseLerp(RedOfTheSkyAtNoon, RedOfTheSkyAtNight, air.AmbientSky.R);
+        air.Fill = Color.Lerp(FillByDay, FillByNight, gloom);
 
         var blue = air.FogColor.Rgb() * Overhead;
         (sky[0], sky[1]) = (air.FogColor, new Color(blue.X, blue.Y, blue.Z));

@@ -50,7 +50,8 @@ static class Pickups
         // Leaning back, so that the camera sees its side.
         var rack = Hover(prop, fallsFrom: 14, height: 1.1f, sways: true).Child("Rack");
         rack.Transform.LocalRotation = Rotations.Euler(45, 0, 12) * Rotations.Yaw(90);
-        Model(rack, weapon.Near).At(-weapon.Middle);
+        rack.Transform.LocalScale = new Vector3(GunTemplates.Exaggeration);
+        Model(rack, weapon.Far).At(-weapon.Middle);
     });
 
     static Template Prop(string name, Color glow, Action<SceneObject> dress) => Template.Pooled(name, prop =>
@@ -62,8 +63,8 @@ static class Pickups
     });
 
     /// <summary>It shines a little by itself, to be found at night.</summary>
-    static SceneObject Model(SceneObject holder, Mesh mesh) =>
-        holder.Child("Model", model => model.Add(new MeshRenderer { Mesh = mesh, Material = { Glow = 0.25f } }));
+    static SceneObject Model(SceneObject holder, Mesh mesh) => holder.Child("Model", model =>
+        model.Add(new MeshRenderer { Mesh = mesh, Contour = Contour.Ink, Material = { Glow = 0.25f } }));
 
     static SphereCollider Trigger(float radius) => new() { IsTrigger = true, Center = Vector3.UnitY, Radius = radius };
 

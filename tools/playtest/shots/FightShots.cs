@@ -38,6 +38,28 @@ static class FightShots
         photo.Save("drone");
     }
 
+    [Shot("cover")]
+    static void Cover(Photographer photo)
+    {
+        using var game = photo.Follow(TestGame.InBattle(GameMode.EatingChicken));
+        game.FreezeRivals();
+        var hall = SceneObject.FindComponent<WuDingController>()!.Transform.Position;
+        game.Place(game.Player, NavGrid.Current!.Nearest(hall), heading: 180);
+        game.Run(2);
+        photo.Save("indoors");
+
+        var behind = Rotations.Yaw(Maps.HarbourTown.Layout.Turn).Rotate(new Vector3(0, 0, 30));
+        game.Place(game.Player, NavGrid.Current.Nearest(behind), heading: 120);
+        foreach (var (index, rival) in game.Rivals.Index())
+            game.Place(rival, NavGrid.Current.Nearest(behind + Vector3.UnitX * (index * 5 - 22)), heading: 200);
+        game.Run(2);
+        foreach (var quality in (int[])[0, 2, Graphics.BestQualityLevel])
+        {
+            Graphics.QualityLevel = quality;
+            photo.Save($"quality-{quality}");
+        }
+    }
+
     [Shot("shooting")]
     static void Shooting(Photographer photo)
     {

@@ -41,12 +41,12 @@ static class HudShots
     {
         using var game = Skirmish(photo, GameMode.EatingChicken);
         SceneObject.FindComponent<TimeSystemUI>()!.StopTime();
-        game.RunUntil(() => game.Shows("FogWarning"));
+        game.RunUntil(() => game.Shows("FogWarning"), within: 60);
         game.Run(0.6f);
         photo.Save("warning");
 
         var wall = SceneObject.Find("RightWall")!.Transform;
-        game.RunUntil(() => wall.LocalPosition.X < 60, within: 100);
+        game.RunUntil(() => wall.LocalPosition.X < 60, within: 150);
         game.Place(game.Player, wall.Position + wall.Forward * 12);
         game.Run(2);
         photo.Save();

@@ -8,7 +8,7 @@ static class Beams
     public static void Pulse(SceneObject shot, GunLook gun)
     {
         var tip = shot.Child("Tip").At(0, GunLook.ShotHeight, Bullets.TipDistance);
-        Bullets.Trail(tip, gun with { Size = 2.2f }, seconds: 0.2f);
+        Bullets.Trail(tip, gun with { Size = 3.4f }, seconds: 0.28f);
         shot.Add(new LaserEffect
         {
             isAngle = true,

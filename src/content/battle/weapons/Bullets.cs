@@ -80,7 +80,7 @@ static class Bullets
         // The streak waits until it has cleared the muzzle, or its tail would stick out of the shooter's back.
         var length = 1.2f + 2.6f * gun.Size;
         var delay = (length - 1) / gun.Stats.BulletFlySpeed;
-        var streak = Bursts.Tracer(gun.Tint, length, 0.35f + 0.4f * gun.Size);
+        var streak = Bursts.Tracer(gun.Tint, length, 0.5f + 0.45f * gun.Size);
         return look => look.Add(new ParticleEmitter([.. streak.Select(style => style with { Delay = delay })]));
     }
 }

@@ -8,7 +8,7 @@ static class GunTemplates
     const float BarrelSpin = 1100;
 
     /// <summary>At its true size a gun is lost under the brim of a hat.</summary>
-    const float Exaggeration = 1.2f;
+    public const float Exaggeration = 1.2f;
 
     public static void Register(Catalog catalog)
     {
