@@ -49,7 +49,12 @@ public sealed class Painter : IDisposable
     {
         var target = Target.Keep(ref photo, Screen.Width, Screen.Height, Target.Deep);
         Paint(target);
-        return new Picture(target.Width, target.Height, target.Read());
+
+        // A picture that skips the finish still holds its glow in its alpha, which a screen ignores.
+        var pixels = target.Read();
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return new Picture(target.Width, target.Height, pixels);
     }
 
     public void Dispose()
