@@ -8,15 +8,17 @@ struct Jam
 {
     const int StepsToJudge = 24;
     const float LeastProgress = 0.25f;
-    const float ThrongRadius = 5;
+    const float SpotRadius = 1.2f;
     const int SqueezeAfter = 2;
     const float SqueezeLength = 3;
     const int GiveUpAfter = 5;
 
+    Vector2 spot;
     float progress;
     float squeezeLeft;
     int steps;
     int failures;
+    int judgedOnTheSpot;
     bool isNearGoal;
 
     public readonly bool TriesOtherSide => failures % 2 == 1;
@@ -24,7 +26,7 @@ struct Jam
     public readonly bool IsHopeless => failures >= GiveUpAfter && isNearGoal;
 
     /// <summary>Takes note of how far one step has brought the agent along its path.</summary>
-    public void Note(float advance, float speed, float distanceLeft)
+    public void Note(Vector2 position, float advance, float speed, bool isInThrong)
     {
         progress += advance;
         squeezeLeft -= MathF.Abs(advance);
@@ -32,11 +34,15 @@ struct Jam
             return;
 
         failures = progress < LeastProgress * speed * StepsToJudge * Time.Step ? failures + 1 : 0;
-        isNearGoal = distanceLeft < ThrongRadius;
+
+        // Swaying to and fro can pass for progress, above all on a path that is planned again and again.
+        if (Vector2.Distance(position, spot) > MathF.Min(SpotRadius, speed * StepsToJudge * Time.Step))
+            (spot, judgedOnTheSpot) = (position, 0);
+        failures = Math.Max(failures, judgedOnTheSpot++ - 1);
+
+        isNearGoal = isInThrong;
         if (failures >= SqueezeAfter && !isNearGoal)
             squeezeLeft = SqueezeLength;
-
-        // Ground that was lost has to be won back first, or swaying to and fro would pass for progress.
-        (progress, steps) = (MathF.Min(progress, 0), 0);
+        (progress, steps) = (0, 0);
     }
 }

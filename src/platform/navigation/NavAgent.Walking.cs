@@ -11,6 +11,7 @@ public sealed partial class NavAgent
     const float TurnNear = 1.5f;
     const int StepsBetweenLooks = 20;
     const float SettlingSpeed = 2;
+    const float ThrongRadius = 5;
 
     int stepsSinceLook;
     Jam jam;
@@ -56,7 +57,10 @@ public sealed partial class NavAgent
         }
 
         Face(velocity);
-        jam.Note(left - LengthLeft(to), Speed, left);
+
+        // One that has to get closer to its goal than two bodies can stand would wait for its turn in vain.
+        var isInThrong = left < ThrongRadius && StoppingDistance >= 2 * BodyRadius;
+        jam.Note(to, left - LengthLeft(to), Speed, isInThrong);
         if (jam.IsHopeless)
             ResetPath();
     }

@@ -78,6 +78,19 @@ public sealed class AgentTests : NavYard
     }
 
     [Fact]
+    public void An_agent_gets_to_a_goal_on_which_somebody_stands()
+    {
+        Body(0, 0);
+        var agent = Agent(0, -6);
+        (agent.StoppingDistance, agent.Destination) = (1, Vector3.Zero);
+
+        var nearest = float.MaxValue;
+        Run(4 * Time.FramesPerSecond, () => nearest = MathF.Min(nearest, agent.Transform.Position.Length()));
+
+        Assert.InRange(nearest, 0, 1);
+    }
+
+    [Fact]
     public void A_horde_spawned_on_one_spot_surrounds_its_prey_without_piling_up()
     {
         var prey = Body(0, 0).Transform;
