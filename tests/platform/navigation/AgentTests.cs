@@ -82,7 +82,8 @@ public sealed class AgentTests : NavYard
     {
         Body(0, 0);
         var agent = Agent(0, -6);
-        (agent.StoppingDistance, agent.Destination) = (1, Vector3.Zero);
+        agent.StoppingDistance = 1;
+        agent.SetDestination(Vector3.Zero);
 
         var nearest = float.MaxValue;
         Run(4 * Time.FramesPerSecond, () => nearest = MathF.Min(nearest, agent.Transform.Position.Length()));
