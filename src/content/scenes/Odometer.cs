@@ -1,14 +1,11 @@
 namespace Rotwick.Content;
 
 /// <summary>
-/// A developer's scene that stores the time in every frame, under many keys, and tells at its start what the last run
-/// left there. Keys that disagree would mean that a save was torn.
+/// A developer's scene that stores the time in every frame, under many keys. It logs their reading as the last run
+/// left it and after every frame, in ticks. Keys that disagree would mean that a save was torn.
 /// </summary>
 public sealed class Odometer : Component
 {
-    /// <summary>Begins the logged line, which goes on with each different time that was found, in ticks.</summary>
-    public const string Reading = "The odometer reads ";
-
     static readonly string[] Keys = [.. Enumerable.Range(0, 100).Select(number => $"{nameof(Odometer)}{number}")];
 
     public required Text Display { get; init; }
@@ -20,8 +17,7 @@ public sealed class Odometer : Component
         canvas.Add(new Odometer { Display = canvas.Backdrop().Label("Time", Place.Whole(), "", 120) });
     }
 
-    protected override void Started() =>
-        Log.Warning(Reading + string.Join(" and ", Keys.Select(key => Prefs.GetString(key, "0")).Distinct()));
+    protected override void Started() => LogReading();
 
     protected override void Frame()
     {
@@ -29,5 +25,9 @@ public sealed class Odometer : Component
         Display.Value = $"{now:HH:mm:ss.ff}";
         foreach (var key in Keys)
             Prefs.SetString(key, $"{now.Ticks}");
+        LogReading();
     }
+
+    static void LogReading() =>
+        Log.Warning(string.Join(" and ", Keys.Select(key => Prefs.GetString(key, "0")).Distinct()));
 }

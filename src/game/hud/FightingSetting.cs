@@ -77,6 +77,8 @@ public sealed class FightingSetting : HudPanel
     {
         isBattleOver = true;
         StopAllRoutines();
+        if (Bg.IsActive)
+            hideMe();
     }
 
     IEnumerator<Wait> playForward()

@@ -31,23 +31,31 @@ public sealed class Executioner(string folder, int seed, params (string Name, st
         using (var file = new PrefsFile(folder, TextWriter.Null))
             file.Save(profile);
 
-        (DateTime Began, DateTime Ended)? lastLife = null;
+        // The readings of the last run, beginning with what it found, and when it was killed.
+        var (readings, killed) = (new List<long> { 0 }, DateTime.MinValue);
         for (var start = 0; start <= kills; start++)
         {
             using var game = new RunningGame(
                 ["--data-dir", folder, "--size", "640x360", "--scene", nameof(Odometer)], variables);
-            Patience.Until(() => game.Errors.Contains(Odometer.Reading) || !game.IsRunning, () => game.Errors);
-            var began = DateTime.Now;
-            if (game.Errors.Split(Odometer.Reading) is not ["", var reading] || !long.TryParse(reading, out var ticks))
+            Patience.Until(() => game.Errors != "" || !game.IsRunning, () => "The game does not start.");
+            var found = game.Errors.Split('\n')[0];
+            if (!long.TryParse(found, out var ticks) || !readings.Contains(ticks))
             {
-                Findings.Add($"Start {start} said: {game.Errors}");
+                Findings.Add($"Start {start} found no frame of the run before it, and said: {found}");
                 return;
             }
 
-            if (lastLife is { } life)
-                Losses.Add((life.Ended - new DateTime(Math.Max(ticks, life.Began.Ticks))).TotalSeconds);
-            if (start < kills)
-                lastLife = (began, KillWhileSaving(game));
+            // A state begins to age with the frame that follows it, however long that one is in coming.
+            var outdated = new DateTime(readings.Where(reading => reading > ticks).Append(killed.Ticks).Min());
+            if (start > 0)
+                Losses.Add((killed - outdated).TotalSeconds);
+            if (start == kills)
+                break;
+
+            killed = KillWhileSaving(game);
+            var lines = game.Errors.Split('\n').ToLookup(line => long.TryParse(line, out _));
+            readings = [.. lines[true].Select(long.Parse)];
+            Findings.AddRange(lines[false].Where(line => line != ""));
         }
 
         using var survivor = new PrefsFile(folder, TextWriter.Null);

@@ -121,6 +121,8 @@ public sealed class Outing : IDisposable
 
         if (game.Texts.FirstOrDefault(text => text.Contains(Language.Undefined)) is { } text)
             Note(FindingKind.Error, $"A text is missing: {text}");
+        if (Time.Scale == 0 && !Sight.IsFighting)
+            Note(FindingKind.Error, "The game is paused, but no battle is on.");
         if (Sight.IsFighting && Referee.IsInScenery(game.Player.GetPosition().Flat()))
             Note(FindingKind.Error, "The avatar has got into the scenery.");
     }

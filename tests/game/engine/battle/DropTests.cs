@@ -49,7 +49,8 @@ public sealed class DropTests : IDisposable
         game.Run(1);
         game.Place(game.Player, Assert.Single(Drops.Props).Transform.Position);
         game.RunUntil(() => game.Shows("BtnTakeGun"), within: 1);
-        game.Press(Key.E);
+        game.RunFrames(2);
+        game.Click(SceneObject.FindComponent<WeaponTips>()!.SceneObject);
 
         Assert.Equal((second, 3), (game.Player.FarWeapon2, second.MyInfo.CurClip));
         Assert.Empty(game.Errors);

@@ -48,10 +48,13 @@ public sealed class PauseTests : IDisposable
             [stored.OptionMusic, stored.OptionAudio, stored.EmitMode, stored.AutoType, stored.SetQuality]);
     }
 
-    [Fact]
-    public void A_battle_that_ends_while_the_panel_opens_shows_its_result()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_battle_that_ends_while_the_panel_opens_shows_its_result(bool inItsFirstFrame)
     {
         game.Press(Key.Escape);
+        game.RunUntil(() => !inItsFirstFrame || Time.Scale == 0);
         game.Kill(game.Player, by: game.Rivals[0]);
 
         game.RunUntil(() => game.CanClick("LeaveBtn"));
