@@ -39,7 +39,7 @@ public static class CampYard
             fire.At(Fire).Add(new CapsuleCollider { Radius = 1.3f, Height = 4 });
 
             // Walkers pass in front: seen through the flames they would seem to burn.
-            fire.Child("Behind").Add(new BoxCollider { Center = new(0, 1, 4.3f), Size = new(1.4f, 2, 8.6f) });
+            fire.Child("Behind").Add(new BoxCollider { Center = new(0, 1, 7), Size = new(1, 2, 14) });
             fire.Child("Flames").At(0, 0.35f, 0).Add(new ParticleEmitter(Bursts.Fire(0.9f)));
             fire.Add(Sounds.Source("Place_Fire")).PlayOnEnable = true;
         });

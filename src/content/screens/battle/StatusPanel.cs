@@ -36,7 +36,7 @@ static class StatusPanel
             PoisoningBuffIcon = Ailment(ailments, "Poisoned", Symbol.Biohazard, 0x4CA83C),
             hpFG = hud.Ailments.Wash("LowHealth", Place.Whole(), Color.White, LowHealth).Hidden(),
             hpFG_a = 0.45f,
-            btnPauseGame = PauseButton(hud.Top),
+            btnPauseGame = PauseButton(hud),
         });
         AddBlindness(hud.Ailments);
     }
@@ -55,10 +55,12 @@ static class StatusPanel
         return disc.PoppingIn().SetActive(false);
     }
 
-    static SceneObject PauseButton(SceneObject top)
+    static SceneObject PauseButton(Hud hud)
     {
-        var button = top.Button("BtnPause", Place.TopRight(32, 30, 76, 76), Theme.Blue, Symbol.Pause).On(Key.Escape);
+        var button = hud.Top.Button("BtnPause", Place.TopRight(32, 30, 76, 76), Theme.Blue, Symbol.Pause)
+            .On(Key.Escape);
         button.SceneObject.KeyCap("Key", Place.Bottom(0, -26, 0, 0), "Esc");
+        hud.Edges.KeepClear(button.Transform.Require("Key").SceneObject.Box!);
         return button.SceneObject;
     }
 

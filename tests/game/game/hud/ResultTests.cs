@@ -16,6 +16,7 @@ public sealed class ResultTests
         var honour = HonourFor(GameMode.EatingChicken, 1) + rivals.Count;
         Assert.Equal(
             ["#1", Kit.Words("OverWin"), "x120"], ((string[])["RankingNum", "OverTips", "GoldNum"]).Select(game.Reads));
+        Assert.True(game.Shows("Glory"));
         Assert.Equal((honour, 1), (game.Profile.Exp, game.Profile.GetAchievementNum(Define.A_Win_EatingChicken)));
 
         game.Click("LeaveBtn");
@@ -32,6 +33,7 @@ public sealed class ResultTests
 
         GiveUp(game);
         Assert.Equal(("#9", HonourFor(GameMode.EatingChicken, 9)), (game.Reads("RankingNum"), game.Profile.Exp));
+        Assert.False(game.Shows("Glory"));
 
         game.Press(Key.Enter);
         game.RunUntil(() => game.Player != first);
