@@ -11,10 +11,12 @@ public sealed class Guide(TestGame game, int seed)
     const float SecondsBetweenMoves = 0.5f;
     const int UsualWidth = 1280, UsualHeight = 720;
 
+    static readonly string[] WaysFromTheMenu = ["TipsPos/RoleWindow", "TipsPos/WeaponWindow", "SetUp"];
+
     static bool IsTutorial => DataCenter.Instance.m_GameArgs.Mode == GameMode.XSJC;
 
     bool IsAtMenu => UIConfig.mainWindow.Exists() && game.Menu.isMainWindow && game.CanClick("BattleBtn")
-        && (IsTutorial || game.CanClick("TipsPos/RoleWindow") && game.CanClick("SetUp"));
+        && (game.Profile.isCompleteTutorial == 0 || WaysFromTheMenu.All(game.CanClick));
 
     /// <summary>Goes to the main menu, through the rest of a battle if there is one.</summary>
     /// <param name="givesUp">Leaves a battle by the pause panel, where it can.</param>
