@@ -3,7 +3,7 @@ using Rotwick.Desktop;
 
 namespace Rotwick.Playtest;
 
-/// <summary>Lets the autopilot play score battles in a horde that is kept full, and times every frame.</summary>
+/// <summary>Times every frame of a scene, with its art and its code made ready as the real program has them.</summary>
 sealed class Bench : IDisposable
 {
     /// <summary>In seconds; the battle's own clock runs out soon after.</summary>
@@ -39,10 +39,10 @@ sealed class Bench : IDisposable
         {
             Seed = seed,
             Profile = Profiles.Veteran,
-            Content = hasWindow ? Painter.Prepare : null,
+            Content = Painter.Prepare,
             Options = options => options with
             {
-                PreparesArt = hasWindow,
+                PreparesArt = true,
                 ScreenWidth = WindowSize.Width,
                 ScreenHeight = WindowSize.Height,
             },
@@ -52,33 +52,15 @@ sealed class Bench : IDisposable
 
     public IReadOnlyList<string> Errors => game.Errors;
 
-    /// <summary>Goes by way of the camp into a battle, and plays some seconds of it.</summary>
-    public void Play(int seconds)
+    /// <summary>Goes by way of the camp to a scene, and plays some seconds of it.</summary>
+    public void Play(BenchScene scene, int seconds)
     {
         RunUntil(() => Scenes.Current?.Index == Define.SceneId_MainCity);
         RunUntil(FramesPassed(SettlingFrames));
-        var previous = game.Player;
-        game.RequestBattle(GameMode.GrabPoints);
-        RunUntil(() => game.Player != previous && game.Player.CurWeapon is not null);
-        RunUntil(FramesPassed(SettlingFrames));
-
-        var pilot = new Autopilot(chance.Range(0, int.MaxValue));
-        var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
-        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
-        {
-            FillHorde();
-            pilot.Play();
-            MeasureFrame();
-        }
-
-        fullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
-        megabytes.Add(Environment.WorkingSet >> 20);
-        pilot.Hands.LetGo();
-        game.Press(Key.Escape);
-        RunUntil(() => game.CanClick("BtnExit"));
-        game.Click("BtnExit");
-        RunUntil(() => game.CanClick("LeaveBtn"));
-        game.Click("LeaveBtn");
+        if (scene == BenchScene.Camp)
+            Measure(seconds, () => true);
+        else
+            Fight(scene == BenchScene.Fair ? GameMode.GrabPoints : GameMode.EatingChicken, seconds);
     }
 
     public BenchReport Report()
@@ -118,9 +100,7 @@ sealed class Bench : IDisposable
         return () => Time.FrameCount >= end;
     }
 
-    /// <summary>
-    /// With a window, art is made on the real clock, so there is no telling how many frames it takes.
-    /// </summary>
+    /// <summary>Art is made on the real clock, so there is no telling how many frames it takes.</summary>
     void RunUntil(Func<bool> isSo)
     {
         var clock = Stopwatch.StartNew();
@@ -130,7 +110,59 @@ sealed class Bench : IDisposable
                 throw new TimeoutException($"The game is stuck in the scene {Scenes.Current?.Name}.");
             game.RunFrames(1);
             painter?.Paint(window!);
+            if (painter is null && Scenes.Current?.Index == Define.SceneId_Loading)
+                Thread.Sleep(1);
         }
+    }
+
+    void Fight(GameMode mode, int seconds)
+    {
+        var (previous, hasHorde) = (game.Player, mode == GameMode.GrabPoints);
+        game.RequestBattle(mode);
+        RunUntil(() => game.Player != previous && (!hasHorde || game.Player.CurWeapon is not null));
+
+        // With a window the painter does this, as every scene begins.
+        if (painter is null)
+            GC.Collect();
+        RunUntil(FramesPassed(SettlingFrames));
+
+        var pilot = new Autopilot(chance.Range(0, int.MaxValue));
+        Measure(seconds, () =>
+        {
+            if (hasHorde)
+                FillHorde();
+            pilot.Play();
+            return hasHorde || !game.CanClick("LeaveBtn");
+        });
+
+        pilot.Hands.LetGo();
+        if (!game.CanClick("LeaveBtn"))
+        {
+            game.Press(Key.Escape);
+            ClickWhenShown("BtnExit");
+        }
+
+        ClickWhenShown("LeaveBtn");
+    }
+
+    void ClickWhenShown(string button)
+    {
+        RunUntil(() => game.CanClick(button));
+        game.Click(button);
+    }
+
+    /// <param name="play">Acts before each frame, and tells whether there is more to measure.</param>
+    void Measure(int seconds, Func<bool> play)
+    {
+        var frames = seconds * Time.FramesPerSecond;
+        logicTimes.EnsureCapacity(logicTimes.Count + frames);
+        frameTimes.EnsureCapacity(frameTimes.Count + frames);
+        var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
+        for (var frame = 0; frame < frames && play(); frame++)
+            MeasureFrame();
+
+        fullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
+        megabytes.Add(Environment.WorkingSet >> 20);
     }
 
     /// <summary>The missing zombies come in from the edge of the player's sight, one to a frame.</summary>

@@ -10,6 +10,12 @@ static class BenchCommand
     static readonly Option<bool> Window = new("--window") { Description = "Draws every frame, at 1280 x 720" };
     static readonly Option<int> Seed = new("--seed") { Description = "The seed of the battle" };
 
+    static readonly Option<BenchScene[]> Scene = new("--scene")
+    {
+        Description = "Where to measure; given several times, the battles take turns",
+        DefaultValueFactory = _ => [BenchScene.Fair],
+    };
+
     static readonly Option<int> Quality =
         new("--quality") { Description = "The picture quality", DefaultValueFactory = _ => (int)PictureQuality.High };
 
@@ -32,7 +38,7 @@ static class BenchCommand
         Quality.AcceptOnlyFromAmong("0", "1", "2");
         var command = new Command("bench", "Measures a score battle of 10 players and 30 zombies")
         {
-            Window, Quality, Seconds, Battles, Seed,
+            Window, Quality, Scene, Seconds, Battles, Seed,
         };
         command.SetAction(Run);
         return command;
@@ -43,8 +49,9 @@ static class BenchCommand
         var hasWindow = given.GetValue(Window);
         using var bench = new Bench(given.GetValue(Seed), given.GetValue(Quality), hasWindow);
         var seconds = Math.Clamp(given.GetValue(Seconds) ?? (hasWindow ? 30 : Bench.LongestPlay), 1, Bench.LongestPlay);
-        for (var battle = 0; battle < Math.Max(given.GetValue(Battles), 1); battle++)
-            bench.Play(seconds);
+        var scenes = given.GetRequiredValue(Scene);
+        for (var battle = 0; battle < Math.Max(given.GetValue(Battles), scenes.Length); battle++)
+            bench.Play(scenes[battle % scenes.Length], seconds);
 
         Console.WriteLine(JsonSerializer.Serialize(bench.Report(), Format));
         foreach (var error in bench.Errors.Distinct())
