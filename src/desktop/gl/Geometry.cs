@@ -3,6 +3,13 @@ namespace Rotwick.Desktop;
 /// <summary>Vertices on the graphics card.</summary>
 sealed unsafe class Geometry : IDisposable
 {
+    /// <summary>
+    /// A software renderer hoards its triangles, at half a kilobyte each, and fills in none until it is told to. Told
+    /// after every helping, it works on one while it is handed the next. Within a huge draw it is waited for.
+    /// </summary>
+    const int Helping = 3 * 16_000, LeastHelping = 3 * 500;
+
+    readonly bool isSoftware = Gl.IsSoftware;
     readonly uint array;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
@@ -50,13 +57,19 @@ sealed unsafe class Geometry : IDisposable
     /// <summary>Draws the triangles between the vertices at some indices.</summary>
     public void Draw(ReadOnlySpan<int> indices)
     {
-        if (indices.IsEmpty)
-            return;
-
-        Begin(indices.Length);
-        fixed (int* first = indices)
-            Gl.BufferData(Gl.ElementArrayBuffer, indices.Length * sizeof(int), first, Gl.StreamDraw);
-        Gl.DrawElements(Gl.Triangles, indices.Length, Gl.UnsignedInt, 0);
+        while (!indices.IsEmpty)
+        {
+            var count = isSoftware ? Math.Min(indices.Length, Helping) : indices.Length;
+            Begin(count);
+            fixed (int* first = indices)
+                Gl.BufferData(Gl.ElementArrayBuffer, count * sizeof(int), first, Gl.StreamDraw);
+            Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, 0);
+            if (isSoftware && count >= LeastHelping)
+                Gl.Flush();
+            indices = indices[count..];
+            if (!indices.IsEmpty)
+                Gl.Finish();
+        }
     }
 
     /// <summary>Draws the vertices in their order.</summary>

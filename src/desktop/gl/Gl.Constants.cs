@@ -15,7 +15,7 @@ static partial class Gl
     public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701, LinearMipmapLinear = 0x2703;
     public const int CompareMode = 0x884C, CompareRefToTexture = 0x884E;
     public const int Red = 0x1903, Rg = 0x8227, Rgba = 0x1908, DepthComponent = 0x1902;
-    public const int R8 = 0x8229, Rg8 = 0x822B, Rgba8 = 0x8058, Depth32F = 0x8CAC;
+    public const int R8 = 0x8229, Rg8 = 0x822B, Rgba8 = 0x8058, Depth16 = 0x81A5, Depth32F = 0x8CAC;
 
     public const int Framebuffer = 0x8D40, DrawFramebuffer = 0x8CA9, ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const int VertexShader = 0x8B31, FragmentShader = 0x8B30, LinkStatus = 0x8B82, RendererName = 0x1F01;

@@ -9,6 +9,10 @@ static unsafe partial class Gl
 
     public static void Clear(int buffers) => ((delegate* unmanaged<int, void>)Find())(buffers);
 
+    public static void Flush() => ((delegate* unmanaged<void>)Find())();
+
+    public static void Finish() => ((delegate* unmanaged<void>)Find())();
+
     public static void ClearColor(float r, float g, float b, float a) =>
         ((delegate* unmanaged<float, float, float, float, void>)Find())(r, g, b, a);
 

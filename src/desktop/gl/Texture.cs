@@ -27,9 +27,9 @@ sealed unsafe class Texture : IDisposable
     public static Texture ForColor(int width, int height) => Plain(width, height, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
 
     /// <summary>Depths, which a shader reads by comparing against them.</summary>
-    public static Texture ForDepth(int width, int height)
+    public static Texture ForDepth(int width, int height, int storage = Gl.Depth32F)
     {
-        var texture = Plain(width, height, Gl.Depth32F, Gl.DepthComponent, Gl.Float);
+        var texture = Plain(width, height, storage, Gl.DepthComponent, Gl.Float);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareRefToTexture);
         return texture;
     }

@@ -75,7 +75,11 @@ public sealed class Painter : IDisposable
     void Paint(Target output)
     {
         var (draws, triangles) = (Geometry.Draws, Geometry.Triangles);
-        FreeWhatIsUnused();
+        var isNewScene = lastScene != Scenes.Current;
+        if (isNewScene)
+            SettleIn();
+        world?.Sweep();
+        textures.Sweep();
         scout.Look();
 
         Camera? onScreen = null;
@@ -97,6 +101,8 @@ public sealed class Painter : IDisposable
 
         widgets.Draw(Interface.Draw(), output, textures);
         (DrawCalls, Triangles) = ((int)(Geometry.Draws - draws), (int)(Geometry.Triangles - triangles));
+        if (isNewScene)
+            SettleIn();
     }
 
     void DrawWorld(Camera camera, Target output, Tier tier)
@@ -123,20 +129,17 @@ public sealed class Painter : IDisposable
         target.CopyTo(output);
     }
 
-    void FreeWhatIsUnused()
+    /// <summary>
+    /// Before a scene's first picture, to make room for its scenery, and after it: what is left grows old now, instead
+    /// of in a long collection during play.
+    /// </summary>
+    void SettleIn()
     {
-        if (lastScene != Scenes.Current)
-        {
-            // What the scene was built of grows old now, instead of in a long collection during play.
-            if (world is not null)
-                Heaps.Tidy();
-            lastScene = Scenes.Current;
-            Scenes.Unloaded -= ForgetScene;
-            Scenes.Unloaded += ForgetScene;
-        }
-
-        world?.Sweep();
-        textures.Sweep();
+        if (world is not null)
+            Heaps.Tidy();
+        lastScene = Scenes.Current;
+        Scenes.Unloaded -= ForgetScene;
+        Scenes.Unloaded += ForgetScene;
     }
 
     /// <summary>

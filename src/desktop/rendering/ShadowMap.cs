@@ -31,9 +31,9 @@ sealed class ShadowMap : IDisposable
         var toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, up);
         Fit(only?.Transformed(toSun) ?? SeenGround(view, toSun), toSun, size);
 
-        Target.Keep(ref target, size, size, static (w, h) => new Target(null, Texture.ForDepth(w, h))).Clear(default);
+        Target.Keep(ref target, size, size, CreateTarget).Clear(default);
         Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(2, 0);
+        Gl.PolygonOffset(2, 1);
         shader.Use().Set("toClip", toClip);
         return shader;
     }
@@ -52,6 +52,8 @@ sealed class ShadowMap : IDisposable
         shader.Dispose();
         target?.Dispose();
     }
+
+    static Target CreateTarget(int width, int height) => new(null, Texture.ForDepth(width, height, Gl.Depth16));
 
     static Bounds SeenGround(View view, in Matrix4x4 toSun)
     {

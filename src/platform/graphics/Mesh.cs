@@ -6,7 +6,7 @@ public sealed class Mesh
     readonly Lazy<Triangles> triangles;
 
     public Mesh(Vertex[] opaque, Vertex[]? seeThrough = null) =>
-        triangles = new Lazy<Triangles>(new Triangles([opaque], seeThrough ?? []));
+        triangles = new Lazy<Triangles>(new Triangles(opaque, seeThrough ?? []));
 
     Mesh(Lazy<Triangles> triangles) => this.triangles = triangles;
 
@@ -27,29 +27,41 @@ public sealed class Mesh
     /// <summary>A mesh that is built when its triangles are first asked for, which without a screen is never.</summary>
     public static Mesh Lazy(Func<Mesh> build) => new(new Lazy<Triangles>(() => build().triangles.Value));
 
-    public static Mesh Joined(Mesh[] parts) => new(new Lazy<Triangles>(
-        new Triangles(Array.ConvertAll(parts, part => part.Opaque), [.. parts.SelectMany(part => part.SeeThrough)])));
+    /// <summary>A mesh to be <see cref="Joined"/>, compressed at once: no map is ever whole on the heap.</summary>
+    public static Mesh Piece(ReadOnlySpan<Vertex> opaque, Vertex[] seeThrough) =>
+        new(new Lazy<Triangles>(new Triangles(opaque, seeThrough, plain: null)));
+
+    public static Mesh Joined(IEnumerable<Mesh> parts) =>
+        new(new Lazy<Triangles>(new Triangles([.. parts.Select(part => part.triangles.Value)])));
 
     /// <summary>Reads <see cref="Opaque"/> without leaving a copy of a whole map on the heap.</summary>
     public void CopyOpaqueTo(Span<Vertex> target) => triangles.Value.CopyOpaqueTo(target);
 
     sealed class Triangles
     {
-        /// <summary>A mesh of more corners is a map, which is read once for each visit.</summary>
-        const int MostKeptPlain = 60_000;
+        /// <summary>A mesh of more corners is a map or a close-up model, which is read once for each visit.</summary>
+        const int MostKeptPlain = 12_000;
 
         readonly Vertex[]? plain;
         readonly Squeezed<Vertex>? squeezed;
 
-        public Triangles(Vertex[][] opaqueParts, Vertex[] seeThrough)
+        public Triangles(Vertex[] opaque, Vertex[] seeThrough)
+            : this(opaque, seeThrough, opaque.Length > MostKeptPlain ? null : opaque)
         {
-            var corners = opaqueParts.Sum(part => part.Length);
-            (SeeThrough, Count) = (seeThrough, (corners + seeThrough.Length) / 3);
-            Bounds = opaqueParts.Aggregate(Around(seeThrough), (bounds, part) => bounds.Including(Around(part)));
-            if (corners > MostKeptPlain)
-                squeezed = new Squeezed<Vertex>(opaqueParts);
-            else
-                plain = opaqueParts is [var only] ? only : [.. opaqueParts.SelectMany(part => part)];
+        }
+
+        public Triangles(ReadOnlySpan<Vertex> opaque, Vertex[] seeThrough, Vertex[]? plain)
+        {
+            (SeeThrough, Count) = (seeThrough, (opaque.Length + seeThrough.Length) / 3);
+            Bounds = Around(opaque).Including(Around(seeThrough));
+            (this.plain, squeezed) = (plain, plain is null ? new Squeezed<Vertex>(opaque) : null);
+        }
+
+        public Triangles(Triangles[] parts)
+        {
+            (SeeThrough, Count) = ([.. parts.SelectMany(part => part.SeeThrough)], parts.Sum(part => part.Count));
+            Bounds = parts.Aggregate(Bounds.Empty, (bounds, part) => bounds.Including(part.Bounds));
+            squeezed = new Squeezed<Vertex>(parts.Select(part => part.squeezed ?? new Squeezed<Vertex>(part.plain)));
         }
 
         public Vertex[] Opaque => plain ?? squeezed!.Read();
@@ -68,10 +80,10 @@ public sealed class Mesh
                 squeezed.CopyTo(target);
         }
 
-        static Bounds Around(Vertex[] corners)
+        static Bounds Around(ReadOnlySpan<Vertex> corners)
         {
             var bounds = Bounds.Empty;
-            foreach (ref readonly var corner in corners.AsSpan())
+            foreach (ref readonly var corner in corners)
                 bounds = bounds.Including(corner.Position);
             return bounds;
         }

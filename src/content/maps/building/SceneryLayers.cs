@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rotwick.Content;
 
 /// <summary>
@@ -9,22 +11,25 @@ sealed record SceneryLayers(Mesh Bulk, Mesh Trim)
     const float LongestTrimSide = 0.62f;
 
     /// <summary>Also leaves out low undersides, which neither a camera nor the sun ever sees.</summary>
-    public static SceneryLayers Of(Mesh mesh)
+    public static SceneryLayers Of(MeshKit m)
     {
-        List<Vertex> bulk = [], trim = [];
-        for (var first = 0; first < mesh.Opaque.Length; first += 3)
+        var all = m.Opaque;
+        List<Vertex> bulk = new(all.Length), trim = new(all.Length);
+        for (var first = 0; first < all.Length; first += 3)
         {
-            var corners = mesh.Opaque.AsSpan(first, 3);
+            var corners = all.Slice(first, 3);
             var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
             var longest = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
             if (corners[0].Normal.Y > -0.99f || a.Y > 3)
                 (longest < LongestTrimSide ? trim : bulk).AddRange(corners);
         }
 
-        return new SceneryLayers(new Mesh([.. bulk]), new Mesh([.. trim], mesh.SeeThrough));
+        return new SceneryLayers(
+            Mesh.Piece(CollectionsMarshal.AsSpan(bulk), []), Mesh.Piece(CollectionsMarshal.AsSpan(trim), m.SeeThrough));
     }
 
-    public static SceneryLayers Joined(SceneryLayers[] parts) => new(
-        Mesh.Joined(Array.ConvertAll(parts, part => part.Bulk)),
-        Mesh.Joined(Array.ConvertAll(parts, part => part.Trim)));
+    public static SceneryLayers AllTrim(MeshKit m) => new(new Mesh([]), Mesh.Piece(m.Opaque, m.SeeThrough));
+
+    public static SceneryLayers Joined(SceneryLayers[] parts) =>
+        new(Mesh.Joined(parts.Select(part => part.Bulk)), Mesh.Joined(parts.Select(part => part.Trim)));
 }

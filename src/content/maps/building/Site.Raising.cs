@@ -41,15 +41,15 @@ public sealed partial class Site
         }
     }
 
-    Mesh Draw(Detail detail, int seed, Action<MeshKit> describe)
+    MeshKit Draw(Detail detail, int seed, Action<MeshKit> describe)
     {
         var m = new MeshKit(detail, seed) { IsGrounded = true, PartShade = 0.9, GroundShade = 0.8 };
         using (m.At(default, yaw: turn))
             describe(m);
-        return m.ToMesh();
+        return m;
     }
 
-    Mesh DrawGround() => Draw(Detail.Far, seed: 0, m => m.Add(Ground.ToMesh()));
+    Mesh DrawGround() => Draw(Detail.Far, seed: 0, m => m.Add(Ground.ToMesh())).ToMesh();
 
     SceneryLayers DrawAll()
     {
@@ -58,7 +58,7 @@ public sealed partial class Site
         var litter = Playable.Grown(LitterMargin).Grid(LitterTile).Index().AsParallel().AsOrdered().Select(tile =>
         {
             var plot = Plot.Around(tile.Item.X, tile.Item.Z, LitterTile, LitterTile);
-            return new SceneryLayers(new Mesh([]), Draw(Detail.Far, tile.Index, m => Litter.Strew(m, this, plot)));
+            return SceneryLayers.AllTrim(Draw(Detail.Far, tile.Index, m => Litter.Strew(m, this, plot)));
         });
         return SceneryLayers.Joined([.. pieces, .. litter]);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rotwick.Content;
 
 /// <summary>
@@ -30,6 +32,10 @@ public sealed partial class MeshKit(Detail detail = Detail.Near, int seed = 1)
 
     public int TriangleCount => (opaque.Count + seeThrough.Count) / 3;
 
+    internal ReadOnlySpan<Vertex> Opaque => CollectionsMarshal.AsSpan(opaque);
+
+    internal Vertex[] SeeThrough => [.. seeThrough];
+
     /// <summary>A mesh that is built from its description when it is first drawn.</summary>
     public static Mesh Model(Action<MeshKit> describe, Detail detail = Detail.Near, int seed = 1) => Mesh.Lazy(() =>
     {
@@ -38,7 +44,7 @@ public sealed partial class MeshKit(Detail detail = Detail.Near, int seed = 1)
         return kit.ToMesh();
     });
 
-    public Mesh ToMesh() => new([.. opaque], [.. seeThrough]);
+    public Mesh ToMesh() => new([.. opaque], SeeThrough);
 
     /// <summary>Copies a finished mesh into the current scope, which is much quicker than describing it anew.</summary>
     public void Add(Mesh mesh)
