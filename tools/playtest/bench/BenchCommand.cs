@@ -10,6 +10,11 @@ static class BenchCommand
     static readonly Option<bool> Window = new("--window") { Description = "Draws every frame, at 1280 x 720" };
     static readonly Option<int> Seed = new("--seed") { Description = "The seed of the battle" };
 
+    static readonly Option<bool> BareHost = new("--host")
+    {
+        Description = "Measures the bare host instead: 40 walking agents, 200 moving triggers and path searches",
+    };
+
     static readonly Option<BenchScene[]> Scene = new("--scene")
     {
         Description = "Where to measure; given several times, the battles take turns",
@@ -38,7 +43,7 @@ static class BenchCommand
         Quality.AcceptOnlyFromAmong("0", "1", "2");
         var command = new Command("bench", "Measures a score battle of 10 players and 30 zombies")
         {
-            Window, Quality, Scene, Seconds, Battles, Seed,
+            Window, Quality, Scene, Seconds, Battles, Seed, BareHost,
         };
         command.SetAction(Run);
         return command;
@@ -46,6 +51,13 @@ static class BenchCommand
 
     static int Run(ParseResult given)
     {
+        if (given.GetValue(BareHost))
+        {
+            using var host = new HostBench(given.GetValue(Seed));
+            Console.WriteLine(JsonSerializer.Serialize(host.Measure(), Format));
+            return 0;
+        }
+
         var hasWindow = given.GetValue(Window);
         using var bench = new Bench(given.GetValue(Seed), given.GetValue(Quality), hasWindow);
         var seconds = Math.Clamp(given.GetValue(Seconds) ?? (hasWindow ? 30 : Bench.LongestPlay), 1, Bench.LongestPlay);
