@@ -93,7 +93,7 @@ public sealed class UIMyInfo : HudPanel
 
     void eh_HideAllBuffIcon()
     {
-        foreach (var type in Enum.GetValues<BuffType>())
+        foreach (var type in (BuffType[])[BuffType.Dizzy, BuffType.GrowBlind, BuffType.Poisoning, BuffType.SubSpeed])
             eh_HideBuffIcon(type);
     }
 

@@ -85,11 +85,16 @@ public class EnemyView : CvnMonster, IReusable, IMonsterSounds
         int beforeHp, int afterHp, int wallop, Transform pos, float shakeTime, float shakeValue, bool isCrit)
     {
         HpBar.Show(this, beforeHp, afterHp);
-        var isFatal = afterHp <= 0;
-        if (isFatal)
-            EnemyDead();
-        if (isFatal || !enemyController.isBoss)
+
+        // A boss cries out only as it dies, after its death has been told.
+        if (!enemyController.isBoss)
             PlayHurtSound();
+        if (afterHp <= 0)
+        {
+            EnemyDead();
+            if (enemyController.isBoss)
+                PlayHurtSound();
+        }
 
         if (!isNotHit)
             enemyController.Hit();
