@@ -105,9 +105,12 @@ public sealed class AudioMgr : Singleton<AudioMgr>
     void eh_enterFightingScene()
     {
         audioRootTr = new SceneObject("AudiosRoot").Transform;
-        fleshSound = Impacts("Flesh");
-        wallSound = Impacts("Wall");
-        metalSound = Impacts("Metal");
+        var takes = Enumerable.Range(1, ImpactVariants)
+            .Select(take => (flesh: Impact("Flesh", take), wall: Impact("Wall", take), metal: Impact("Metal", take)))
+            .ToList();
+        fleshSound = [.. takes.Select(take => take.flesh)];
+        wallSound = [.. takes.Select(take => take.wall)];
+        metalSound = [.. takes.Select(take => take.metal)];
         pickCoinSound = Effect("Loot_CoinPickup");
         pickGoldSound = Effect("Loot_GoldPickup");
         pickGemSound = Effect("Loot_GemPickup");
@@ -121,8 +124,7 @@ public sealed class AudioMgr : Singleton<AudioMgr>
         enemyAudioManger.Clear();
     }
 
-    AudioSource[] Impacts(string material) =>
-        [.. Enumerable.Range(1, ImpactVariants).Select(variant => Effect($"Impact_{material}0{variant}"))];
+    AudioSource Impact(string material, int take) => Effect($"Impact_{material}0{take}");
 
     AudioSource Effect(string name) => Source(Define.P_EaxAudio + SoundEffects.TemplateName(name));
 
