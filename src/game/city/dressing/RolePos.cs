@@ -101,12 +101,12 @@ public sealed partial class RolePos : Component
         StartRoutine(stop());
     }
 
-    // A routine ends when the walker is hidden; after a tween it would set off twice.
+    // A routine ends when the walker is hidden; after a tween it would set off twice. The rest includes the turn.
     IEnumerator<Wait> stop()
     {
         PlayIdle();
         Transform.TweenRotation(Rotations.Yaw(180), TurnSeconds).WithEase(Ease.Linear);
-        yield return Wait.Seconds(TurnSeconds + Dice.Range(1f, 3f));
+        yield return Wait.Seconds(Dice.Range(1f, 3f));
         getPos();
     }
 }

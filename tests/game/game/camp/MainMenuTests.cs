@@ -219,6 +219,22 @@ public class MainMenuTests
         Assert.True(covered < together / 8, $"They covered each other in {covered} of {together} frames.");
     }
 
+    [Fact]
+    public void A_walker_rests_one_to_three_seconds_turn_included()
+    {
+        using var game = TestGame.InCamp(Veteran);
+        var walker = SceneObject.Find(nameof(RoleModel))!.GetAllInChildren<RolePos>().First();
+        var animator = walker.Require<Animator>();
+
+        for (var rest = 0; rest < 6; rest++)
+        {
+            game.RunUntil(() => animator.IsIn(0, $"{walker.SceneObject.Name}_Idle"), within: 60);
+            var since = Time.Now;
+            game.RunUntil(() => animator.IsIn(0, nameof(RoleType.Walk)), within: 5);
+            Assert.InRange(Time.Now - since, 1 - 0.02, 3 + 0.02);
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
