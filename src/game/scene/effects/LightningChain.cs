@@ -59,8 +59,9 @@ public sealed class LightningChain : EffectBase
             return;
         }
 
-        Move(effect, targetGo.HitPoint(), speed);
-        if (Vector3.Distance(effect.Transform.Position, targetGo.HitPoint()) <= StrikingDistance)
+        if (Vector3.Distance(effect.Transform.Position, targetGo.HitPoint()) > StrikingDistance)
+            Move(effect, targetGo.HitPoint(), speed);
+        else
             Arrive(targetGo);
     }
 
