@@ -38,6 +38,7 @@ public sealed class LaserEffect : EffectBase
         Transform.Position -= boxCollide.Overshoot;
         flight.isFly = false;
         boxCollide.IsEnabled = false;
+        hitEffect.Transform.Rotation = effectArgs.playerTransform.Rotation;
         hitEffect.SetActive(true);
 
         if (other.IsBarrel())
