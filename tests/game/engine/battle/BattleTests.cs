@@ -80,6 +80,26 @@ public class BattleTests
     }
 
     [Fact]
+    public void A_set_of_places_gives_each_once_and_the_pick_that_finds_it_spent_starts_the_next_round()
+    {
+        using var game = TestGame.Start();
+        var set = new Template("Set", root =>
+        {
+            root.Add<PlayerBornPoints>();
+            foreach (var x in (float[])[1, 2, 3, 4])
+                root.Child("Place", place => place.At(x, 0, 0));
+        }).Instantiate().Require<PlayerBornPoints>();
+        float[] Draw(int count) => [.. Enumerable.Range(0, count).Select(_ => set.GetPoint().X).Order()];
+
+        Assert.Equal([1, 2, 3, 4], Draw(4));
+        set.GetPoint();
+        Assert.Equal([1, 2, 3, 4], Draw(4));
+        Draw(2);
+        set.Reset();
+        Assert.Equal([1, 2, 3, 4], Draw(4));
+    }
+
+    [Fact]
     public void Monsters_find_a_place_even_with_every_player_close_by_and_areas_of_one_point()
     {
         using var game = TestGame.InBattle(GameMode.EatingChicken);

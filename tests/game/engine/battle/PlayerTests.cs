@@ -120,6 +120,24 @@ public class PlayerTests
         Assert.Equal(0, game.Player.HpLost());
     }
 
+    [Theory]
+    [InlineData(3, 200)]
+    [InlineData(5, 160)]
+    [InlineData(8, 100)]
+    public void A_grenade_does_less_to_each_the_more_it_catches(int caught, int damage)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        game.StageDuel(distance: 12);
+        var crowd = game.Rivals.Take(caught).Select((rival, place) => game.Line(rival, 12, aside: place * 0.3f - 1))
+            .ToList();
+        foreach (var rival in crowd)
+            rival.Toughen();
+
+        game.Player.UseGrenade(game.Player.GetPosition() + new Vector3(12.5f, 0, 0.1f));
+        game.Run(4);
+        Assert.All(crowd, rival => Assert.Equal(damage - rival.Defense, rival.HpLost()));
+    }
+
     [Fact]
     public void A_role_and_a_gun_are_lent_at_their_top_levels_for_one_battle()
     {
