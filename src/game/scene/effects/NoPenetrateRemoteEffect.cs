@@ -25,6 +25,9 @@ public sealed class NoPenetrateRemoteEffect : Component
     /// <summary>Strays up to a degree and a half to either side.</summary>
     public bool isRandomDir { get; init; }
 
+    /// <summary>Impacts face the way the shooter does.</summary>
+    Quaternion Facing => effectInfo.playerTransform.Rotation;
+
     public void Init(Vector3 start, Vector3 angles, EffectArgs args, ManyRemoteEffect owner, string name)
     {
         if (isRandomDir)
@@ -111,7 +114,7 @@ public sealed class NoPenetrateRemoteEffect : Component
             return;
 
         enemyList.Add(target);
-        HitEffect.Show(impactPool, target.HitPoint(), Transform.Rotation, Surface.Flesh, target.BloodColorIndex);
+        HitEffect.Show(impactPool, target.HitPoint(), Facing, Surface.Flesh, target.BloodColorIndex);
         if (!target.IsDodge())
             effectInfo.Hurt(target, Transform);
         if (isP && enemyList.Count >= effectInfo.penetrateNum)
@@ -119,7 +122,7 @@ public sealed class NoPenetrateRemoteEffect : Component
     }
 
     void ShowImpactAtTip(Surface surface) =>
-        HitEffect.Show(impactPool, colliderPos.Position - boxCollider.Overshoot, Transform.Rotation, surface, 0);
+        HitEffect.Show(impactPool, colliderPos.Position - boxCollider.Overshoot, Facing, surface, 0);
 
     void StopAtContact()
     {
