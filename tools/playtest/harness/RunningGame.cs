@@ -26,8 +26,17 @@ public sealed class RunningGame : IDisposable
         process.BeginErrorReadLine();
     }
 
-    /// <summary>All that it has written to stderr so far.</summary>
-    public string Errors => string.Join('\n', errors).Trim();
+    /// <summary>All that it has written to stderr so far, and once it has ended, all that it wrote.</summary>
+    public string Errors
+    {
+        get
+        {
+            // The last lines may still be on their way when the process has gone.
+            if (process.HasExited)
+                process.WaitForExit();
+            return string.Join('\n', errors).Trim();
+        }
+    }
 
     public bool IsRunning => !process.HasExited;
 
