@@ -7,6 +7,9 @@ public partial class FightingObjectsManager
     const float FarthestSearch = 9999;
     const float LeastWeakestSearch = 20;
 
+    // Health this high marks a character that cannot be worn down, so it is never the weakest.
+    const int UnbeatableHp = 1_000_000_000;
+
     int CharacterCount => playerList.Count + monsterList.Count;
 
     public List<CvnPlayer> GetPlayersInRange(
@@ -68,7 +71,7 @@ public partial class FightingObjectsManager
         for (var i = 0; i < CharacterCount; i++)
         {
             var other = CharacterAt(i);
-            if (IsEnemy(finder, other, out var away) && away <= range && (weakest == null || other.Hp < weakest.Hp))
+            if (IsEnemy(finder, other, out var away) && away <= range && other.Hp < (weakest?.Hp ?? UnbeatableHp))
                 weakest = other;
         }
 

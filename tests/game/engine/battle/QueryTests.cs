@@ -48,5 +48,8 @@ public sealed class QueryTests : IDisposable
 
         Assert.Same(aside, game.Battle.GetNearestEnemy(game.Player, 20));
         Assert.Same(behind, game.Battle.GetWeakestEnemyInRange(game.Player));
+
+        aside.Hp = behind.Hp = 1_000_000_000;
+        Assert.Null(game.Battle.GetWeakestEnemyInRange(game.Player));
     }
 }
