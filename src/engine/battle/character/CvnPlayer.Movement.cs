@@ -51,6 +51,7 @@ public partial class CvnPlayer
     public bool ExpendFitness(float tick)
     {
         Fitness -= FitnessPerSecondOfRunning * tick;
+        // A step spends an exact quarter, so a bar runs out on 0 itself, and that too reaches for a drink.
         if (Fitness <= 0)
         {
             Fitness = 0;
