@@ -61,9 +61,25 @@ sealed class Desk : IDisposable
             () =>
             {
                 Click((button.Left + button.Right) / 2, button.Y);
-                return !button.IsIn(Grab());
+                return IsGone(button);
             },
             () => $"Nothing came of {button.Name}. {games[^1].Errors}");
+    }
+
+    /// <summary>
+    /// Whether a control stays out of sight for a while. A pressed button shrinks for a moment, which on a busy
+    /// machine can outlast a picture or two, and is no sign that the press was taken.
+    /// </summary>
+    bool IsGone(Landmark control)
+    {
+        for (var look = 0; look < 3; look++)
+        {
+            Thread.Sleep(200);
+            if (control.IsIn(Grab()))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Keys have the names that X11 gives them: w, space, Return, Escape, F11.</summary>
@@ -82,7 +98,9 @@ sealed class Desk : IDisposable
     public Snapshot Await(string what, Func<Snapshot, bool> isShown)
     {
         var picture = Grab();
-        Patience.Until(() => isShown(picture = Grab()), () => $"The window never showed {what}. {games[^1].Errors}");
+        Patience.Until(
+            () => isShown(picture = Grab()),
+            () => $"The window never showed {what}; it showed {picture.Keep("unseen")}. {games[^1].Errors}");
         return picture;
     }
 

@@ -5,6 +5,21 @@ sealed class Snapshot(byte[] blueGreenRed)
 {
     public Color this[int x, int y] => Color.Hex(BitConverter.ToInt32(blueGreenRed, (y * Desk.Width + x) * 4));
 
+    /// <summary>Writes the picture where a person can look at it, and gives the file's path.</summary>
+    public string Keep(string name)
+    {
+        var pixels = new byte[blueGreenRed.Length];
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            (pixels[i], pixels[i + 1], pixels[i + 2]) = (blueGreenRed[i + 2], blueGreenRed[i + 1], blueGreenRed[i]);
+            pixels[i + 3] = 255;
+        }
+
+        var path = Path.Combine(Path.GetTempPath(), $"rotwick-{name}.png");
+        File.WriteAllBytes(path, Png.Encode(Desk.Width, Desk.Height, pixels));
+        return path;
+    }
+
     /// <summary>By how much two colours differ in the channel in which they differ most.</summary>
     public static float Difference(Color a, Color b) =>
         Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
