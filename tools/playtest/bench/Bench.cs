@@ -91,8 +91,8 @@ sealed class Bench : IDisposable
         window?.Dispose();
     }
 
-    static double Percentile(List<double> times, int percent) =>
-        Math.Round(times.Order().ElementAt((times.Count - 1) * percent / 100), 3);
+    public static double Percentile(List<double> times, int percent, int digits = 3) =>
+        Math.Round(times.Order().ElementAt((times.Count - 1) * percent / 100), digits);
 
     static Func<bool> FramesPassed(int count)
     {

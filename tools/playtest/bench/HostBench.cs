@@ -15,6 +15,9 @@ sealed class HostBench : IDisposable
     const int WarmFrames = 300;
     const int MeasuredFrames = 3600;
 
+    /// <summary>A search takes hundredths of a millisecond.</summary>
+    const int Digits = 4;
+
     readonly Host host = new();
     readonly Rng rng;
     readonly NavGrid grid;
@@ -59,14 +62,11 @@ sealed class HostBench : IDisposable
         }
 
         return new HostBenchReport(
-            Percentile(frames, 50), Percentile(frames, 99), bytes / frames.Count,
-            Percentile(searches, 50), Percentile(searches, 99));
+            Bench.Percentile(frames, 50, Digits), Bench.Percentile(frames, 99, Digits), bytes / frames.Count,
+            Bench.Percentile(searches, 50, Digits), Bench.Percentile(searches, 99, Digits));
     }
 
     public void Dispose() => host.Dispose();
-
-    static double Percentile(List<double> times, int percent) =>
-        Math.Round(times.Order().ElementAt((times.Count - 1) * percent / 100), 4);
 
     /// <summary>Moves the triggers, and sends each agent that has arrived somewhere else.</summary>
     void Step(int frame)
