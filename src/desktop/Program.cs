@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Corvane;
+using Corvane.Base;
 using Rotwick.Content;
 using Rotwick.Game;
 

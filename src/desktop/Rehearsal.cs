@@ -14,7 +14,10 @@ static class Rehearsal
     public static void Run()
     {
         Type[] oneOfEachLayer =
-            [typeof(Game.ShotUI), typeof(Engine.CvnPlayer), typeof(Corvane.PoolBase), typeof(Host), typeof(Painter)];
+        [
+            typeof(Game.ShotUI), typeof(Engine.CvnPlayer), typeof(Corvane.NewPool.PoolBase), typeof(Host),
+            typeof(Painter),
+        ];
         foreach (var type in oneOfEachLayer.SelectMany(layer => layer.Assembly.GetTypes()))
         {
             foreach (var method in type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)))

@@ -1,6 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Corvane;
+using Corvane.Base;
 
 namespace Rotwick.Bake;
 

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Corvane;
+namespace Corvane.Base;
 
 /// <summary>What differs from build to build: the servers, the tables' key text and the services' accounts.</summary>
 public sealed record BuildSettings

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Corvane;
+namespace Corvane.Base;
 
 /// <summary>The game clock: the server's time at start-up plus whole seconds since; the device's until then.</summary>
 public sealed class DateTimeUtil : Singleton<DateTimeUtil>

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Corvane;
+namespace Corvane.Base;
 
 /// <summary>The cipher of the configuration tables. It keeps casual eyes off them; it guards no secret.</summary>
 public sealed class Encryption

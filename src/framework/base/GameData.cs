@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Base;
 
 /// <summary>The game's way to the stored preferences.</summary>
 public sealed class GameData : Singleton<GameData>

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Base;
 
 /// <summary>The lasting object on which managers run their routines, and the debug log's channel filter.</summary>
 public sealed class GlobalScript : Component

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Base;
 
 /// <summary>Rising ids for characters, weapons and dropped props.</summary>
 public sealed class GuidBuilder : Singleton<GuidBuilder>

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Base;
 
 /// <summary>
 /// A list that may change while it is walked: an item added meanwhile is reached by the same walk, a removed one is

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Base;
 
 /// <summary>Gives managers, which are no scene objects, their share of every frame and every fixed step.</summary>
 public sealed class Processor : Singleton<Processor>

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Base;
 
 /// <summary>The seeded random source of the battle logic.</summary>
 public sealed class RandomUtil : Singleton<RandomUtil>

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Base;
 
 /// <summary>Base of the managers: one object to a class, made on first use and dropped at shutdown.</summary>
 public abstract class Singleton<T> where T : Singleton<T>, new()

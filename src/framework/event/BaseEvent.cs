@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Event;
 
 /// <summary>One listener's registration with the <see cref="EventCenter"/>.</summary>
 public class BaseEvent(string name)

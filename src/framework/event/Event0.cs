@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Event;
 
 /// <summary>A listener without parameters.</summary>
 public sealed class Event0(string name, Action callback) : BaseEvent(name)

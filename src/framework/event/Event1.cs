@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Event;
 
 /// <summary>A listener with one parameter, which it keeps from the last typed send.</summary>
 public sealed class Event1<P0>(string name, Action<P0> callback) : BaseEvent(name)

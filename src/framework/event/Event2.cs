@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Event;
 
 /// <summary>A listener with two parameters, which it keeps from the last typed send.</summary>
 public sealed class Event2<P0, P1>(string name, Action<P0, P1> callback) : BaseEvent(name)

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Event;
 
 /// <summary>A listener with three parameters, which it keeps from the last typed send.</summary>
 public sealed class Event3<P0, P1, P2>(string name, Action<P0, P1, P2> callback) : BaseEvent(name)

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Event;
 
 /// <summary>
 /// The hub of named events. Listeners run in the order of their registration; a sender and its listeners must agree

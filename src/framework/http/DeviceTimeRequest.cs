@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Corvane;
+namespace Corvane.Http;
 
 /// <summary>Stands in for a game server that is not configured: the next poll answers with the device's time.</summary>
 sealed class DeviceTimeRequest : HttpMethod

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Http;
 
 /// <summary>One request. The base cannot be sent.</summary>
 public class HttpMethod

@@ -3,7 +3,7 @@ using System.Net.Http.Headers;
 using System.Runtime.ExceptionServices;
 using System.Text;
 
-namespace Corvane;
+namespace Corvane.Http;
 
 /// <summary>A POST that is sent and read off the main thread, which only looks at its flags.</summary>
 public sealed class HttpPOST : HttpMethod

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Http;
 
 public enum MethodType { None, GET, POST }
 

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Http;
 
 /// <summary>Requests to the game server, whose one service is to tell the time.</summary>
 public sealed class HttpProtocol : Singleton<HttpProtocol>

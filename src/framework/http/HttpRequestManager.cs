@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Http;
 
 /// <summary>Keeps the pending requests, and hands their answers and failures to the main thread.</summary>
 public sealed class HttpRequestManager : Singleton<HttpRequestManager>

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.NewPool;
 
 /// <summary>The hooks of a pooled object's component.</summary>
 public interface IReusable

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.NewPool;
 
 /// <summary>All object pools, each under the name of its template.</summary>
 public sealed class PoolBase : Singleton<PoolBase>

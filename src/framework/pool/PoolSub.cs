@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.NewPool;
 
 /// <summary>The copies of one template that wait to be used again. Only inactive ones are handed out.</summary>
 public sealed class PoolSub(Template template)

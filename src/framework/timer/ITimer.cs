@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Timer;
 
 /// <summary>What <see cref="TimerMgr"/> needs of either kind of timer.</summary>
 interface ITimer

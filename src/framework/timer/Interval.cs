@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Timer;
 
 /// <summary>A timer that fires a set number of times, at most once in a tick.</summary>
 public sealed class Interval(int id, float interval, int maxTimes) : ITimer

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Timer;
 
 /// <summary>Timers in game time for code without a scene object. They outlive scenes: owners cancel them.</summary>
 public sealed class TimerMgr : Singleton<TimerMgr>

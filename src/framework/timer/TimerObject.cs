@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Timer;
 
 /// <summary>A timer that fires once.</summary>
 public sealed class TimerObject(int id, float life) : ITimer

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Tools;
 
 /// <summary>A read-out of the drawing passes in the last second, and of their running average.</summary>
 public sealed class FrameHelper : Overlay

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Tools;
 
 public sealed partial class ScreenLog
 {

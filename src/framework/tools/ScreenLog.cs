@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Tools;
 
 /// <summary>A log on the screen. Messages are collected whether or not a scene holds the component.</summary>
 public sealed partial class ScreenLog : Overlay

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.UDP;
 
 /// <summary>What the beacon's components tell their subscribers, who may be called on any thread.</summary>
 public sealed class AsyncSocketUDPEventArgs(string msg, AsyncSocketUDPState? state) : EventArgs

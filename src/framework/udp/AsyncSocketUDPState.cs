@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Corvane;
+namespace Corvane.UDP;
 
 /// <summary>The state of one receive.</summary>
 public sealed class AsyncSocketUDPState

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Corvane;
+namespace Corvane.UDP;
 
 /// <summary>Announces this device's IPv4 address to the local network.</summary>
 public sealed partial class UDPBroadcaster : Component

@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Corvane;
+namespace Corvane.UDP;
 
 /// <summary>Hears the announcements of <see cref="UDPBroadcaster"/> and passes each on as a named event.</summary>
 public sealed class UDPListener : Component
