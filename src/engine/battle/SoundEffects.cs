@@ -3,6 +3,13 @@ namespace Rotwick.Engine;
 /// <summary>Sounds that travel with an object, and that keep quiet when the player has turned effects off.</summary>
 public static class SoundEffects
 {
+    // Takes are drawn apart from the battle's random source, which sees a draw only while sound is on: with it, the
+    // sound setting would change every later crit, dodge and spawn of a seeded battle.
+    const int TakeSeed = 7;
+    static Rng takes = new(TakeSeed);
+
+    static SoundEffects() => Host.AtEveryShutdown(() => takes = new Rng(TakeSeed));
+
     public static bool AreOn => DataCenter.Instance.m_UserArgs.OptionAudio != 0;
 
     /// <summary>The name of the template that holds a sound.</summary>
@@ -23,9 +30,12 @@ public static class SoundEffects
             source.Play();
     }
 
-    public static void PlayAny(AudioSource[] takes)
+    /// <summary>From 0 to one below <paramref name="count"/>, to choose among the takes of a sound.</summary>
+    public static int Take(int count) => takes.Range(0, count);
+
+    public static void PlayAny(AudioSource[] choices)
     {
-        if (AreOn && takes.Length > 0)
-            RandomUtil.Instance.Pick(takes).Play();
+        if (AreOn && choices.Length > 0)
+            choices[Take(choices.Length)].Play();
     }
 }

@@ -50,7 +50,7 @@ public sealed class AudioMgr : Singleton<AudioMgr>
         if (!IsSoundOn)
             return;
 
-        var variant = RandomUtil.Instance.Range(0, ImpactVariants);
+        var variant = SoundEffects.Take(ImpactVariants);
         var impacts = index switch { 0 => fleshSound, 1 => wallSound, 2 => metalSound, _ => null };
         PlayIfIdle(impacts?[variant], position);
     }

@@ -39,6 +39,17 @@ public class AutopilotTests
         Assert.NotEqual(here.Hash, another.Hash);
     }
 
+    [Theory]
+    [InlineData(GameMode.EatingChicken)]
+    [InlineData(GameMode.GrabPoints)]
+    public void The_sound_setting_leaves_a_seeded_battle_as_it_was(GameMode mode)
+    {
+        var heard = new BattlePlan(mode, Seed: 3).Play();
+        var silent = new BattlePlan(mode, Seed: 3) { IsSoundOn = false }.Play();
+
+        Assert.Equal(heard.Hash, silent.Hash);
+    }
+
     [Fact]
     public void The_referee_sees_a_stuck_player_a_rival_off_the_map_and_a_death_by_fog()
     {

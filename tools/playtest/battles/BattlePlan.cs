@@ -23,10 +23,14 @@ public sealed record BattlePlan(GameMode Mode, int Seed)
 
     public string Gun { get; init; } = Define.DefaultWeaponName;
 
+    /// <summary>The player's sound setting, which must not change what happens in the battle.</summary>
+    public bool IsSoundOn { get; init; } = true;
+
     /// <summary>Starts the game and plays from the menu to the result and back.</summary>
     public BattleReport Play()
     {
         using var game = TestGame.Start(Mode == GameMode.XSJC ? Newcomer() : Seasoned());
+        game.Profile.OptionAudio = IsSoundOn ? 1 : 0;
         try
         {
             if (Mode == GameMode.XSJC)

@@ -21,11 +21,17 @@ static class BattlesCommand
     static readonly Option<string> Gun = Choice("--gun", "The gun's name", Define.DefaultWeaponName);
     static readonly Option<bool> Details = new("--details") { Description = "Adds scores, takings and the horde" };
 
+    static readonly Option<string> Sound = new Option<string>("--sound")
+    {
+        Description = "The player's sound setting, which must not change the battle",
+        DefaultValueFactory = _ => "on",
+    }.AcceptOnlyFromAmong("on", "off");
+
     public static Command Create()
     {
         var command = new Command("battles", "Lets the autopilot play from the menu to the result and back")
         {
-            Mode, Count, Seed, Pilot, Level, Role, Gun, Details,
+            Mode, Count, Seed, Pilot, Level, Role, Gun, Details, Sound,
         };
         command.SetAction(Run);
         return command;
@@ -51,6 +57,7 @@ static class BattlesCommand
                 Level = InTurn(levels, seed + seed / guns.Length),
                 Role = InTurn(roles, seed + seed / guns.Length),
                 Gun = InTurn(guns, seed),
+                IsSoundOn = given.GetValue(Sound) == "on",
             }.Play();
 
             var shown = given.GetValue(Details) ? report : report with { Details = null };

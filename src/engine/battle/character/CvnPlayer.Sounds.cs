@@ -88,10 +88,10 @@ public partial class CvnPlayer
         if (!SoundEffects.AreOn)
             return;
 
-        var take = RandomUtil.Instance.Range(0, hitEffectSound.Length);
+        var take = SoundEffects.Take(hitEffectSound.Length);
         if (!hitEffectSound[take].IsPlaying)
             hitEffectSound[take].Play();
-        if (RandomUtil.Instance.Range(0, 100) > CryChance && !Array.Exists(hitRoleSound, cry => cry.IsPlaying))
+        if (SoundEffects.Take(100) > CryChance && !Array.Exists(hitRoleSound, cry => cry.IsPlaying))
             hitRoleSound[take].Play();
     }
 }
