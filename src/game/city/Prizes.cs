@@ -28,19 +28,14 @@ static class Prizes
 
     public static void GiveRole(int id)
     {
-        if (id == 0)
-            return;
-
-        Profile.UnlockRole(id);
-        EventCenter.Instance.SendEvent(UIConfig.UnLockRole, $"{id}");
+        // Something owned already is no news: the windows would announce it, badge it and light their dot.
+        if (id != 0 && Profile.UnlockRole(id))
+            EventCenter.Instance.SendEvent(UIConfig.UnLockRole, $"{id}");
     }
 
     public static void GiveWeapon(string id)
     {
-        if (id == None)
-            return;
-
-        Profile.UnlockWeapon(id);
-        EventCenter.Instance.SendEvent(UIConfig.UnLockWeapon, id);
+        if (id != None && Profile.UnlockWeapon(id))
+            EventCenter.Instance.SendEvent(UIConfig.UnLockWeapon, id);
     }
 }

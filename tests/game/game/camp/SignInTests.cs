@@ -71,4 +71,32 @@ public class SignInTests
         game.Press(Key.Enter);
         Assert.Equal((200, 0), game.Purse());
     }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void A_prize_already_owned_gets_no_notice_badge_or_dot(int slot, bool isOwned)
+    {
+        const int Role = 10004;
+        const string Gun = "MP5";
+        var yesterday = Profiles.Today.AddDays(-1).ToString(DateTimeUtil.TimeFormat);
+        var week = new SginType { SginTime = yesterday, SginDayMax = slot, SginDayWheel = slot };
+        var setup = new TestSetup().Storing(GameDataKey.SginType, StoredJson.Write(week));
+        if (isOwned)
+            setup = slot == 1 ? setup.Playing(Role) : setup.Carrying(Gun);
+        using var game = TestGame.InCamp(setup);
+        // A dot is lit while its window counts a badge.
+        int Badges() => slot == 1 ? TipsSpotManager.Instance.newRoleNum : TipsSpotManager.Instance.newWeaponNum;
+        game.RunUntil(() => game.CanClick(Claim));
+        game.Run(0.5f);
+        var before = Badges();
+
+        game.Click(Claim);
+        game.Run(3);
+
+        Assert.Equal((!isOwned, isOwned ? 0 : 1), (game.CanClick("NoticeBtn"), Badges() - before));
+        Assert.True(slot == 1 ? game.Profile.GetRoleLevel(Role) == 1 : game.Profile.IsWeaponUnlocked(Gun));
+    }
 }
