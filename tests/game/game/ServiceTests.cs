@@ -53,11 +53,13 @@ public class ServiceTests
         game.RunUntil(() => game.CanClick("DoubleBtn"));
         game.Click("DoubleBtn");
         game.RunUntilCamp();
+        game.DismissNotices();
+        game.RunUntil(() => game.CanClick("Shop"));
+        game.Open("ShopWindow");
 
         string[] steps =
         [
             "start_app", "af_login", "Activate App", "start_loading",
-            "Add to Cart", "af_add_to_cart", // The shop is active for a moment, to build its shelves.
             "af_complete_registration", "Complete Registration", "start_mainscene",
             "start_royale", "no1_royale",
             "In-App Ad Click", "af_ad_click", "In-App Ad Impression", "click_2x_royale",

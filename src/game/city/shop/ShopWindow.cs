@@ -42,10 +42,16 @@ public sealed class ShopWindow : GameUI
 
     public void closeShopTips() => tips.SetActive(false);
 
+    // The camp holds the shop active for a moment to stock it; only a shop that the player opens is a visit.
+    bool isStocked;
+
     protected override void addEventListener() => Listen<Shop>(UIConfig.ShopOpenTips, openShopTips);
 
     protected override void Enabled()
     {
+        if (!isStocked)
+            return;
+
         Log.Info("-------显示----商城---");
         FaceBookEvent.Instance.LogAppEvent(FBE_Id.QP_FB_AddToCart);
         AppsFlyerEvent.Instance.Trace(AFE_Id.QP_af_add_to_cart);
@@ -63,6 +69,7 @@ public sealed class ShopWindow : GameUI
             Package.Instantiate(GoldList).Require<ShopPackage>().SetShop(pack);
 
         GoldPackage.Transform.SetParent(Content, keepWorld: false);
+        isStocked = true;
         SceneObject.SetActive(false);
     }
 }
