@@ -16,6 +16,17 @@ public sealed class HttpPOST : HttpMethod
 
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
 
+    // A host that moves to another address is found again within this time.
+    static readonly TimeSpan ConnectionLifetime = TimeSpan.FromMinutes(5);
+
+    // One client for every request: a client of its own would keep its sockets open after each one. It holds no
+    // state of a game, so it outlives them.
+    static readonly HttpClient Client = new(new SocketsHttpHandler { PooledConnectionLifetime = ConnectionLifetime })
+    {
+        Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = MostReplyBytes,
+    };
+
     string? responsedJson;
     Exception? exception;
 
@@ -63,11 +74,12 @@ public sealed class HttpPOST : HttpMethod
     {
         try
         {
-            using var client = new HttpClient { Timeout = Timeout, MaxResponseContentBufferSize = MostReplyBytes };
+            using var timeout = new CancellationTokenSource(Timeout);
             using var request = Compose();
-            using var response = await client.SendAsync(request);
-            using var body = new StreamReader(await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync());
-            responsedJson = (await body.ReadToEndAsync()).Replace("\\", "");
+            using var response = await Client.SendAsync(request, timeout.Token);
+            var content = response.EnsureSuccessStatusCode().Content;
+            using var body = new StreamReader(await content.ReadAsStreamAsync(timeout.Token));
+            responsedJson = (await body.ReadToEndAsync(timeout.Token)).Replace("\\", "");
             IsResponsed = true;
         }
         catch (Exception failure)

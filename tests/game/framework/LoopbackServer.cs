@@ -9,6 +9,7 @@ namespace Rotwick.Game.Tests;
 sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    int connections;
 
     public LoopbackServer(string reply, string status = "200 OK", Task? notBefore = null)
     {
@@ -16,13 +17,20 @@ sealed class LoopbackServer : IDisposable
         _ = Task.Run(async () =>
         {
             while (true)
-                _ = Answer(await listener.AcceptTcpClientAsync(), reply, status, notBefore ?? Task.CompletedTask);
+            {
+                var client = await listener.AcceptTcpClientAsync();
+                Interlocked.Increment(ref connections);
+                _ = Answer(client, reply, status, notBefore ?? Task.CompletedTask);
+            }
         });
     }
 
     public string Host => $"{listener.LocalEndpoint}";
 
     public ConcurrentQueue<(string Head, string Body)> Requests { get; } = [];
+
+    /// <summary>The connections that clients have opened, each of which may carry several requests.</summary>
+    public int Connections => Volatile.Read(ref connections);
 
     /// <summary>Runs frames until other threads have made it so, which takes real time.</summary>
     public static void Await(TestGame game, Func<bool> isSo) => Assert.True(SpinWait.SpinUntil(
@@ -39,15 +47,21 @@ sealed class LoopbackServer : IDisposable
     {
         const string LengthField = "Content-Length: ";
         using var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
-        var head = new List<string>();
-        while (await reader.ReadLineAsync() is { Length: > 0 } line)
-            head.Add(line);
-        var body = new char[int.Parse(head.Single(line => line.StartsWith(LengthField))[LengthField.Length..])];
-        await reader.ReadBlockAsync(body);
-        Requests.Enqueue((string.Join('\n', head), Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))));
+        while (true)
+        {
+            var head = new List<string>();
+            while (await reader.ReadLineAsync() is { Length: > 0 } line)
+                head.Add(line);
+            if (head.Count == 0)
+                return;
 
-        await notBefore;
-        var answer = $"HTTP/1.1 {status}\r\n{LengthField}{Encoding.UTF8.GetByteCount(reply)}\r\n\r\n{reply}";
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
+            var body = new char[int.Parse(head.Single(line => line.StartsWith(LengthField))[LengthField.Length..])];
+            await reader.ReadBlockAsync(body);
+            Requests.Enqueue((string.Join('\n', head), Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))));
+
+            await notBefore;
+            var answer = $"HTTP/1.1 {status}\r\n{LengthField}{Encoding.UTF8.GetByteCount(reply)}\r\n\r\n{reply}";
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
+        }
     }
 }

@@ -65,6 +65,23 @@ public class NetworkTests
     }
 
     [Fact]
+    public void Requests_one_after_another_share_one_connection()
+    {
+        using var server = new LoopbackServer("ok");
+        using var game = TestGame.InEmptyScene(Asking(server.Host));
+        LoopbackServer.Await(game, () => !server.Requests.IsEmpty);
+        var replies = new List<string>();
+
+        for (var request = 1; request <= 5; request++)
+        {
+            HttpProtocol.Instance.SendRequest("scores", replies.Add, "{}");
+            LoopbackServer.Await(game, () => replies.Count == request);
+        }
+
+        Assert.Equal((6, 1), (server.Requests.Count, server.Connections));
+    }
+
+    [Fact]
     public void The_beacon_is_heard_on_the_main_thread_and_gives_its_sockets_back()
     {
         var device = new Device { Addresses = () => ["fe80::1", "10.0.0.5"] };
