@@ -29,6 +29,8 @@ public partial class CvnPlayer
         int beforeHp, int afterHp, int wallop, Transform pos, float shakeTime, float shakeValue, bool isCrit) =>
         HpBar.Show(this, beforeHp, afterHp);
 
+    // Every status effect rides on its player and starts hidden: a daze at the scene root would stay where it began,
+    // and a use effect shown by its template would play at the spawn.
     void LoadEffects()
     {
         foreach (var (index, path) in StatusEffects)

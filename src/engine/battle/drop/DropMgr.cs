@@ -68,6 +68,7 @@ public sealed partial class DropMgr : Singleton<DropMgr>
             initPool(PropFolder, gun.ToString(), 1);
 
         dropItemList.Clear();
+        // Each battle starts at the first drop stage; one kept from the last battle would open with its later drops.
         DropPointNums = 0;
         initOils();
     }

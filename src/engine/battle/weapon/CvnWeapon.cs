@@ -10,6 +10,7 @@ public partial class CvnWeapon : Component, IClipListener
     public SceneObject WeaponGo => SceneObject;
 
     /// <summary>The id of whoever holds the weapon, or <see cref="Nobody"/>.</summary>
+    // Nobody's until taken, not 0: that is the human's id, and a gun nobody holds would pass for theirs.
     public int OwnPlayerId { get; set; } = Nobody;
 
     public int Guid { get; set; } = -1;

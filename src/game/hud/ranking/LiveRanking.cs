@@ -19,6 +19,7 @@ public abstract class LiveRanking : HudPanel
 
     protected abstract void tc_UpdateRank(int t, int t2);
 
+    // For as long as the battle lasts: a battle royale outlasts 180 ticks, and the board would stand still then.
     void eh_StartFighting() => timerId = TimerMgr.Instance.AddInterval(1, int.MaxValue, tc_UpdateRank);
 
     void eh_EndFighting() => TimerMgr.Instance.RemoveInterval(timerId);

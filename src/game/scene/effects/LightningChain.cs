@@ -80,6 +80,7 @@ public sealed class LightningChain : EffectBase
 
         // With the shooter among them, every shot at a lone target would come straight back.
         var candidates = Battle.GetCharactersInRange(effect.Transform.Position, Reach);
+        // The bolt never leaps back into its shooter.
         candidates.RemoveAll(character => character.Guid == effectArgs.gunnerGuid);
         if (candidates.Count > 1 && number > 0)
             targetGo = candidates[RandomNotSelf(target, candidates)];

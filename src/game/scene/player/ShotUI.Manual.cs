@@ -22,6 +22,7 @@ public sealed partial class ShotUI
 
     static FollowPlayer? followPlayer => Camera.Main?.Get<FollowPlayer>();
 
+    // The shoot stick answers in manual fire only: in automatic fire the panel aims, and the stick would fight it.
     bool IsAimedByHand => isInited && CurEmitType == EmitType.ManualEmit;
     bool HasScope => Gun.Name is "AWP" or "M82A1" or "RPG";
     bool ShowsReadiedEffect => prewarmEffect.Exists() && prewarmEffect.IsActive;

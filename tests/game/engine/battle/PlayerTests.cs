@@ -3,6 +3,26 @@ namespace Rotwick.Game.Tests;
 public class PlayerTests
 {
     [Fact]
+    public void Status_effects_start_hidden_and_a_daze_goes_where_its_player_goes()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var rival = game.StageDuel(distance: 5);
+        string[] effects =
+            ["Revive", "TouYunEffect", "SubSpeedEffect", "PoisoningEffect", "UseDrug", "UseDrink", "UseFood"];
+        Assert.All(effects, name => Assert.False(Effect(name).SceneObject.IsActive, name));
+
+        rival.showEft(EftIndex.Dizzy);
+        game.Place(rival, rival.GetPosition() + Vector3.UnitX * 10);
+        game.RunFrames(1);
+
+        var daze = Effect("TouYunEffect");
+        Assert.True(daze.SceneObject.IsActive);
+        Assert.Equal(rival.GetPosition().Flat(), daze.Position.Flat());
+
+        Transform Effect(string name) => rival.Transform.Find($"{name} (copy)")!;
+    }
+
+    [Fact]
     public void A_player_dies_once_per_life()
     {
         using var game = TestGame.InBattle(GameMode.EatingChicken);
