@@ -142,6 +142,25 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void An_aim_let_go_on_an_empty_clip_fires_nothing_and_the_next_aim_has_its_scope()
+    {
+        using var game = Alone(ByHand.Carrying("AWP"));
+        var gun = game.Player.CurrentFarWeapon!.MyInfo;
+        game.PointAt(Screen.Size * 0.7f);
+        gun.CurClip = 0;
+        game.Hold(Key.MouseLeft, seconds: 0.6f);
+        game.Run(0.5f);
+
+        gun.CurClip = 3;
+        game.Hold(Key.MouseLeft);
+        game.Run(0.6f);
+        Assert.Equal(62, Camera.Main!.FieldOfView);
+        game.Release(Key.MouseLeft);
+        game.Run(0.1f);
+        Assert.Equal(2, gun.CurClip);
+    }
+
+    [Fact]
     public void The_stored_choice_of_target_holds_from_the_first_shot()
     {
         var setup = new TestSetup().Storing(GameDataKey.AutoType, (int)EmitSelectType.LowestHp);
