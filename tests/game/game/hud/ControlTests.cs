@@ -195,6 +195,25 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void The_spare_guns_rounds_are_written_in_the_colour_of_its_picture_and_in_red_when_it_has_none()
+    {
+        using var game = Alone();
+        game.Player.PickupWeapon(new DropItem { WeaponId = DropWeapon.AK47, WeaponGuid = DropItem.NewWeapon });
+        var spare = game.Player.FarWeapon2!.MyInfo;
+        var picture = SceneObject.Find("BtnSwap/Gun")!.Require<Image>();
+        var rounds = SceneObject.Find("BtnSwap/Ammo")!.Require<Text>();
+
+        picture.Color = 0x80C0FF;
+        spare.CurCapacity--;
+        EventCenter.Instance.SendEvent(Define.EvtId_UpdateAmmo);
+        Assert.Equal(($"{spare.CurClip}/{spare.CurCapacity}", picture.Color), (rounds.Value, rounds.Color));
+
+        (spare.CurClip, spare.CurCapacity) = (0, 0);
+        EventCenter.Instance.SendEvent(Define.EvtId_UpdateAmmo);
+        Assert.Equal(("0/0", Color.Red), (rounds.Value, rounds.Color));
+    }
+
+    [Fact]
     public void Picking_up_a_spare_gun_does_not_interrupt_the_one_that_is_firing()
     {
         using var game = Alone(ByHand.Carrying("M134"));
