@@ -45,11 +45,11 @@ public static class TransformTweens
             return t => transform.LocalRotation = from * Rotations.Euler(angles * t);
         });
 
-        /// <summary>Moves on a smooth curve from where the object is through the given world points.</summary>
+        /// <summary>Moves in straight lines from where the object is through the given world points.</summary>
         public Tween TweenPath(Vector3[] points, float seconds, bool facesAhead = false) =>
             new(transform, seconds, () =>
             {
-                var path = new Spline([transform.Position, .. points]);
+                var path = new Polyline([transform.Position, .. points]);
                 return t =>
                 {
                     var next = path.At(t);

@@ -57,6 +57,16 @@ public class TweenTests : HostedTest
         Assert.Equal(0, Vector3.Distance(points[^1], box.Position), 1e-3);
     }
 
+    [Fact]
+    public void A_path_runs_straight_from_point_to_point_at_an_even_speed()
+    {
+        box.TweenPath([new(0, 0, 10), new(10, 0, 10)], 2).WithEase(Ease.Linear);
+        Run(30);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, 5), box.Position), 1e-4);
+        Run(60);
+        Assert.Equal(0, Vector3.Distance(new Vector3(5, 0, 10), box.Position), 1e-4);
+    }
+
     [Theory]
     [InlineData(0.1f, 3, 2)]
     [InlineData(1, 3, 10)]
