@@ -11,6 +11,9 @@ public static class Time
     /// <summary>The length of a logic frame whatever the time scale.</summary>
     public const float UnscaledDelta = Step;
 
+    // Sums of sixtieths fall a hair short of round numbers, which would cost a whole frame.
+    const double Slack = 1e-5;
+
     static TimeProvider? clock;
     static long clockStart;
     static DateTime simulatedStart;
@@ -35,6 +38,12 @@ public static class Time
     public static DateTime WallClock => clock?.GetLocalNow().LocalDateTime ?? simulatedStart.AddSeconds(Unscaled);
 
     public static int FrameCount { get; private set; }
+
+    /// <summary>
+    /// Whether a sum of frame times has come to a mark. Summed in a float, a minute's frames stray further than the
+    /// slack allows, so sum them in a double.
+    /// </summary>
+    public static bool HasReached(double sum, double mark) => sum >= mark - Slack;
 
     static float FrameDelta { get; set; }
 

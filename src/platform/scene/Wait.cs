@@ -3,9 +3,6 @@ namespace Rotwick.Platform;
 /// <summary>What a routine waits for before it goes on.</summary>
 public readonly struct Wait
 {
-    // Sums of sixtieths fall a hair short of round numbers, which would cost a whole frame.
-    const double Slack = 1e-5;
-
     readonly Kind kind;
     readonly double until;
     readonly int frame;
@@ -23,8 +20,8 @@ public readonly struct Wait
 
     internal bool IsOver => Time.FrameCount > frame && kind switch
     {
-        Kind.Scaled => Time.Now >= until - Slack,
-        Kind.Unscaled => Time.Unscaled >= until - Slack,
+        Kind.Scaled => Time.HasReached(Time.Now, until),
+        Kind.Unscaled => Time.HasReached(Time.Unscaled, until),
         _ => kind == Kind.Frame,
     };
 

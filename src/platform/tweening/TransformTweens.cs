@@ -3,8 +3,6 @@ namespace Rotwick.Platform;
 /// <summary>Tweens of a transform. Each starts from the value that it finds when its delay is over.</summary>
 public static class TransformTweens
 {
-    const float ShakesPerSecond = 24;
-
     extension(Transform transform)
     {
         public Tween TweenPosition(Vector3 to, float seconds) => transform.Move(to, Vector3.One, seconds);
@@ -47,11 +45,11 @@ public static class TransformTweens
             return t => transform.LocalRotation = from * Rotations.Euler(angles * t);
         });
 
-        /// <summary>Moves on a smooth curve from where the object is through the given world points.</summary>
+        /// <summary>Moves in straight lines from where the object is through the given world points.</summary>
         public Tween TweenPath(Vector3[] points, float seconds, bool facesAhead = false) =>
             new(transform, seconds, () =>
             {
-                var path = new Spline([transform.Position, .. points]);
+                var path = new Polyline([transform.Position, .. points]);
                 return t =>
                 {
                     var next = path.At(t);
@@ -61,23 +59,30 @@ public static class TransformTweens
                 };
             });
 
-        /// <inheritdoc cref="Shake(Transform, float, Vector3)"/>
-        public Tween Shake(float seconds, float strength) => transform.Shake(seconds, new Vector3(strength));
+        /// <inheritdoc cref="Shake(Transform, float, Vector3, int, float)"/>
+        public Tween Shake(float seconds, float strength, int vibrato = 10, float randomness = 90) =>
+            transform.Shake(seconds, new Vector3(strength), vibrato, randomness);
 
-        /// <summary>Shakes the position, ever more gently, around wherever other code puts it meanwhile.</summary>
-        public Tween Shake(float seconds, Vector3 strength) => new Tween(transform, seconds, () =>
-        {
-            var rng = new Rng(Time.FrameCount);
-            var phases = rng.InsideSphere() * MathF.Tau;
-            var rates = (Vector3.One + rng.InsideSphere() / 3) * (ShakesPerSecond * MathF.PI * seconds);
-            var offset = Vector3.Zero;
-            return t =>
+        /// <summary>
+        /// Shakes the position around wherever other code puts it meanwhile: <paramref name="vibrato"/> jolts a
+        /// second, the first as far as <paramref name="strength"/> on each axis and each later one less far, each
+        /// turned from straight back by up to <paramref name="randomness"/> degrees.
+        /// </summary>
+        public Tween Shake(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90) =>
+            new Tween(transform, seconds, () =>
             {
-                var next = Vector3.Sin(phases + rates * t) * strength * ((1 - t) / 2);
-                transform.LocalPosition += next - offset;
-                offset = next;
-            };
-        }).WithEase(Ease.Linear);
+                var jolts = Jolts(new Rng(Time.FrameCount), Math.Max(2, (int)MathF.Round(vibrato * seconds)),
+                    strength, randomness);
+                var offset = Vector3.Zero;
+                return t =>
+                {
+                    var leg = Math.Min(jolts.Length - 1, (int)(t * jolts.Length));
+                    var next = Vector3.Lerp(leg == 0 ? Vector3.Zero : jolts[leg - 1], jolts[leg],
+                        t * jolts.Length - leg);
+                    transform.LocalPosition += next - offset;
+                    offset = next;
+                };
+            }).WithEase(Ease.Linear);
 
         Tween Move(Vector3 to, Vector3 axes, float seconds) => new(transform, seconds, () =>
         {
@@ -91,5 +96,40 @@ public static class TransformTweens
             return t =>
                 transform.LocalPosition = Vector3.Lerp(transform.LocalPosition, Vector3.Lerp(from, to, t), axes);
         });
+    }
+
+    /// <summary>The offsets that a shake passes through, fading to none at the last.</summary>
+    static Vector3[] Jolts(Rng rng, int count, Vector3 strength, float randomness)
+    {
+        var jolts = new Vector3[count];
+        var heading = Direction(rng);
+        for (var i = 0; i < count - 1; i++)
+        {
+            jolts[i] = heading * strength * ((count - 1f - i) / (count - 1));
+            var turn = Rotations.Around(Across(heading, rng), rng.Range(0, randomness));
+            heading = Vector3.Transform(-heading, turn);
+        }
+        return jolts;
+    }
+
+    /// <summary>A random direction at right angles to the given one.</summary>
+    static Vector3 Across(Vector3 direction, Rng rng)
+    {
+        while (true)
+        {
+            var axis = Vector3.Cross(direction, rng.InsideSphere());
+            if (axis.LengthSquared() > 0.01f)
+                return axis;
+        }
+    }
+
+    static Vector3 Direction(Rng rng)
+    {
+        while (true)
+        {
+            var point = rng.InsideSphere();
+            if (point.LengthSquared() > 0.01f)
+                return Vector3.Normalize(point);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Rotwick.Game.Tests;
 
 public class ServiceTests
@@ -105,6 +107,27 @@ public class ServiceTests
 
         static string Record(string name, string rest) =>
             $"{{\"event\":\"{name}\",{Common}{rest}}}".ReplaceLineEndings("");
+    }
+
+    [Fact]
+    public void The_once_only_records_wait_for_a_collection_host_to_be_set()
+    {
+        using var server = new LoopbackServer("thanks");
+        var host = "";
+        using var game = TestGame.InEmptyScene(On(DevicePlatform.Android) with
+        {
+            Settings = settings => settings with { AnalyticsHost = host },
+        });
+
+        host = server.Host;
+        game.Restart();
+        LoopbackServer.Await(game, () => server.Requests.Count == 3);
+        game.Restart();
+        LoopbackServer.Await(game, () => server.Requests.Count == 4);
+
+        string[] records = ["active", "create_role", "login", "login"];
+        Assert.Equal(records, server.Requests.Select(request => JsonDocument.Parse(request.Body)
+            .RootElement.GetProperty("event").GetString()).Order());
     }
 
     [Fact]

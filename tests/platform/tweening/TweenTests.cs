@@ -58,6 +58,35 @@ public class TweenTests : HostedTest
     }
 
     [Fact]
+    public void A_path_runs_straight_from_point_to_point_at_an_even_speed()
+    {
+        box.TweenPath([new(0, 0, 10), new(10, 0, 10)], 2).WithEase(Ease.Linear);
+        Run(30);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, 5), box.Position), 1e-4);
+        Run(60);
+        Assert.Equal(0, Vector3.Distance(new Vector3(5, 0, 10), box.Position), 1e-4);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 3, 2)]
+    [InlineData(1, 3, 10)]
+    [InlineData(2, 0.01f, 20)]
+    public void A_shake_goes_as_far_as_its_strength_and_jolts_ten_times_a_second(
+        float seconds, float strength, int jolts)
+    {
+        var offsets = new List<Vector3>();
+        box.Shake(seconds, strength);
+        Run((int)MathF.Round(seconds * Time.FramesPerSecond), () => offsets.Add(box.Position));
+        offsets.Add(box.Position);
+
+        Assert.InRange(offsets.Max(offset => offset.Length()), 0.95f * strength, 1.0001f * strength);
+        var farthest = Enumerable.Range(1, offsets.Count - 2).Count(i =>
+            offsets[i].Length() > offsets[i - 1].Length() && offsets[i].Length() >= offsets[i + 1].Length());
+        Assert.Equal(jolts - 1, farthest);
+        Assert.Equal(0, offsets[^1].Length(), 1e-5);
+    }
+
+    [Fact]
     public void A_player_turns_back_from_where_it_stands()
     {
         var slide = TweenPlayer.Moving(box, new Vector3(10, 0, 0));

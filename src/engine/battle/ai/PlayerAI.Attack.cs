@@ -109,8 +109,8 @@ public partial class PlayerAI
     void PutGrenadeAway()
     {
         // The body has to hear of it too, or it would go on holding the grenade with its gun on its back.
-        if (inGrenadeAtking && owner.IsGrenadeInUsing)
-            owner.StopGrenade();
+        if (inGrenadeAtking && aiGetter.AI_AskIsGrenadeInUsing())
+            aiCaller.AIC_StopGrenade();
         inGrenadeAtking = false;
     }
 

@@ -66,6 +66,8 @@ public partial class CvnPlayer
 
     public virtual void AIC_UseGrenade(CvnCharacter target) => UseGrenade(target.GetPosition());
 
+    public virtual void AIC_StopGrenade() => StopGrenade();
+
     void CheckArrival()
     {
         if (!AIInMoving)

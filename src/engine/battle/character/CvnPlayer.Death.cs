@@ -63,6 +63,7 @@ public partial class CvnPlayer
         MyCharCtrl.IsEnabled = false;
         playBuffSound(PlayerAudioIndex.DeadAudio);
         SetAnimatorWeight(PlayerAnimation.WeaponLayer, 0);
+        SetAnimatorWeight(PlayerAnimation.GrenadeLayer, 0);
         SetAnimatorWeight(PlayerAnimation.DeathLayer, 1);
         enterAnimTrigger(Define.TR_Dead + deadAnimIndex);
         clearAllBuff();

@@ -73,6 +73,8 @@ public partial class CvnPlayer
         + KillsPerSecond(this, target) * WeightOfEasyKill
         + KillsPerSecond(target, this) * WeightOfThreat;
 
+    public virtual bool AI_AskIsGrenadeInUsing() => IsGrenadeInUsing;
+
     static int KillsPerSecond(CvnPlayer attacker, CvnPlayer victim) =>
         victim.IsAlive ? (attacker.CurWeapon?.DPS ?? 0) / victim.Hp : 0;
 }

@@ -30,4 +30,7 @@ public interface ICvnPlayerAICaller
     void AIC_ReadyGrenade();
 
     void AIC_UseGrenade(CvnCharacter target);
+
+    /// <summary>Ends a readied grenade's stance: a brain that gives up on a throw leaves no body holding one.</summary>
+    void AIC_StopGrenade();
 }

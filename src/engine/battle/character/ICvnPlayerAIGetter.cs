@@ -56,4 +56,7 @@ public interface ICvnPlayerAIGetter
 
     /// <summary>How tempting a target is: near, hated, easy to kill or dangerous.</summary>
     float AI_AskTargetPoint(CvnPlayer target, float totalDmg);
+
+    /// <summary>Whether a grenade is readied or being thrown.</summary>
+    bool AI_AskIsGrenadeInUsing();
 }

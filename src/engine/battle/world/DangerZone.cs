@@ -7,7 +7,7 @@ public sealed class DangerZone : Component
 
     MoveData curMoveData;
     int cfgIndex;
-    float delta;
+    double delta;
     float totalDis;
     bool inMoving;
     bool isStart;
@@ -38,7 +38,7 @@ public sealed class DangerZone : Component
         delta += Time.Delta;
         if (inMoving)
             Advance();
-        else if (delta >= curMoveData.Delay)
+        else if (Time.HasReached(delta, curMoveData.Delay))
             StartNextPhase();
     }
 
@@ -49,7 +49,7 @@ public sealed class DangerZone : Component
     void Advance()
     {
         Transform.LocalPosition += MoveDir * Time.Delta * curMoveData.Speed;
-        if (delta < curMoveData.Time)
+        if (!Time.HasReached(delta, curMoveData.Time))
             return;
 
         delta = 0;

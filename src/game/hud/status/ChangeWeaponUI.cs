@@ -59,13 +59,13 @@ public sealed class ChangeWeaponUI : HudPanel
     void eh_updateAllUI()
     {
         var inHand = Human.CurrentFarWeapon!;
-        Show(inHand, currectWeaponImage, currectWeaponClipText, ref shownInHand);
+        Show(inHand, currectWeaponImage, currectWeaponClipText, Color.White, ref shownInHand);
 
         otherWeapon = Human.FarWeapon1 != inHand ? Human.FarWeapon1 : Human.FarWeapon2;
         otherWeaponImage.SceneObject.SetActive(otherWeapon is not null);
         otherWeaponClipText.SceneObject.SetActive(otherWeapon is not null);
         if (otherWeapon is not null)
-            Show(otherWeapon, otherWeaponImage, otherWeaponClipText, ref shownOther);
+            Show(otherWeapon, otherWeaponImage, otherWeaponClipText, otherWeaponImage.Color, ref shownOther);
 
         var ammo = inHand.MyInfo;
         reloadBtn.SceneObject.SetActive(ammo.CurClip < ammo.LevelArgs.Clip && ammo.CurCapacity > 0);
@@ -98,18 +98,19 @@ public sealed class ChangeWeaponUI : HudPanel
     void reloadWeapon(SceneObject go) => Human.Reload();
 
     /// <summary>Every shot of every player asks for a refresh, so only a change is drawn.</summary>
-    static void Show(CvnWeapon gun, Image picture, Text ammo, ref GunState shown)
+    /// <param name="ink">The text's colour while the gun has rounds; red shows that it has none.</param>
+    static void Show(CvnWeapon gun, Image picture, Text ammo, Color ink, ref GunState shown)
     {
-        var state = new GunState(gun, gun.MyInfo.CurClip, gun.MyInfo.CurCapacity);
+        var state = new GunState(gun, gun.MyInfo.CurClip, gun.MyInfo.CurCapacity, ink);
         if (state == shown)
             return;
 
         if (gun != shown.Gun)
             picture.OverrideSprite = Resources.Load<Sprite>(Define.P_UIWeaponImg + gun.MyInfo.StaticArgs.Name);
         ammo.Value = gun.GetAmmo();
-        ammo.Color = gun.HasAmmo() ? Color.White : Color.Red;
+        ammo.Color = gun.HasAmmo() ? ink : Color.Red;
         shown = state;
     }
 
-    readonly record struct GunState(CvnWeapon? Gun, int Clip, int Reserve);
+    readonly record struct GunState(CvnWeapon? Gun, int Clip, int Reserve, Color Ink);
 }

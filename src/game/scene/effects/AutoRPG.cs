@@ -1,6 +1,6 @@
 namespace Rotwick.Game;
 
-/// <summary>A rocket that picks somebody ahead and corkscrews to where they stood when it was fired.</summary>
+/// <summary>A rocket that picks somebody ahead and flies a crooked arc to where they stood when it was fired.</summary>
 public sealed class AutoRPG : BlastEffect
 {
     public const float BlastRadius = 3.5f;

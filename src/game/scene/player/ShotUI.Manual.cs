@@ -63,6 +63,7 @@ public sealed partial class ShotUI
                 shotJoystick.IsVisible = false;
         }
 
+        // Even on an empty clip, or the next aim would come up without its scope and sight.
         HoldAim(false);
     }
 

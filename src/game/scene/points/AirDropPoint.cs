@@ -5,15 +5,20 @@ public sealed class AirDropPoint : Component
 {
     public void AddDrops(DropData data)
     {
-        var free = new List<Transform>();
+        var points = Transform.Children;
+        var taken = new HashSet<int>();
         foreach (var item in data.listItem)
         {
-            if (free.Count == 0)
-                free.AddRange(Transform.Children);
+            if (taken.Count == points.Count)
+                taken.Clear();
 
-            var spot = RandomUtil.Instance.Pick(free);
-            free.Remove(spot);
-            DropMgr.Instance.OnAriDrop(spot.Position, item);
+            // A taken point is drawn again rather than left out of the draw, which later draws of the shared source
+            // depend on.
+            int index;
+            do
+                index = RandomUtil.Instance.Range(0, points.Count);
+            while (!taken.Add(index));
+            DropMgr.Instance.OnAriDrop(points[index].Position, item);
         }
     }
 }

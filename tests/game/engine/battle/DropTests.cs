@@ -134,6 +134,28 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
+    public void A_drop_takes_a_free_point_of_its_site_for_each_item_until_all_are_taken()
+    {
+        var site = new SceneObject("Site");
+        for (var point = 0; point < 3; point++)
+            new SceneObject($"{point}").Transform.SetParent(site.Transform, keepWorld: false);
+        foreach (var (index, point) in site.Transform.Children.Index())
+            point.Position = Middle + new Vector3(6 * index, 0, 10);
+        PropType[] items = [PropType.Drink, PropType.Grenade, PropType.Drug, PropType.Ammo];
+
+        var drop = new DropData();
+        drop.listItem.AddRange(items.Select(kind => new DropItem { Type = kind }));
+
+        // This seed draws 2, 1, then 2, 2 and 1 again before 0, and at last 0, with all three points free again.
+        RandomUtil.Instance.SetSeed(5);
+        site.Add<AirDropPoint>().AddDrops(drop);
+        game.Run(1);
+
+        var landed = items.Select(kind => Drops.Props.Single(prop => prop.item.Type == kind).Transform.Position);
+        Assert.Equal("2 1 0 0", string.Join(' ', landed.Select(spot => MathF.Round((spot.X - Middle.X) / 6))));
+    }
+
+    [Fact]
     public void A_wave_of_barrels_makes_do_with_the_one_site_that_is_free()
     {
         var sites = SceneObject.FindComponents<OilBornPoint>();

@@ -38,6 +38,26 @@ public class PlayerTests
     }
 
     [Fact]
+    public void A_fall_lowers_the_gun_and_grenade_poses_and_a_revival_brings_back_only_the_gun()
+    {
+        using var game = TestGame.InScoreBattleWithoutMonsters();
+        var victim = game.StageDuel(distance: 10);
+        victim.MyAnim.SetLayerWeight(PlayerAnimation.GrenadeLayer, 1);
+
+        game.Kill(victim, by: game.Player);
+        game.Run(0.5f);
+        Assert.Equal((0, 0, 1), Poses());
+
+        game.RunUntil(() => victim.IsAlive, within: 6);
+        game.Run(0.5f);
+        Assert.Equal((1, 0, 0), Poses());
+
+        (float, float, float) Poses() => (victim.MyAnim.GetLayerWeight(PlayerAnimation.WeaponLayer),
+            victim.MyAnim.GetLayerWeight(PlayerAnimation.GrenadeLayer),
+            victim.MyAnim.GetLayerWeight(PlayerAnimation.DeathLayer));
+    }
+
+    [Fact]
     public void A_death_for_which_the_tables_have_no_loot_is_still_credited()
     {
         using var game = TestGame.InBattle(GameMode.EatingChicken);

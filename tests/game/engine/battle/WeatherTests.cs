@@ -22,6 +22,27 @@ public sealed class WeatherTests
     }
 
     [Fact]
+    public void A_wall_of_fog_moves_by_exactly_its_phases_shares_and_holds_still_in_between()
+    {
+        using var game = TestGame.InEmptyScene();
+        var wall = new SceneObject("Wall").Add(new DangerZone
+        {
+            StopPos = new Vector3(200, 0, 0),
+            MoveDir = Vector3.UnitX,
+            MoveCfgs = [new DZMoveCfg(0, 60, 40, 20), new DZMoveCfg(60, 90, 60, 0)],
+        });
+
+        // Within a third of a frame's move: the position is summed frame by frame in floats.
+        wall.StartMove();
+        game.Run(60);
+        Assert.Equal(80, wall.Transform.Position.X, 0.008);
+        game.Run(20);
+        Assert.Equal(80, wall.Transform.Position.X, 0.008);
+        game.Run(40);
+        Assert.Equal(200, wall.Transform.Position.X, 0.008);
+    }
+
+    [Fact]
     public void Day_turns_to_night_and_the_lamps_come_on()
     {
         using var game = Quiet();

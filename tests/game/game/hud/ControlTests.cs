@@ -142,6 +142,25 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void An_aim_let_go_on_an_empty_clip_fires_nothing_and_the_next_aim_has_its_scope()
+    {
+        using var game = Alone(ByHand.Carrying("AWP"));
+        var gun = game.Player.CurrentFarWeapon!.MyInfo;
+        game.PointAt(Screen.Size * 0.7f);
+        gun.CurClip = 0;
+        game.Hold(Key.MouseLeft, seconds: 0.6f);
+        game.Run(0.5f);
+
+        gun.CurClip = 3;
+        game.Hold(Key.MouseLeft);
+        game.Run(0.6f);
+        Assert.Equal(62, Camera.Main!.FieldOfView);
+        game.Release(Key.MouseLeft);
+        game.Run(0.1f);
+        Assert.Equal(2, gun.CurClip);
+    }
+
+    [Fact]
     public void The_stored_choice_of_target_holds_from_the_first_shot()
     {
         var setup = new TestSetup().Storing(GameDataKey.AutoType, (int)EmitSelectType.LowestHp);
@@ -173,6 +192,25 @@ public sealed class ControlTests
         game.Run(1);
         game.Press(Key.Q);
         Assert.Equal("M9", game.Player.CurWeapon.MyInfo.Name);
+    }
+
+    [Fact]
+    public void The_spare_guns_rounds_are_written_in_the_colour_of_its_picture_and_in_red_when_it_has_none()
+    {
+        using var game = Alone();
+        game.Player.PickupWeapon(new DropItem { WeaponId = DropWeapon.AK47, WeaponGuid = DropItem.NewWeapon });
+        var spare = game.Player.FarWeapon2!.MyInfo;
+        var picture = SceneObject.Find("BtnSwap/Gun")!.Require<Image>();
+        var rounds = SceneObject.Find("BtnSwap/Ammo")!.Require<Text>();
+
+        picture.Color = 0x80C0FF;
+        spare.CurCapacity--;
+        EventCenter.Instance.SendEvent(Define.EvtId_UpdateAmmo);
+        Assert.Equal(($"{spare.CurClip}/{spare.CurCapacity}", picture.Color), (rounds.Value, rounds.Color));
+
+        (spare.CurClip, spare.CurCapacity) = (0, 0);
+        EventCenter.Instance.SendEvent(Define.EvtId_UpdateAmmo);
+        Assert.Equal(("0/0", Color.Red), (rounds.Value, rounds.Color));
     }
 
     [Fact]

@@ -1,12 +1,12 @@
 namespace Rotwick.Platform;
 
-/// <summary>A smooth curve through points, travelled at a nearly even speed.</summary>
-sealed class Spline
+/// <summary>Straight legs through points, travelled at an even speed.</summary>
+sealed class Polyline
 {
     readonly List<Vector3> points = [];
     readonly List<float> distances = [];
 
-    public Spline(ReadOnlySpan<Vector3> through)
+    public Polyline(ReadOnlySpan<Vector3> through)
     {
         foreach (var point in through)
         {
@@ -28,9 +28,6 @@ sealed class Spline
             leg++;
 
         var t = Maths.InverseLerp(distances[leg], distances[leg + 1], distance);
-        var (a, b, c, d) = (Point(leg - 1), Point(leg), Point(leg + 1), Point(leg + 2));
-        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        return Vector3.Lerp(points[leg], points[leg + 1], t);
     }
-
-    Vector3 Point(int index) => points[Math.Clamp(index, 0, points.Count - 1)];
 }
