@@ -47,6 +47,31 @@ public class CampLifeTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("\n", faults.Take(30))}");
     }
 
+    [Fact]
+    public void A_bubble_is_laid_out_whole_before_it_is_typed_and_keeps_clear_of_the_signposts()
+    {
+        using var game = TestGame.InCamp(new TestSetup { Profile = Profiles.Veteran });
+        var bubbles = SceneObject.Find("SayPos")!.Transform.Children.Select(bubble => bubble.SceneObject).ToList();
+        var signposts = SceneObject.Find("TipsPos")!.Transform.Children.Select(post => post.SceneObject.Box!).ToList();
+        var (shown, covering, unfinished) = (0, 0, new HashSet<string>());
+        game.FrameRan += () =>
+        {
+            foreach (var bubble in bubbles.Where(bubble => bubble.Box!.Opacity > 0))
+            {
+                shown++;
+                var text = bubble.GetInChildren<Text>()!.Value;
+                if (!UIConfig.mainRoleSay!.Any(line => text == $" {line}"))
+                    unfinished.Add(text);
+                covering += signposts.Any(post => post.ScreenRect.Overlaps(bubble.Box!.ScreenRect)) ? 1 : 0;
+            }
+        };
+
+        game.Run(600);
+
+        Assert.Empty(unfinished);
+        Assert.True(shown > 0 && covering < shown / 20, $"Bubbles covered a signpost in {covering} of {shown} frames.");
+    }
+
     /// <summary>The rectangle on the screen round an upright cylinder.</summary>
     static Rect Outline(Vector3 foot, float radius, float height)
     {
