@@ -19,7 +19,8 @@ public partial class FightingObjectsManager
     /// </summary>
     public void AddKillNum(int playerGuid, KillType kt, int deadRoleGuid, float deadNum)
     {
-        if (gameMode == GameMode.XSJC)
+        // What still lands after the end counts for nothing: the result has been read.
+        if (gameMode == GameMode.XSJC || !running)
             return;
 
         var isSuicide = playerGuid == deadRoleGuid;

@@ -19,6 +19,8 @@ public sealed partial class NavAgent
     /// <summary>Has somewhere to go, and so does not simply give way.</summary>
     internal bool IsUnderWay { get; private set; }
 
+    bool IsSqueezing => jam.IsSqueezing && MaySqueeze;
+
     /// <summary>How near a turn counts as reached.</summary>
     float Reach => MathF.Max(TurnReached, Speed * Time.Step);
 
@@ -40,7 +42,7 @@ public sealed partial class NavAgent
         var toGo = IsStopped ? 0 : left - MathF.Max(StoppingDistance - StoppingMargin, 0);
         IsUnderWay = toGo > 0 && Speed > 0;
         var motion = IsUnderWay ? Stride(crowd, from, toGo) : velocity = Vector2.Zero;
-        if (!jam.IsSqueezing)
+        if (!IsSqueezing)
             motion += crowd.Push(this, from + motion);
         if (motion == Vector2.Zero && from == Position && !IsCovered(from, obstacles))
             return;
@@ -97,7 +99,7 @@ public sealed partial class NavAgent
             return ahead.Limited(toGo);
 
         var heading = ahead / distance;
-        if (!jam.IsSqueezing)
+        if (!IsSqueezing)
             heading = crowd.Steer(this, from, heading, MathF.Min(distance, toGo), jam.TriesOtherSide);
 
         var acceleration = Speed / SecondsToFullSpeed;

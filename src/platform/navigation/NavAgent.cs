@@ -33,6 +33,12 @@ public sealed partial class NavAgent : Component
     /// <summary>The room it keeps from other characters, unless it has a controller, whose radius then holds.</summary>
     public float Radius { get; set; } = NavGrid.Clearance;
 
+    /// <summary>
+    /// Whether, stuck behind others for long, it squeezes through them. One that is only seen, never fought, keeps
+    /// its body to itself and waits instead.
+    /// </summary>
+    public bool MaySqueeze { get; set; } = true;
+
     /// <summary>Halts the agent without forgetting where it was going.</summary>
     public bool IsStopped { get; set; }
 

@@ -9,7 +9,7 @@ static class CampShots
     static void Menu(Photographer photo)
     {
         using var game = photo.Follow(TestGame.InCamp(Veteran));
-        game.RunUntil(() => SceneObject.Find("SayPos")!.GetAllInChildren<Text>().Any(text => text.Value.Length > 20));
+        game.RunUntil(() => Talking() > 0, within: 60);
         game.Run(1);
         photo.Save();
 
@@ -36,6 +36,23 @@ static class CampShots
             game.Click("NoticeBtn");
         }
     }
+
+    /// <summary>Both walkers as they stroll and talk, once a second while both bubbles are up.</summary>
+    [Shot("camp-walkers")]
+    static void Walkers(Photographer photo)
+    {
+        using var game = photo.Follow(TestGame.InCamp(Veteran));
+        for (var moment = 1; moment <= 3; moment++)
+        {
+            game.RunUntil(() => Talking() == 2, within: 300);
+            photo.Save($"{moment}");
+            game.Run(1);
+        }
+    }
+
+    // Bubbles that are up, their lines typed in full
+    static int Talking() => SceneObject.Find("SayPos")!.Transform.Children
+        .Count(bubble => bubble.SceneObject.Box!.Opacity > 0 && bubble.SceneObject.GetInChildren<Text>()!.Revealed >= 1);
 
     [Shot("camp-new")]
     static void NewPlayer(Photographer photo)

@@ -41,7 +41,7 @@ public static class RoleBodies
         var bones = Embody(root, person.NearMesh, graph);
         var gun = WeaponModels.Named(person.Act.Gun);
         bones[Rig.RightHand].SceneObject.Child(gun.Name).Add(new MeshRenderer { Mesh = gun.Near });
-        root.Add(new NavAgent { AngularSpeed = 240, IsEnabled = false });
+        root.Add(new NavAgent { AngularSpeed = 240, MaySqueeze = false, IsEnabled = false });
         root.Add(new RolePos { IsEnabled = false });
     }
 

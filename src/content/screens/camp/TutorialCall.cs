@@ -1,11 +1,17 @@
 namespace Rotwick.Content;
 
-/// <summary>Dims all but the battle button, which is added after it, and points a new player to that.</summary>
+/// <summary>
+/// Dims all but the battle button, which is added after it, and points a new player to that. A click on the dimmed
+/// rest is a click on <see cref="Mask"/>.
+/// </summary>
 sealed class TutorialCall
 {
     public TutorialCall(SceneObject menu)
     {
         Mask = menu.Scrim("TutorialMask", darkness: 0.28f);
+
+        // It takes the clicks on all that it holds back, without a look of its own.
+        Mask.Add(new Button());
         var around = Place.BottomRight(-240, -200, 1006, 604);
         Glow = menu.Wash("TutorialGlow", around, Theme.Gold.WithAlpha(0.7f), Glows.Spot).Pulsing(0.12f).SceneObject;
 

@@ -42,11 +42,15 @@ sealed class CollectionScreen
         Details = window.Panel("Details", Place.Right(Margin, (Top - Margin) / 2, DetailsWidth, height), radius: 28);
         var actions = Details.Row("Actions", Place.AlongBottom(30, 114), spacing: 22, Anchor.Center);
         Equip = actions.Button("EquipmentBtn", Place.Sized(188, 114), Theme.Green, Kit.Words("Equip"), "UI_Confirm");
-        Upgrade = actions.Button("UpgradeBtn", Place.Sized(254, 114), Theme.Gold, Kit.Words("Upgrade"));
+        Upgrade = actions.PriceButton(
+            "UpgradeBtn", Place.Sized(254, 114), Theme.Gold, Kit.Words("Upgrade"), Icons.Coin, out var upgradePrice);
+        UpgradePrice = upgradePrice;
         Borrow = actions.VideoButton("MaxExperienceBtn", Place.Sized(210, 114), Kit.Words("Try"));
-        Unlock = actions.Button("UnlockBtn", Place.Sized(232, 114), Theme.Gold, Kit.Words("Unlock"));
-        foreach (var caption in actions.GetAllInChildren<Text>())
-            caption.FontSize = 38;
+        Unlock = actions.PriceButton(
+            "UnlockBtn", Place.Sized(262, 114), Theme.Gold, Kit.Words("Unlock"), Icons.Gem, out var unlockNeed);
+        UnlockNeed = unlockNeed;
+        foreach (var button in new[] { Equip, Borrow })
+            button.SceneObject.Part<Text>("Text").FontSize = 38;
         LoanNote = actions.Label("LoanNote", Place.Sized(440, 114), Kit.Words("LoanNote"), 30, Theme.Cyan).Wrapped()
             .SceneObject;
 
@@ -59,6 +63,7 @@ sealed class CollectionScreen
         No = CancelButton(box, "UnlockNo");
         Yes = box.Button("UnlockYes", Place.Bottom(165, 44, 300, 104), Theme.Gold, Kit.Words("Yes"), "UI_LevelUp")
             .On(Key.Enter);
+        YesCaption = Yes.SceneObject.Part<Text>("Text");
         var shortfall = Shortfall(box, "CannotAfford").SetActive(false);
         Yes.StateChanged += () => shortfall.SetActive(!Yes.IsInteractable);
         Okay = box.Button("UnlockEnter", Place.Bottom(0, 44, 300, 104), Theme.Green, Kit.Words("Okay"))
@@ -80,11 +85,17 @@ sealed class CollectionScreen
     public Button Equip { get; }
     public Button Upgrade { get; }
     public Button Unlock { get; }
+    public Text UpgradePrice { get; }
+
+    /// <summary>What the selected thing needs to be unlocked: its price when it is sold, by a gem.</summary>
+    public Text UnlockNeed { get; }
+
     public Button Borrow { get; }
     public SceneObject LoanNote { get; }
     public SceneObject Dialog { get; }
     public Text DialogText { get; }
     public Button Yes { get; }
+    public Text YesCaption { get; }
     public Button No { get; }
     public Button Okay { get; }
 

@@ -38,9 +38,17 @@ public static partial class Kit
     public static Text Count(this SceneObject parent, string name, Place place) =>
         parent.Panel(name, place, Theme.Card, radius: 20).Label("Text", Place.Whole(3), "0", 24);
 
-    /// <summary>The red dot on a widget's top right corner.</summary>
-    public static SceneObject RedDot(this SceneObject widget, string name = "TipsSpot") =>
-        widget.Icon(name, Place.TopRight(-12, -12, 36, 36), Icons.RedDot).Pulsing(0.1f).SceneObject;
+    /// <summary>
+    /// The red dot on a widget's top right corner. It hides while the widget is a control that cannot be used, since
+    /// what it tells of cannot be reached then.
+    /// </summary>
+    public static SceneObject RedDot(this SceneObject widget, string name = "TipsSpot")
+    {
+        var dot = widget.Icon(name, Place.TopRight(-12, -12, 36, 36), Icons.RedDot).Pulsing(0.1f).SceneObject;
+        var box = dot.Box!;
+        dot.Add(new Motion((_, _) => box.Opacity = widget.Get<Control>() is { IsInteractable: false } ? 0 : 1));
+        return dot;
+    }
 
     /// <summary>A level's number on its shield, with "LV" above it.</summary>
     public static Text LevelBadge(this SceneObject parent, string name, Place place, int tier = 3)

@@ -11,6 +11,12 @@ public abstract partial class CollectionWindow
     public required Button unlockYes { get; init; }
     public required Button unlockNo { get; init; }
     public required Button unlockEnter { get; init; }
+    public required Text unlockYesCaption { get; init; }
+
+    /// <summary>On the unlock button: what the selected thing needs, and the gem of its price.</summary>
+    public required Text unlockNeed { get; init; }
+
+    public required SceneObject unlockGem { get; init; }
 
     /// <summary>How the selected thing is unlocked: two letters and their parameter, or "0".</summary>
     protected abstract string UnlockCode { get; }
@@ -26,6 +32,9 @@ public abstract partial class CollectionWindow
     protected static string? ConditionText(string code, string parameter) =>
         code is "LV" or "LD" or "CJ" or "LB" or "DL" or ForGems ? string.Format(TextOf($"Uc_{code}"), parameter) : null;
 
+    /// <summary>What a condition's texts name: its parameter, unless that is the id of a text.</summary>
+    protected virtual string ArgumentOf(string code, string parameter) => parameter;
+
     /// <summary>Tells how the selected thing is unlocked, and offers it if it is sold.</summary>
     /// <param name="wording">Gives the text for a code and its parameter, or none.</param>
     protected void ExplainLock(Func<string, string, string?> wording)
@@ -34,16 +43,19 @@ public abstract partial class CollectionWindow
         if (unlock.Length < CodeLength || wording(unlock[..CodeLength], unlock[CodeLength..]) is not { } text)
             return;
 
-        if (unlock.StartsWith(ForGems))
-            OpenTips(text, unlockYesBtn, canAfford: Profile.Gem >= GemPrice);
-        else
+        if (!unlock.StartsWith(ForGems))
             OpenTips(text);
+        else if (Profile.Gem >= GemPrice)
+            OpenTips(text, unlockYesBtn);
+        else
+            OpenTips(text, ToShop, caption: TextOf("GetGems"));
     }
 
     /// <summary>Opens the dialog with a question if there is something to <paramref name="confirm"/>.</summary>
-    protected void OpenTips(string text, Action? confirm = null, bool canAfford = true)
+    protected void OpenTips(string text, Action? confirm = null, bool canAfford = true, string? caption = null)
     {
         unlockText.Value = text;
+        unlockYesCaption.Value = caption ?? TextOf("Yes");
         unlockYes.ClearListeners();
         unlockYes.Clicked += confirm;
         unlockYes.IsInteractable = canAfford;
@@ -79,4 +91,22 @@ public abstract partial class CollectionWindow
     }
 
     void closeUnlockTipsWindow() => unlockTipsWindow.SetActive(false);
+
+    // The unlock button tells the need before it is pressed; a price goes with a gem.
+    void ShowNeed()
+    {
+        var unlock = UnlockCode;
+        var (code, parameter) = unlock.Length < CodeLength ? ("", "") : (unlock[..CodeLength], unlock[CodeLength..]);
+        var need = TextOf($"Need_{code}");
+        unlockNeed.Value = need == Language.Undefined ? "" : string.Format(need, ArgumentOf(code, parameter));
+        unlockGem.SetActive(code == ForGems);
+    }
+
+    // The shop opens from the main view, to which closing this window returns.
+    void ToShop()
+    {
+        SceneObject.SetActive(false);
+        UIConfig.mainWindow?.MainWindowUIMove();
+        UIConfig.mainWindow?.OpenWindow(MainWindow.ShopWindowName);
+    }
 }

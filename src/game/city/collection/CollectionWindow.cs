@@ -25,6 +25,9 @@ public abstract partial class CollectionWindow : GameUI
     public required Button UpgradeBtn { get; init; }
     public required Button UnlockBtn { get; init; }
 
+    /// <summary>The gold that the upgrade button costs.</summary>
+    public required Text upgradePrice { get; init; }
+
     protected string SelectedId => thisBtnTr.SceneObject.Name;
 
     protected Image SelectedIcon => IconOf(thisBtnTr);
@@ -40,6 +43,9 @@ public abstract partial class CollectionWindow : GameUI
     protected abstract string EquippedId { get; }
 
     protected abstract int TopLevel { get; }
+
+    /// <summary>The gold that takes the selected thing to its next level.</summary>
+    protected abstract int UpgradeCost { get; }
 
     /// <summary>0 for a thing that is not owned.</summary>
     protected abstract int LevelOf(string id);
@@ -99,7 +105,10 @@ public abstract partial class CollectionWindow : GameUI
         EquipmentBtn.SceneObject.SetActive(level > 0);
         EquipmentBtn.IsInteractable = SelectedId != EquippedId || thisBtnTr.Find(Badge) is not null;
         UpgradeBtn.SceneObject.SetActive(level > 0 && level < TopLevel);
+        if (UpgradeBtn.SceneObject.IsActive)
+            upgradePrice.Value = $"{UpgradeCost}";
         UnlockBtn.SceneObject.SetActive(level == 0 && !isLent);
+        ShowNeed();
         MaxExperienceBtn?.SceneObject.SetActive(thisBtnTr == experienceBtn);
         LoanNote.SetActive(level == 0 && isLent);
         ShowValues(isLent ? TopLevel : Math.Max(level, 1));

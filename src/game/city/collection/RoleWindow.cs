@@ -40,6 +40,7 @@ public sealed partial class RoleWindow : CollectionWindow
     protected override string LentId => $"{Profile.experienceRoleID}";
     protected override string UnlockCode => typeData.StaticArgs.Unlock;
     protected override int TopLevel => typeData.LevelArgsDic.Count;
+    protected override int UpgradeCost => typeData.LevelArgsDic[LevelOf(SelectedId)].LvlupPrice;
 
     RoleData typeData => Role(SelectedId);
 
@@ -130,7 +131,9 @@ public sealed partial class RoleWindow : CollectionWindow
     static RoleData Role(string id) => DataCenter.Instance.RoleDataDic[int.Parse(id)];
 
     void unlockBtn() =>
-        ExplainLock((code, parameter) => ConditionText(code, code == "LB" ? TextOf(parameter) : parameter));
+        ExplainLock((code, parameter) => ConditionText(code, ArgumentOf(code, parameter)));
+
+    protected override string ArgumentOf(string code, string parameter) => code == "LB" ? TextOf(parameter) : parameter;
 
     void showRole()
     {

@@ -36,6 +36,7 @@ public sealed class WeaponWindow : CollectionWindow
     protected override string? LentId => Profile.experienceWeaponName;
     protected override string UnlockCode => typeData.StaticArgs.Unlock;
     protected override int TopLevel => typeData.LevelArgsDic.Count;
+    protected override int UpgradeCost => typeData.LevelArgsDic[LevelOf(SelectedId)].LvlupPrice;
 
     WeaponData typeData => DataCenter.Instance.WeaponDic[SelectedId];
 
@@ -113,7 +114,7 @@ public sealed class WeaponWindow : CollectionWindow
 
     void onpenTipsWindowUpgrade()
     {
-        var price = typeData.LevelArgsDic[LevelOf(SelectedId)].LvlupPrice;
+        var price = UpgradeCost;
         var question = string.Format(
             TextOf("LvUpTips"),
             $"<color=#{color1}>{price}",

@@ -56,6 +56,7 @@ public sealed partial class RolePos
         img.Color = Color.Black.WithAlpha(isShown ? 1 : 0);
         text.Color = Color.White.WithAlpha(isShown ? 1 : 0);
         text.Value = " ";
+        text.Revealed = 1;
     }
 
     void say()
@@ -64,21 +65,26 @@ public sealed partial class RolePos
         StartRoutine(sayOver(Dice.Pick(roleText)));
     }
 
+    // The whole line is laid out at once and uncovered letter by letter, so that nothing moves as it is typed.
     IEnumerator<Wait> sayOver(string line)
     {
-        foreach (var letter in line)
+        text.Value += line;
+        for (var typed = 0; typed < line.Length; typed++)
         {
-            text.Value += letter;
+            Reveal(typed + 1);
             yield return Wait.Seconds(textTimes);
         }
 
         yield return Wait.Seconds(ReadingSeconds);
-        while (text.Value.Length > 1)
+        for (var left = line.Length - 1; left >= 0; left--)
         {
-            text.Value = text.Value[..^1];
+            Reveal(left);
             yield return Wait.Seconds(textTimes / 2);
         }
 
         Hush();
     }
+
+    // The leading blank is always shown.
+    void Reveal(int letters) => text.Revealed = (1f + letters) / text.Value.Length;
 }

@@ -75,7 +75,10 @@ public sealed partial class RolePos : Component
             return;
         }
 
-        var next = Dice.Pick(posList);
+        // Two walkers who made for one point would only get in each other's way.
+        var taken = Transform.Parent?.Children.Select(other => other.SceneObject.Get<RolePos>()?.thisPos) ?? [];
+        var free = posList.Except(taken.OfType<Vector3>()).ToList();
+        var next = Dice.Pick(free.Count > 0 ? free : posList);
         posList.Remove(next);
         if (thisPos is { } reached)
             posList.Add(reached);
@@ -88,7 +91,7 @@ public sealed partial class RolePos : Component
         thisAnimator.Play(nameof(RoleType.Walk));
         playerNav?.SetDestination(destination);
 
-        // Two walkers who make for one point keep each other from it, so one who gets no nearer rests where it is.
+        // One who meets the other on the way and gets no nearer turns to another point rather than stand about.
         var (nearest, waited) = (float.MaxValue, 0f);
         while (Vector3.Distance(Transform.Position, destination) > Arrived && waited < PatienceSeconds)
         {
@@ -98,7 +101,10 @@ public sealed partial class RolePos : Component
         }
 
         playerNav?.ResetPath();
-        StartRoutine(stop());
+        if (waited < PatienceSeconds)
+            StartRoutine(stop());
+        else
+            getPos();
     }
 
     // A routine ends when the walker is hidden; after a tween it would set off twice. The rest includes the turn.

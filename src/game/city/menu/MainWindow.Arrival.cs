@@ -7,6 +7,8 @@ public sealed partial class MainWindow
     const float NoticePopSeconds = 0.3f;
     const float NameStampScale = 3;
     const float NameStampSeconds = 0.5f;
+    const float NudgeScale = 1.12f;
+    const float NudgeSeconds = 0.36f;
 
     readonly Queue<(Funtion Kind, string Name)> waitingNotices = [];
     bool isNewFuntion;
@@ -92,6 +94,23 @@ public sealed partial class MainWindow
         XSJCBGZheZhao.SetActive(true);
         XSJCBGEff.SetActive(true);
         isMainWindow = true;
+
+        // What the call holds back looks it, and a click on it sends the eye to the battle button.
+        var heldBack = icon1.Where(icon => icon != battleBtn.SceneObject).Append(tipsPos).OfType<SceneObject>();
+        foreach (var control in heldBack.SelectMany(widget => widget.GetAllInChildren<Control>()))
+            control.IsInteractable = false;
+        XSJCBGZheZhao.Get<Button>()?.Clicked += PointToBattle;
+    }
+
+    // The call springs up again, and the battle button swells under it.
+    void PointToBattle()
+    {
+        XSJCBG.SetActive(false);
+        XSJCBG.SetActive(true);
+        var button = battleBtn.Transform;
+        button.TweenScale(NudgeScale, NudgeSeconds / 2)
+            .WithEase(Ease.OutQuad)
+            .OnComplete(() => button.TweenScale(1, NudgeSeconds / 2).WithEase(Ease.InQuad));
     }
 
     // A name ends by opening the sign-in, which during the intro would get under the call to the tutorial.

@@ -3,7 +3,7 @@ namespace Rotwick.Game;
 // Switching between the main view and the other windows, which are this one's siblings.
 public sealed partial class MainWindow
 {
-    const string ShopWindowName = "ShopWindow";
+    public const string ShopWindowName = "ShopWindow";
     const string SginWindowName = "SginWindow";
     const float FlightSeconds = 1;
 

@@ -38,7 +38,8 @@ public sealed class GiftPackage : GameUI
         }
 
         BG.Sprite = Resources.Load<Sprite>(shop.Icon);
-        BuyText.Value = $"${shop.Price}";
+        // A gift of the game itself costs no money, whatever its row's price says.
+        BuyText.Value = shop.ProductId == Prizes.None ? TextOf("ShopFree") : $"${shop.Price}";
         ShowGemLine(shop);
         ShowGoldLine(shop);
         Log.Info($"----GiftPackage-SetShop--{StoredJson.Write(shop)}");

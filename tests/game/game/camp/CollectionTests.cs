@@ -55,6 +55,55 @@ public class CollectionTests
     }
 
     [Theory]
+    [InlineData(Roles, "10002", "Reach level 2")]
+    [InlineData(Roles, "10006", "Welcome Hamper")]
+    [InlineData(Roles, "10010", "60")]
+    [InlineData(Guns, "P226", "Welcome Hamper")]
+    [InlineData(Guns, "MP5", "Sign in 3 days")]
+    [InlineData(Guns, "DBS", "20")]
+    public void A_locked_card_says_what_it_needs_before_its_button_is_pressed(string window, string id, string need)
+    {
+        using var game = TestGame.InCamp();
+        game.Open(window);
+        game.Choose(id);
+
+        Assert.Equal((need, need.All(char.IsDigit)), (game.Reads("UnlockBtn/Price"), game.Shows("UnlockBtn/Price/Icon")));
+    }
+
+    [Theory]
+    [InlineData(Roles, "10001", 200)]
+    [InlineData(Guns, "M9", 150)]
+    public void The_upgrade_button_shows_its_price(string window, string id, int price)
+    {
+        using var game = TestGame.InCamp();
+        game.Open(window);
+        game.Choose(id);
+
+        Assert.Equal($"{price}", game.Reads("UpgradeBtn/Price"));
+    }
+
+    [Theory]
+    [InlineData(Roles, "10010")]
+    [InlineData(Guns, "DBS")]
+    public void Without_the_gems_an_unlock_leads_to_the_shop(string window, string id)
+    {
+        using var game = TestGame.InCamp(new TestSetup().Storing(GameDataKey.Gem, 10));
+        game.Open(window);
+        game.Choose(id);
+        game.Click("UnlockBtn");
+        Assert.Equal("Get gems", game.Reads("UnlockYes"));
+
+        game.Click("UnlockYes");
+        game.RunUntil(() => game.Shows("UIMainCity/ShopWindow"), within: 2);
+
+        Assert.False(game.Shows($"UIMainCity/{window}"));
+        Assert.Equal((10, 0), (game.Profile.Gem, Level(game, window, id)));
+        game.Close();
+        Assert.True(game.CanClick("BattleBtn"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData(Roles, 10)]
     [InlineData(Guns, 5)]
     public void Only_a_whole_video_lends_and_the_loan_is_for_one_battle_at_top_level(string window, int topLevel)

@@ -9,10 +9,29 @@ public class MainMenuTests
     [Fact]
     public void A_new_player_can_press_nothing_but_battle_which_leads_to_the_tutorial()
     {
+        string[] heldBack = ["Sgin", "Shop", "Online", "SetNameBtn", "TipsPos/RoleWindow", "TipsPos/WeaponWindow"];
         using var game = TestGame.InCamp(new TestSetup { Profile = Profiles.FirstStart });
+        game.Run(0.1f);
         Assert.True(game.Shows("TutorialCall"));
-        Assert.DoesNotContain(["Shop", "Online", "SetNameBtn", "TipsPos/RoleWindow"], game.CanClick);
+        Assert.DoesNotContain(heldBack, game.CanClick);
 
+        // Greyed, and without the dots that would call the player elsewhere
+        Assert.All(heldBack, name => Assert.Equal(1, SceneObject.Find(name)!.Box!.Greyness));
+        Assert.All(
+            [TipsSpotManager.Sgin, TipsSpotManager.Weaponqueen],
+            dot => Assert.Equal(0, SceneObject.Find(dot)!.Box!.Opacity));
+
+        var battle = game.Menu.battleBtn.Transform;
+        foreach (var name in heldBack)
+        {
+            game.ClickAt(TestGame.MiddleOf(SceneObject.Find(name)!));
+            game.Run(0.1f);
+            Assert.True(battle.LocalScale.X > 1.05f, $"A click on {name} points nowhere.");
+            game.Run(0.4f);
+        }
+
+        Assert.DoesNotContain(
+            ["SginWindow", "ShopWindow", "UIMainCity/RoleWindow", "UIMainCity/WeaponWindow", "NameWindow"], game.Shows);
         game.Click("BattleBtn");
 
         game.RunUntil(() => Scenes.Current?.Name == "PierRoad");

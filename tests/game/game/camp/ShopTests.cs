@@ -14,6 +14,7 @@ public class ShopTests
     {
         using var game = TestGame.InCamp();
         game.Open(Window);
+        Assert.Equal("free", Gift("TidePack")!.BuyText.Value);
         Array.ForEach(["LostPropertyPack", "TidePack", "TidePack"], name => Take(game, name));
         Assert.Equal((700, 23), game.Counters());
 

@@ -25,6 +25,27 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void Once_the_clock_has_run_out_the_board_and_the_result_keep_to_the_same_scores()
+    {
+        using var game = TestGame.InScoreBattleWithoutMonsters();
+        game.AwaitRelease();
+        game.Kill(game.Rivals[0], by: game.Player);
+        game.RunUntil(() => game.Shows("LeaveBtn"), within: 200);
+        var scores = Scores();
+
+        game.Kill(game.Rivals[1], by: game.Rivals[2]);
+        game.Kill(game.Player, by: game.Rivals[3]);
+        game.Run(2);
+
+        Assert.Equal(scores, Scores());
+        var board = SceneObject.FindComponent<UIRealtimeRank>()!;
+        var rows = SceneObject.FindComponents<UIBalanceRankItem>().Select(row => row.Scores.Value);
+        Assert.Equal(rows.Take(board.scores.Length), board.scores.Select(score => score.Value));
+
+        string[] Scores() => [.. game.Battle.KiiList.Select(record => $"{record.PlayerName} {record.KillValue}")];
+    }
+
+    [Fact]
     public void Giving_up_places_behind_the_living_and_another_battle_follows()
     {
         using var game = TestGame.InBattle(GameMode.EatingChicken);
