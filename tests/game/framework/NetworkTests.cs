@@ -51,6 +51,21 @@ public class NetworkTests
     }
 
     [Fact]
+    public void A_reply_that_would_steer_the_terminal_reaches_the_log_with_its_control_characters_shown()
+    {
+        using var server = new LoopbackServer("\u001b]0;TITLE\u0007\u001b[2J\u001b[31m");
+        using var game = TestGame.InEmptyScene(Asking(server.Host).Storing(GameDataKey.LogEnable, 0));
+
+        LoopbackServer.Await(game, () => game.Errors.Count > 0);
+        game.Quit();
+
+        var file = File.ReadAllText(Path.Combine(game.DataFolder, "log.txt"));
+        Assert.Contains(@"\x1B]0;TITLE\x07\x1B[2J\x1B[31m", Assert.Single(game.Errors));
+        Assert.Contains(@"\x1B]0;TITLE\x07\x1B[2J\x1B[31m", file);
+        Assert.DoesNotContain(file + game.Errors[0], c => char.IsControl(c) && c != '\n');
+    }
+
+    [Fact]
     public void A_payload_goes_as_a_form_field_unless_it_is_to_stand_alone()
     {
         using var server = new LoopbackServer("ok");
