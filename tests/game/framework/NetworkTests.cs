@@ -101,6 +101,20 @@ public class NetworkTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData("10.0.0.5", true)]
+    [InlineData("255.255.255.255", true)]
+    [InlineData("0.0.0.0", true)]
+    [InlineData("999.1.1.1", false)]
+    [InlineData("256.1.1.1", false)]
+    [InlineData("1.2.3.4.5.6.7.8", false)]
+    [InlineData("1.2.3", false)]
+    [InlineData("\u001b[31m10.0.0.5\u001b[0m", false)]
+    [InlineData("10.0.0.5\n", false)]
+    [InlineData(" 10.0.0.5", false)]
+    public void An_address_is_four_numbers_of_0_to_255_and_nothing_else(string text, bool isAddress) =>
+        Assert.Equal(isAddress, UDPBroadcaster.IsCorrentIP(text));
+
     /// <summary>Binds the port, or any for 0, and fails if it is taken.</summary>
     static int FreePort(int port)
     {
