@@ -37,7 +37,9 @@ static class Program
         }
         catch (FatalException failure)
         {
-            Console.Error.WriteLine(failure.Message);
+            // What the game logged has been told already.
+            if (!failure.IsLogged)
+                Console.Error.WriteLine(failure.Message);
             return 1;
         }
     }
