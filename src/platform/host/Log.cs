@@ -12,7 +12,7 @@ public static class Log
 {
     static readonly Lock Gate = new();
 
-    /// <summary>Every control character but the line feed, which parts the lines of a message and of its trace.</summary>
+    /// <summary>Every control character but the line feed, which parts the lines of a message or a trace.</summary>
     static readonly SearchValues<char> Unprintable =
         SearchValues.Create([.. Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(IsUnprintable)]);
 
