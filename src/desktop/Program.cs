@@ -46,6 +46,8 @@ static class Program
 
     static void Play(ParseResult options)
     {
+        using var signals = new EndSignals();
+
         // Opening the window is the slowest step on the way to the logo, so the others are taken meanwhile.
         var content = Task.Run(GameContent.Options).GetAwaiter();
         GameContent.WarmUp();
@@ -67,7 +69,7 @@ static class Program
 
         using var speaker = new Speaker();
         using var painter = new Painter();
-        new GameLoop(host, window, painter).Run();
+        new GameLoop(host, window, painter, signals).Run();
     }
 
     /// <summary>Starts the game and runs its first frame, which reads the tables and needs no window.</summary>
