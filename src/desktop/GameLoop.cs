@@ -5,7 +5,7 @@ namespace Rotwick.Desktop;
 /// <summary>
 /// Runs the game at sixty frames a second, and draws as many of them as the machine can. Minimised, it stands still.
 /// </summary>
-sealed class GameLoop(Host host, GameWindow window, Painter painter)
+sealed class GameLoop(Host host, GameWindow window, Painter painter, EndSignals signals)
 {
     const int MostFramesPerPicture = 5;
     const int MinimisedNapMilliseconds = 50;
@@ -24,7 +24,15 @@ sealed class GameLoop(Host host, GameWindow window, Painter painter)
         var played = 0.0;
         while (!window.WantsToClose && !Application.WantsToQuit)
         {
+            // What the player did before a signal to end is played, as it is before a click that closes the window.
+            var isEnding = signals.HaveCome;
             controls.Poll(window);
+            if (isEnding)
+            {
+                PlayOut();
+                break;
+            }
+
             var now = clock.Elapsed.TotalSeconds * Time.FramesPerSecond;
             played = window.IsMinimised ? now : Math.Max(played, now - MostFramesPerPicture);
             if (now - played < 1 - Slack)
@@ -40,5 +48,13 @@ sealed class GameLoop(Host host, GameWindow window, Painter painter)
 
             painter.Paint(window);
         }
+    }
+
+    /// <summary>Plays the input that is still queued. A key changes once in a frame, so a click takes two.</summary>
+    void PlayOut()
+    {
+        do
+            host.RunFrame();
+        while (Input.IsPending && !Application.WantsToQuit);
     }
 }

@@ -37,13 +37,17 @@ static class Program
         }
         catch (FatalException failure)
         {
-            Console.Error.WriteLine(failure.Message);
+            // What the game logged has been told already.
+            if (!failure.IsLogged)
+                Console.Error.WriteLine(failure.Message);
             return 1;
         }
     }
 
     static void Play(ParseResult options)
     {
+        using var signals = new EndSignals();
+
         // Opening the window is the slowest step on the way to the logo, so the others are taken meanwhile.
         var content = Task.Run(GameContent.Options).GetAwaiter();
         GameContent.WarmUp();
@@ -65,7 +69,7 @@ static class Program
 
         using var speaker = new Speaker();
         using var painter = new Painter();
-        new GameLoop(host, window, painter).Run();
+        new GameLoop(host, window, painter, signals).Run();
     }
 
     /// <summary>Starts the game and runs its first frame, which reads the tables and needs no window.</summary>

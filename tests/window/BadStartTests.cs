@@ -1,3 +1,5 @@
+using Rotwick.Engine;
+
 namespace Rotwick.Window.Tests;
 
 public sealed class BadStartTests : IDisposable
@@ -28,12 +30,14 @@ public sealed class BadStartTests : IDisposable
     }
 
     [WindowFact]
-    public void So_does_a_table_that_cannot_be_read()
+    public void So_does_a_table_that_cannot_be_read_and_the_log_file_says_why()
     {
-        var settings = Path.Combine(Directory.CreateDirectory(desk.DataFolder).FullName, "settings.json");
+        desk.Store(new TestSetup().Storing(GameDataKey.LogEnable, 0));
+        var settings = Path.Combine(desk.DataFolder, "settings.json");
         File.WriteAllText(settings, """{"tableKey":"guess"}""");
 
         AssertRefuses(desk.Start(["--settings", settings]), "The table Language");
+        Assert.Contains("condition = The table Language", File.ReadAllText(Path.Combine(desk.DataFolder, "log.txt")));
     }
 
     [WindowFact]

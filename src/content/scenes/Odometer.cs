@@ -1,8 +1,8 @@
 namespace Rotwick.Content;
 
 /// <summary>
-/// A developer's scene that stores the time in every frame, under many keys. It logs their reading as the last run
-/// left it and after every frame, in ticks. Keys that disagree would mean that a save was torn.
+/// A developer's scene that stores the time in every frame, under many keys. It prints their reading as the last run
+/// left it and after every frame, in ticks, on the terminal. Keys that disagree would mean that a save was torn.
 /// </summary>
 public sealed class Odometer : Component
 {
@@ -29,5 +29,5 @@ public sealed class Odometer : Component
     }
 
     static void LogReading() =>
-        Log.Warning(string.Join(" and ", Keys.Select(key => Prefs.GetString(key, "0")).Distinct()));
+        Console.Error.WriteLine(string.Join(" and ", Keys.Select(key => Prefs.GetString(key, "0")).Distinct()));
 }

@@ -50,7 +50,19 @@ public sealed class GameLauncher : Component
             if (!Prefs.Has(GameDataKey.LogEnable))
                 return;
 
-            writer = new StreamWriter(path, append: true, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+            // The analytics records in it name the player, the machine and its address.
+            var file = new FileStream(path, new FileStreamOptions
+            {
+                Mode = FileMode.Append,
+                Access = FileAccess.Write,
+                UnixCreateMode = OperatingSystem.IsWindows() ? null : UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            });
+
+            // Each entry reaches the file at once, so that a crash or a kill leaves the lines that led to it.
+            writer = new StreamWriter(file, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false))
+            {
+                AutoFlush = true,
+            };
             Log.Written += onMsg;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -29,6 +29,7 @@ public sealed partial class UDPBroadcaster : Component
     /// <summary>Where the announcements come from, once the first is out.</summary>
     public EndPoint? LocalEndPoint => _serverSock?.LocalEndPoint;
 
+    /// <summary>Whether the text is four numbers of 0 to 255 with dots between them, and nothing else.</summary>
     public static bool IsCorrentIP(string ip) => DottedAddress().IsMatch(ip);
 
     /// <summary>The first of the device's addresses that is written with dots; empty if there is none.</summary>
@@ -47,7 +48,8 @@ public sealed partial class UDPBroadcaster : Component
 
     protected override void Destroyed() => _serverSock?.Close();
 
-    [GeneratedRegex($@"{Octet}\.{Octet}\.{Octet}\.{Octet}")]
+    // Anchored, since what the beacon hears may hold anything around an address.
+    [GeneratedRegex($@"\A{Octet}\.{Octet}\.{Octet}\.{Octet}\z")]
     private static partial Regex DottedAddress();
 
     IEnumerator<Wait> Announce(Socket socket, byte[] data, IPEndPoint iep1)

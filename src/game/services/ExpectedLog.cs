@@ -28,7 +28,10 @@ public static class ExpectedLog
     /// <summary>Whether the entry is an error or an exception that somebody should look into.</summary>
     public static bool IsFault(LogEntry entry) => entry.Level >= LogLevel.Error && !Lines.Contains(entry.Message);
 
-    /// <summary>Whether the entry belongs on a player's terminal. No unheard event does, listed here or not.</summary>
+    /// <summary>
+    /// Whether the entry belongs on a player's terminal: only errors do, and no unheard event, listed here or not.
+    /// Warnings are for the log file.
+    /// </summary>
     public static bool IsWorthTelling(LogEntry entry) =>
-        entry.Level >= LogLevel.Warning && !EventCenter.IsAboutUnknownName(entry.Message);
+        entry.Level >= LogLevel.Error && !EventCenter.IsAboutUnknownName(entry.Message);
 }

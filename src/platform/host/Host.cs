@@ -30,7 +30,37 @@ public sealed class Host : IDisposable
     }
 
     /// <summary>Advances the game by one sixtieth of a second.</summary>
+    /// <exception cref="FatalException">The game cannot go on. The failure is in the log.</exception>
     public void RunFrame()
+    {
+        try
+        {
+            Advance();
+        }
+        catch (FatalException failure)
+        {
+            // The log, and the file that keeps it, would otherwise not say why the game stopped.
+            failure.IsLogged = true;
+            Log.Error(failure.Message);
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        current = null;
+        SceneObject.DestroyAllForQuit();
+        Prefs.Close();
+
+        // A step may be the first to touch a class, which then registers one more.
+        for (var i = 0; i < ShutdownSteps.Count; i++)
+            ShutdownSteps[i]();
+    }
+
+    static void Advance()
     {
         Time.BeginFrame();
         Scenes.Advance();
@@ -58,19 +88,5 @@ public sealed class Host : IDisposable
         Lifecycle.RunDestruction();
         Mixer.FollowSources();
         Prefs.SaveChanges();
-    }
-
-    public void Dispose()
-    {
-        if (current != this)
-            return;
-
-        current = null;
-        SceneObject.DestroyAllForQuit();
-        Prefs.Close();
-
-        // A step may be the first to touch a class, which then registers one more.
-        for (var i = 0; i < ShutdownSteps.Count; i++)
-            ShutdownSteps[i]();
     }
 }

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace Rotwick.Platform;
 
 public enum LogLevel { Info, Warning, Error, Exception }
@@ -8,6 +11,10 @@ public readonly record struct LogEntry(LogLevel Level, string Message, string St
 public static class Log
 {
     static readonly Lock Gate = new();
+
+    /// <summary>Every control character but the line feed, which parts the lines of a message or a trace.</summary>
+    static readonly SearchValues<char> Unprintable =
+        SearchValues.Create([.. Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(IsUnprintable)]);
 
     static Log() => Host.AtEveryShutdown(() => Written = null);
 
@@ -40,8 +47,31 @@ public static class Log
         }
     }
 
+    /// <summary>
+    /// Shows each control character as <c>\xHH</c>. Messages carry text from outside, such as a server's reply, and
+    /// its escape codes would otherwise steer the terminal that prints it.
+    /// </summary>
+    public static string Escaped(string text)
+    {
+        if (text.AsSpan().IndexOfAny(Unprintable) < 0)
+            return text;
+
+        var shown = new StringBuilder(text.Length + 8);
+        foreach (var c in text)
+        {
+            if (IsUnprintable(c))
+                shown.Append($"\\x{(int)c:X2}");
+            else
+                shown.Append(c);
+        }
+        return shown.ToString();
+    }
+
+    static bool IsUnprintable(char c) => char.IsControl(c) && c != '\n';
+
     static void Write(LogEntry entry)
     {
+        entry = entry with { Message = Escaped(entry.Message), StackTrace = Escaped(entry.StackTrace) };
         lock (Gate)
             Written?.Invoke(entry);
     }

@@ -22,6 +22,19 @@ public class LauncherTests
         Assert.False(File.Exists(path));
     }
 
+    [Fact]
+    public void Each_entry_is_in_the_log_file_as_soon_as_it_is_written_and_only_its_owner_may_read_it()
+    {
+        using var game = TestGame.InEmptyScene(new TestSetup().Storing(GameDataKey.LogEnable, 0));
+        var path = Path.Combine(game.DataFolder, "log.txt");
+
+        Log.Warning("Mind the gap");
+
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.EndsWith(":  Mind the gap\n", reader.ReadToEnd());
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
     [Theory]
     [InlineData("{\"tableKey\":")]
     [InlineData("[]")]

@@ -51,6 +51,21 @@ public class NetworkTests
     }
 
     [Fact]
+    public void A_reply_that_would_steer_the_terminal_reaches_the_log_with_its_control_characters_shown()
+    {
+        using var server = new LoopbackServer("\u001b]0;TITLE\u0007\u001b[2J\u001b[31m");
+        using var game = TestGame.InEmptyScene(Asking(server.Host).Storing(GameDataKey.LogEnable, 0));
+
+        LoopbackServer.Await(game, () => game.Errors.Count > 0);
+        game.Quit();
+
+        var file = File.ReadAllText(Path.Combine(game.DataFolder, "log.txt"));
+        Assert.Contains(@"\x1B]0;TITLE\x07\x1B[2J\x1B[31m", Assert.Single(game.Errors));
+        Assert.Contains(@"\x1B]0;TITLE\x07\x1B[2J\x1B[31m", file);
+        Assert.DoesNotContain(file + game.Errors[0], c => char.IsControl(c) && c != '\n');
+    }
+
+    [Fact]
     public void A_payload_goes_as_a_form_field_unless_it_is_to_stand_alone()
     {
         using var server = new LoopbackServer("ok");
@@ -102,6 +117,20 @@ public class NetworkTests
         Assert.Equal((port, sendingPort), (FreePort(port), FreePort(sendingPort)));
         Assert.Empty(game.Errors);
     }
+
+    [Theory]
+    [InlineData("10.0.0.5", true)]
+    [InlineData("255.255.255.255", true)]
+    [InlineData("0.0.0.0", true)]
+    [InlineData("999.1.1.1", false)]
+    [InlineData("256.1.1.1", false)]
+    [InlineData("1.2.3.4.5.6.7.8", false)]
+    [InlineData("1.2.3", false)]
+    [InlineData("\u001b[31m10.0.0.5\u001b[0m", false)]
+    [InlineData("10.0.0.5\n", false)]
+    [InlineData(" 10.0.0.5", false)]
+    public void An_address_is_four_numbers_of_0_to_255_and_nothing_else(string text, bool isAddress) =>
+        Assert.Equal(isAddress, UDPBroadcaster.IsCorrentIP(text));
 
     /// <summary>Binds the port, or any for 0, and fails if it is taken.</summary>
     static int FreePort(int port)

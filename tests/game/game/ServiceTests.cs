@@ -190,7 +190,7 @@ public class ServiceTests
     }
 
     [Fact]
-    public void The_terminal_is_told_of_trouble_but_of_no_event_that_nobody_hears()
+    public void The_terminal_is_told_of_errors_but_not_of_warnings_nor_of_events_that_nobody_hears()
     {
         using var game = TestGame.InEmptyScene();
         var entries = new List<LogEntry>();
@@ -202,7 +202,11 @@ public class ServiceTests
         Log.Warning("Odd");
         Log.Error("Broken");
 
-        Assert.Equal(["Odd", "Broken"], entries.Where(ExpectedLog.IsWorthTelling).Select(entry => entry.Message));
+        Log.Exception(new InvalidOperationException("Wrecked"));
+
+        Assert.Equal(
+            ["Broken", "InvalidOperationException: Wrecked"],
+            entries.Where(ExpectedLog.IsWorthTelling).Select(entry => entry.Message));
     }
 
     [Theory]

@@ -48,6 +48,13 @@ public sealed class RunningGame : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Sends a signal by the name that kill knows it by: TERM, INT, HUP.</summary>
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("kill", ["-s", name, $"{process.Id}"]);
+        kill.WaitForExit();
+    }
+
     public void Kill()
     {
         process.Kill();

@@ -1,0 +1,69 @@
+using System.Text.Json;
+using Rotwick.Content;
+using Rotwick.Engine;
+
+namespace Rotwick.Window.Tests;
+
+public sealed class SignalTests : IDisposable
+{
+    const int Gems = 50, Price = 10, Gold = 600;
+
+    static readonly (int X, int Y) MoreGold = (1003, 48);
+    static readonly Landmark BuyGold = new("the button to buy 600 gold", 825, 995, 384, Theme.Blue);
+
+    readonly Desk desk = new();
+
+    public void Dispose() => desk.Dispose();
+
+    [WindowFact]
+    public void A_purchase_just_before_the_end_is_saved()
+    {
+        // Signed in as of tomorrow, or a run across midnight would be greeted with the daily reward.
+        var signedIn = new SginType { SginTime = $"{DateTime.Now.AddDays(1):s}", SginDayMax = 1, IsSgin = true };
+        desk.Store(new TestSetup()
+            .Storing(GameDataKey.Quality, 0)
+            .Storing(GameDataKey.Gem, Gems)
+            .Storing(GameDataKey.SginType, StoredJson.Write(signedIn)));
+        var game = desk.Play();
+
+        // The button may show before the camp takes clicks.
+        Patience.Until(
+            () =>
+            {
+                desk.Click(MoreGold.X, MoreGold.Y);
+                Thread.Sleep(500);
+                return BuyGold.IsIn(desk.Grab());
+            },
+            () => "The shop never opened.");
+
+        desk.Click((BuyGold.Left + BuyGold.Right) / 2, BuyGold.Y);
+        game.Signal("TERM");
+
+        var exitCode = game.AwaitExit();
+        Assert.Equal((Gems - Price, Gold), (Stored(GameDataKey.Gem), Stored(GameDataKey.Gold)));
+        Assert.Equal((0, ""), (exitCode, game.Errors));
+    }
+
+    [WindowTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void A_signal_to_end_keeps_the_last_frame(string signal)
+    {
+        var game = desk.Play("--scene", "Odometer");
+        Patience.Until(() => game.Errors.Split('\n').Length > 3, () => "The odometer does not run.");
+
+        game.Signal(signal);
+
+        var exitCode = game.AwaitExit();
+        using var prefs = JsonDocument.Parse(File.ReadAllText(desk.PrefsPath));
+        Assert.Equal(game.Errors.Split('\n')[^1], prefs.RootElement.GetProperty("Odometer0").GetString());
+        Assert.Equal(0, exitCode);
+    }
+
+    int Stored(string key)
+    {
+        using var prefs = JsonDocument.Parse(File.ReadAllText(desk.PrefsPath));
+        return prefs.RootElement.TryGetProperty(key, out var value) ? value.GetInt32() : 0;
+    }
+}
