@@ -52,7 +52,8 @@ static class CampShots
 
     // Bubbles that are up, their lines typed in full
     static int Talking() => SceneObject.Find("SayPos")!.Transform.Children
-        .Count(bubble => bubble.SceneObject.Box!.Opacity > 0 && bubble.SceneObject.GetInChildren<Text>()!.Revealed >= 1);
+        .Count(bubble => bubble.SceneObject.Box!.Opacity > 0
+            && bubble.SceneObject.GetInChildren<Text>()!.Revealed >= 1);
 
     [Shot("camp-new")]
     static void NewPlayer(Photographer photo)

@@ -38,8 +38,10 @@ public static class CampYard
         {
             fire.At(Fire).Add(new CapsuleCollider { Radius = 1.3f, Height = 4 });
 
-            // Walkers pass in front: seen through the flames they would seem to burn.
-            fire.Child("Behind").Add(new BoxCollider { Center = new(0, 1, 7), Size = new(1, 2, 14) });
+            // A walker in front of the fire would seem to stand in it, and one behind it to burn: the yard is parted
+            // here, as far as the camera sees the fire over or under a walker, and each keeps to its own side.
+            fire.Child("Behind").Add(new BoxCollider { Center = new(0, 1, 7), Size = new(3, 2, 14) });
+            fire.Child("InFront").Add(new BoxCollider { Center = new(0, 1, -4), Size = new(3, 2, 8) });
             fire.Child("Flames").At(0, 0.35f, 0).Add(new ParticleEmitter(Bursts.Fire(0.9f)));
             fire.Add(Sounds.Source("Place_Fire")).PlayOnEnable = true;
         });

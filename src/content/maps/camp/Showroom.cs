@@ -83,10 +83,12 @@ sealed class Showroom(Camera camera) : Component
     {
         DescribePlinth(m);
         m.Lathe(0xE8C488, (0, -0.42, 0), [(1.52, 0.25), (1.42, 0.37), (1.2, 0.42)], sides: 32);
-        m.Extrude(0xFF7A58, (0.95, 0.02, -0.7), 0.08, Outlines.Star(5, 0.22, 0.09), turn: (90, 20, 0));
+        m.Extrude(0xFF7A58, (-0.95, 0.02, -0.7), 0.08, Outlines.Star(5, 0.22, 0.09), turn: (90, -20, 0));
         foreach (var _ in m.Around(7, firstYaw: 10))
             m.Rock(0xC8B090, 0xFFF4E0, (m.Vary(0.3), 0.01, 1.2), (0.07, 0.04, 0.06));
-        Harbourside.Gull.Draw(m, (-1.1, 0, -0.4), yaw: 140, scale: 0.72);
+
+        // On the side of the empty hand, and out at the rim, where no gun that is held reaches
+        Harbourside.Gull.Draw(m, (1.25, -0.02, -0.5), yaw: 220, scale: 0.72);
     }
 
     static void DescribeCrateStand(MeshKit m)

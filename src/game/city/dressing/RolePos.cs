@@ -75,9 +75,10 @@ public sealed partial class RolePos : Component
             return;
         }
 
-        // Two walkers who made for one point would only get in each other's way.
+        // Two walkers who made for one point would only get in each other's way, and one that made for a point out of
+        // its reach would stop at the nearest place to it, wherever that is.
         var taken = Transform.Parent?.Children.Select(other => other.SceneObject.Get<RolePos>()?.thisPos) ?? [];
-        var free = posList.Except(taken.OfType<Vector3>()).ToList();
+        var free = posList.Except(taken.OfType<Vector3>()).Where(CanReach).ToList();
         var next = Dice.Pick(free.Count > 0 ? free : posList);
         posList.Remove(next);
         if (thisPos is { } reached)
@@ -85,6 +86,8 @@ public sealed partial class RolePos : Component
         thisPos = next;
         StartRoutine(walk(next));
     }
+
+    bool CanReach(Vector3 point) => NavGrid.Current?.CanReach(Transform.Position, point, Arrived) ?? true;
 
     IEnumerator<Wait> walk(Vector3 destination)
     {

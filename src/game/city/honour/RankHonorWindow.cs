@@ -97,13 +97,14 @@ public sealed partial class RankHonorWindow : GameUI
         }
     }
 
+    // To the first reward that waits to be claimed, which would otherwise lie off the screen, or to the player.
     void ScrollToPlayer()
     {
-        if (thisRankHonor is null)
+        if ((rankHonors.Find(step => step.isLingqu) ?? thisRankHonor) is not { } mark)
             return;
 
         var view = Content.SceneObject.GetInParents<ScrollView>()!;
-        var to = view.Offset + thisRankHonor.Transform.Position.X / Canvas.Scale - doMoveX;
+        var to = view.Offset + mark.Transform.Position.X / Canvas.Scale - doMoveX;
         Tween.Value(view, view.Offset, Math.Clamp(to, 0, view.Range), ScrollSeconds, offset => view.Offset = offset);
     }
 }

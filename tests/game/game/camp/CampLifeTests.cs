@@ -12,7 +12,7 @@ public class CampLifeTests
     public void Walkers_keep_out_of_the_fire_and_apart_and_face_the_camera_when_they_stop(int seed)
     {
         using var game = TestGame.InCamp(new TestSetup { Profile = Profiles.Veteran, Seed = seed });
-        var walkers = SceneObject.Find(nameof(RoleModel))!.GetAllInChildren<RolePos>().Select(w => w.Transform).ToList();
+        var walkers = SceneObject.Find(nameof(RoleModel))!.GetAllInChildren<RolePos>().ConvertAll(w => w.Transform);
         var camera = Camera.Main!;
         var fire = (Ring: Outline(CampYard.Fire, FireRing, 0.45f), Flames: Outline(CampYard.Fire, 0.6f, 2));
         var still = walkers.ConvertAll(walker => (Since: 0.0, At: walker.Position));

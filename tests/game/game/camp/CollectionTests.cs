@@ -67,7 +67,8 @@ public class CollectionTests
         game.Open(window);
         game.Choose(id);
 
-        Assert.Equal((need, need.All(char.IsDigit)), (game.Reads("UnlockBtn/Price"), game.Shows("UnlockBtn/Price/Icon")));
+        var isPrice = need.All(char.IsDigit);
+        Assert.Equal((need, isPrice), (game.Reads("UnlockBtn/Price"), game.Shows("UnlockBtn/Price/Icon")));
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public class HonourTests
     [InlineData(100, 5, 0.2)]
     [InlineData(1610, 38, 7 / 63.0)]
     [InlineData(9000, 58, 1)]
-    public void The_ladder_shows_the_steps_reached_and_scrolls_to_the_last(int honour, int step, double fill)
+    public void The_ladder_shows_the_steps_reached_and_opens_at_the_first_unclaimed(int honour, int step, double fill)
     {
         using var game = TestGame.Start();
         OpenLadder(game, honour);
@@ -29,7 +29,7 @@ public class HonourTests
         Assert.Same(ladder.rankHonors[step], ladder.thisRankHonor);
         Assert.Equal(fill, ladder.thisRankHonor!.bar.Fill, 3);
         Assert.Equal(ladder.rankHonors[1..(step + 1)], ladder.rankHonors.FindAll(it => it.isLingqu));
-        Assert.InRange(ladder.thisRankHonor.Transform.Position.X, 0, Screen.Width);
+        Assert.InRange(ladder.rankHonors[1].Transform.Position.X, 0, Screen.Width / 2);
         Assert.Equal(step < ladder.rankHonors.Count - 1, game.Shows("NextLevel"));
         Assert.Empty(game.TextFaults());
     }
