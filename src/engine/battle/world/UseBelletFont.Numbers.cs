@@ -38,8 +38,7 @@ public sealed partial class UseBelletFont
         number.SetParent(parentPos);
         number.LocalScale = Vector3.One;
         number.PinTo(pos);
-        var largest = dPSType == DPSType.baoji ? CriticalPopScale : 1;
-        number.Position -= Vector3.UnitY * DropUnderTheNames(number, drift, largest);
+        number.Position -= Vector3.UnitY * DropUnderTheNames(number, drift);
         number.TweenLocalPosition(number.LocalPosition + drift, times).OnComplete(() => movePool(number));
         if (dPSType == DPSType.baoji)
         {
@@ -49,19 +48,16 @@ public sealed partial class UseBelletFont
     }
 
     /// <summary>
-    /// How much lower a number must start so that its rise, even at its largest, ends under the name plates. The
-    /// names stay readable, and so do the messages over them.
+    /// How much lower a number must start so that its rise ends under the name plates. The names stay readable, and
+    /// so do the messages over them; a critical hit swells away from them.
     /// </summary>
-    float DropUnderTheNames(Transform number, Vector3 drift, float largest)
+    float DropUnderTheNames(Transform number, Vector3 drift)
     {
-        var pivot = number.Position.AsVector2();
         var scale = number.WorldScale.X;
-        var ink = Rect.Around(number.SceneObject.Box!.ScreenRect.Center,
+        var start = Rect.Around(number.SceneObject.Box!.ScreenRect.Center,
             number.SceneObject.Require<Text>().ContentSize * scale);
-        var end = ink with { X = ink.X + drift.X * scale, Y = ink.Y + drift.Y * scale };
-        var (popMin, popMax) = (pivot + (ink.Min - pivot) * largest, pivot + (ink.Max - pivot) * largest);
-        var covered = Rect.Between(
-            Vector2.Min(popMin, Vector2.Min(ink.Min, end.Min)), Vector2.Max(popMax, Vector2.Max(ink.Max, end.Max)));
+        var end = start with { X = start.X + drift.X * scale, Y = start.Y + drift.Y * scale };
+        var covered = Rect.Between(Vector2.Min(start.Min, end.Min), Vector2.Max(start.Max, end.Max));
         var names = UINameDictionary.Values.Where(plate => plate.Exists() && plate.IsActive)
             .SelectMany(plate => plate.GetAllInChildren<Graphic>())
             .Select(part => part.SceneObject.Box!.ScreenRect)
