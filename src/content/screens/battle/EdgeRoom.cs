@@ -78,7 +78,9 @@ public sealed class EdgeRoom
     /// <summary>All that lies within a distance of a rectangle.</summary>
     readonly record struct Obstacle(Rect Core, float Distance)
     {
-        /// <summary>How far to either side of the core's middle a line at this distance from it is covered.</summary>
+        /// <summary>
+        /// How far to either side of the core's middle a line at this distance from it is covered; -1 if it is not.
+        /// </summary>
         public float HalfReach(float across, float coreHalf, float coreHalfAcross)
         {
             var beside = Math.Max(0, Math.Abs(across) - coreHalfAcross);

@@ -3,12 +3,12 @@ namespace Rotwick.Engine;
 /// <summary>The short-lived feedback on the battle screen: numbers, counts, markers, names and the kill feed.</summary>
 public sealed partial class UseBelletFont : Singleton<UseBelletFont>
 {
-    readonly Template UIName = Load("UIName");
-    const string KillTipsName = "killTips";
-
     /// <summary>The height of a row of the kill feed, in entries.</summary>
     public const float KillTipsSpacing = 1.15f;
 
+    const string KillTipsName = "killTips";
+
+    readonly Template UIName = Load("UIName");
     readonly Template KillTips = Load("KillTips");
     Dictionary<int, SceneObject> UINameDictionary = [];
     Transform tipsPos = null!;
