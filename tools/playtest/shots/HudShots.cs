@@ -143,6 +143,57 @@ static class HudShots
         photo.Save("result");
     }
 
+    /// <summary>The edges of the screen at their busiest: a full kill feed, and all rivals beyond the screen.</summary>
+    [Shot("crowd")]
+    static void Crowd(Photographer photo)
+    {
+        var longNamed = Veteran.Storing(GameDataKey.MyName, "Wolfwoman");
+        using (var game = Skirmish(photo, GameMode.EatingChicken, longNamed))
+        {
+            Surround(game, game.Rivals);
+            var names = DataCenter.Instance.newAINameList.Select(row => row.Name).OrderByDescending(name => name.Length)
+                .Prepend(game.Player.MyName);
+            foreach (var (killer, victim) in names.Chunk(2).Take(4).Select(pair => (pair[0], pair[1])))
+                UseBelletFont.Instance.UseKillTips(killer, victim);
+            game.Run(1);
+            photo.Save("royale");
+        }
+
+        using (var game = Skirmish(photo, GameMode.GrabPoints))
+        {
+            foreach (var (leader, victim) in game.Rivals.Take(3).Zip(game.Rivals.Skip(3)))
+                game.Kill(victim, by: leader);
+            Surround(game, game.Rivals.Take(3));
+            game.Run(1);
+            photo.Save("score");
+        }
+    }
+
+    /// <summary>Numbers of every style over the player and two rivals, as a crit swells and as they rise.</summary>
+    [Shot("numbers")]
+    static void Numbers(Photographer photo)
+    {
+        using var game = Skirmish(photo, GameMode.EatingChicken);
+        var (near, nearer) = (game.Rivals[0], game.Rivals[1]);
+        game.Place(near, game.Player.GetPosition() + new Vector3(4, 0, 2));
+        game.Place(nearer, game.Player.GetPosition() + new Vector3(-3, 0, 1));
+        game.Run(0.5f);
+        foreach (var (who, style) in new[]
+        {
+            (game.Player, DPSType.shouji), (game.Player, DPSType.baoji), (near, DPSType.gongji), (near, DPSType.baoji),
+            (nearer, DPSType.jiaxue), (nearer, DPSType.gongji),
+        })
+        {
+            UseBelletFont.Instance.UseFont(style == DPSType.baoji ? 1250 : 36, who.GetPosition(), style, 0.6f);
+        }
+
+        near.ShowMissTip();
+        game.Run(0.08f);
+        photo.Save("swelling");
+        game.Run(0.4f);
+        photo.Save("risen");
+    }
+
     /// <summary>A player who cannot be hurt, in the middle of the map, among three rivals who can take a lot.</summary>
     static TestGame Skirmish(Photographer photo, GameMode mode, TestSetup? setup = null)
     {
@@ -163,6 +214,14 @@ static class HudShots
 
         game.Run(1.5f);
         return game;
+    }
+
+    /// <summary>Stands players beyond the screen, most of them towards the controls in the bottom right.</summary>
+    static void Surround(TestGame game, IEnumerable<CvnPlayer> players)
+    {
+        float[] headings = [100, 112, 124, 136, 148, 165, 185, 40, 280];
+        foreach (var (player, heading) in players.Zip(headings))
+            game.Place(player, game.Player.GetPosition() + Maths.Direction(heading) * 60, heading + 180);
     }
 
     static void Drop(TestGame game, Vector3 fromThePlayer, DropItem item) =>

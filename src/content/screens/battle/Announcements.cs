@@ -21,7 +21,7 @@ static class Announcements
         });
     }
 
-    /// <summary>Solid, because each entry comes to rest on top of the one before.</summary>
+    /// <summary>One line of the kill feed: a skull, then who took out whom.</summary>
     static Template KillFeedEntry() => new("KillTips", entry =>
     {
         entry.Add(new Box { Size = KillFeedSize });

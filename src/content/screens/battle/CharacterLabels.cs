@@ -22,7 +22,7 @@ static class CharacterLabels
             head = shown.Icon("Head", Place.Sized(42, 42)),
             noText = shown.Heading("Place", Place.Center(-1, 0, 50, 50), size: 32),
         });
-        room.Admit(marker, shown);
+        room.Admit(marker, shown, tips.posLong);
         return tips;
     }
 
@@ -58,9 +58,10 @@ static class CharacterLabels
         });
     });
 
+    /// <summary>A critical hit swells down from the number's top, and so never over the name plate above it.</summary>
     static Template DamageNumber() => new("BelletFont", number =>
     {
-        number.Add(new Box { Size = new(200, 48), Pivot = new(0.5f, 0.3f) });
+        number.Add(new Box { Size = new(200, 48), Pivot = new(0.5f, 1) });
         number.Add(new Text { Font = DamageDigits.Font, FontSize = 38 });
     });
 

@@ -107,18 +107,18 @@ public sealed class Hud
         });
     }
 
-    /// <summary>The kill feed slides in from the right, at this distance from the top.</summary>
+    /// <summary>The kill feed slides in from the right, at this distance from the top, and grows downwards.</summary>
     public void KillFeed(float y)
     {
         var size = Announcements.KillFeedSize;
-        Anchor("KillTipsPos", x: -size.X - 20, seconds: "0.18");
-        Edges.KeepClear(Anchor("KillTipsNewPos", x: 30, seconds: "3"));
+        Edges.KeepClearOfAllIn(Anchor("KillTipsPos", x: -size.X - 20, seconds: "0.18"));
+        Anchor("KillTipsNewPos", x: 30, seconds: "3");
 
-        Box Anchor(string name, float x, string seconds)
+        SceneObject Anchor(string name, float x, string seconds)
         {
             var note = Feedback.Label(name, Place.TopRight(x, y, size.X, size.Y), seconds);
             note.IsEnabled = false;
-            return note.Box;
+            return note.SceneObject;
         }
     }
 }

@@ -4,6 +4,10 @@ namespace Rotwick.Content;
 static class RoyalePanels
 {
     const float LegendSeconds = 9;
+    const float KillFeedTop = 156;
+
+    /// <summary>Under the kill feed, with room for this many entries above it.</summary>
+    const int LegendUnderEntries = 4;
 
     /// <summary>The game swells it eightfold, and lands it in the score at three times this size.</summary>
     static readonly Template KillStar = new("KillRank", star =>
@@ -17,7 +21,7 @@ static class RoyalePanels
         AddSurvivors(hud);
         hud.TimeOfDay(Place.Top(0, 102, 184, 40));
         AddScore(hud.Top);
-        hud.KillFeed(y: 156);
+        hud.KillFeed(y: KillFeedTop);
         RoyaleResult.Add(hud);
         PausePanel.Add(hud.Root, canGiveUp: true);
     }
@@ -53,7 +57,8 @@ static class RoyalePanels
         var score = pane.Label("Text", Place.Whole(new(60, 0, 24, 0)), "0", 38).Slanted().Right();
 
         // How to score is worth a glance at the start, and is in the way after that.
-        var legend = top.Plate("Legend", Place.TopRight(30, 212, 190, 156), Theme.Ink.WithAlpha(0.72f), 14).SceneObject;
+        var y = KillFeedTop + LegendUnderEntries * Announcements.KillFeedSize.Y * UseBelletFont.KillTipsSpacing;
+        var legend = top.Plate("Legend", Place.TopRight(30, y, 190, 156), Theme.Ink.WithAlpha(0.72f), 14).SceneObject;
         var box = legend.Box!;
         legend.Add(new Motion((_, seconds) => box.Opacity = Maths.Clamp01(LegendSeconds - seconds)));
         pane.Add(new UIRealtimeRank_EatingChicken

@@ -3,6 +3,11 @@ namespace Rotwick.Engine;
 /// <summary>The short-lived feedback on the battle screen: numbers, counts, markers, names and the kill feed.</summary>
 public sealed partial class UseBelletFont : Singleton<UseBelletFont>
 {
+    /// <summary>The height of a row of the kill feed, in entries.</summary>
+    public const float KillTipsSpacing = 1.15f;
+
+    const string KillTipsName = "killTips";
+
     readonly Template UIName = Load("UIName");
     readonly Template KillTips = Load("KillTips");
     Dictionary<int, SceneObject> UINameDictionary = [];
@@ -41,14 +46,28 @@ public sealed partial class UseBelletFont : Singleton<UseBelletFont>
     public void UseKillTips(string roleName, string killRoleName)
     {
         var entry = KillTips.Instantiate(tipsPos);
-        entry.Name = "killTips";
+        entry.Name = KillTipsName;
         entry.Transform.LocalPosition = Vector3.Zero;
         entry.Transform.Require("Text").SceneObject.Require<Text>().Value =
             Markup.Literal(roleName) + Language.Instance.GetText("Kill") + Markup.Literal(killRoleName);
 
         var slide = SecondsOn(tipsPos);
-        entry.Transform.TweenLocalPosition(tipsPos.InverseTransformPoint(newPos.Position), slide).WithEase(Ease.Linear);
+        var rest = tipsPos.InverseTransformPoint(newPos.Position);
+        entry.Transform.TweenLocalPosition(rest, slide).WithEase(Ease.Linear);
         entry.Destroy(slide + SecondsOn(newPos));
+        MakeRoomFor(entry, rest.Y, slide);
+    }
+
+    /// <summary>
+    /// The newest entry comes in at the top, and those still shown move down a row each. As all stay equally long,
+    /// the one that goes is always the lowest, and nothing has to move up.
+    /// </summary>
+    void MakeRoomFor(SceneObject newest, float top, float seconds)
+    {
+        var row = newest.Box!.Size.Y * KillTipsSpacing;
+        var below = tipsPos.Children.Where(entry => entry.SceneObject.Name == KillTipsName).Reverse();
+        foreach (var (index, entry) in below.Index().Skip(1))
+            entry.TweenLocalY(top - index * row, seconds);
     }
 
     static float SecondsOn(Transform anchor) => float.Parse(anchor.SceneObject.Require<Text>().Value);

@@ -1,0 +1,102 @@
+namespace Rotwick.Game.Tests;
+
+/// <summary>What the battle shows at the screen's edge and over the characters keeps out of each other's way.</summary>
+public sealed class LayoutTests
+{
+    /// <summary>The length that names may have, and a wide letter.</summary>
+    const string LongName = "Wolfwoman";
+
+    public static TheoryData<GameMode, int, int> Crowds => new()
+    {
+        { GameMode.EatingChicken, 1024, 576 },
+        { GameMode.EatingChicken, 1280, 720 },
+        { GameMode.EatingChicken, 2560, 1080 },
+        { GameMode.GrabPoints, 1024, 576 },
+        { GameMode.GrabPoints, 2560, 1080 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void Markers_and_the_kill_feed_keep_to_the_edge_apart_from_each_other_and_the_controls(
+        GameMode mode, int width, int height)
+    {
+        using var game = mode == GameMode.GrabPoints
+            ? TestGame.InScoreBattleWithoutMonsters()
+            : TestGame.InBattle(mode);
+        game.FreezeRivals();
+        var longest = DataCenter.Instance.newAINameList.Select(row => row.Name).MaxBy(name => name.Length)!;
+        var (leaders, feed) = mode == GameMode.GrabPoints ? (3, 1) : (0, 4);
+        foreach (var (leader, victim) in game.Rivals.Take(leaders).Zip(game.Rivals.Skip(leaders)))
+            game.Kill(victim, by: leader);
+        for (var entry = 0; entry < feed; entry++)
+            UseBelletFont.Instance.UseKillTips(LongName, longest);
+
+        // Beyond the screen, and most towards the buttons in the bottom right.
+        foreach (var (index, rival) in game.Rivals.Index())
+            game.Place(rival, game.Player.GetPosition() + Maths.Direction(96 + 7 * index) * 60);
+        Screen.Resize(width, height);
+        game.Run(1);
+
+        var markers = Shown(SceneObject.FindComponents<RoleTips>().Select(marker => marker.tipsPos)).ToList();
+        var feedAnchor = SceneObject.Find("Play/Feedback/KillTipsPos")!.Transform;
+        var entries = Shown(feedAnchor.Children.Select(entry => entry.SceneObject));
+        var controls = Shown(new[] { "Play/Top", "Play/Bottom" }
+            .SelectMany(layer => SceneObject.Find(layer)!.Transform.Children.Select(panel => panel.SceneObject)));
+        Assert.Equal(mode == GameMode.GrabPoints ? 3 : game.Rivals.Count, markers.Count);
+        Assert.All(markers, marker => Assert.True(IsAtTheEdge(marker.Area), marker.Name));
+
+        var all = markers.Concat(entries).Concat(controls).ToList();
+        Assert.Equal(4, all.Count(widget => widget.Name == "killTips"));
+        Assert.All(all, widget => Assert.True(IsOnTheScreen(widget.Area), widget.Name));
+        Assert.All(all, widget => Assert.Single(all, other => other.Area.Overlaps(widget.Area)));
+        Assert.DoesNotContain(SceneObject.FindComponents<Text>(), text => text.IsCut);
+    }
+
+    [Fact]
+    public void Floating_numbers_rise_clear_of_the_name_plates()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var rival = game.StageDuel(distance: 3);
+
+        // Just in front, so that its name lies in the way of the player's numbers.
+        game.Place(rival, game.Player.GetPosition() + new Vector3(1, 0, -2));
+        game.Run(0.1f);
+        foreach (var style in Enum.GetValues<DPSType>())
+        {
+            foreach (var hurt in new[] { game.Player, rival })
+                UseBelletFont.Instance.UseFont(1250, hurt.GetPosition(), style, 0.6f);
+        }
+
+        var names = SceneObject.FindComponents<UIName>()
+            .SelectMany(plate => plate.SceneObject.GetAllInChildren<Graphic>())
+            .Select(part => part.SceneObject.Box!.ScreenRect).ToList();
+        for (var frame = 0; frame < 36; frame++)
+        {
+            var numbers = SceneObject.FindComponents<Text>()
+                .Where(text => text.SceneObject.Source?.Name == "BelletFont" && text.SceneObject.IsActiveInScene)
+                .Select(text => Rect.Around(text.Box.ScreenRect.Center, text.ContentSize * text.Transform.WorldScale.X))
+                .ToList();
+            Assert.Equal(8, numbers.Count);
+            Assert.DoesNotContain(numbers, number => names.Any(number.Overlaps));
+            game.RunFrames(1);
+        }
+    }
+
+    static IEnumerable<(string Name, Rect Area)> Shown(IEnumerable<SceneObject> widgets) =>
+        from widget in widgets
+        where widget.IsActiveInScene && widget.Box!.Opacity > 0
+        select (widget.Name, AreaOf(widget.Box!));
+
+    /// <summary>The corners of a round control's square are empty.</summary>
+    static Rect AreaOf(Box box) =>
+        box.ScreenRect.Grow(box.Size.X == box.Size.Y ? -0.15f * box.ScreenRect.Width : 0);
+
+    static bool IsOnTheScreen(Rect area) => Screen.Rect.Contains(area.Min) && Screen.Rect.Contains(area.Max);
+
+    static bool IsAtTheEdge(Rect area)
+    {
+        var middle = area.Center;
+        var nearest = new[] { middle.X, middle.Y, Screen.Width - middle.X, Screen.Height - middle.Y }.Min();
+        return Math.Abs(nearest - 50 * Canvas.Scale) < 2;
+    }
+}
