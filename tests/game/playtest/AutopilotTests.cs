@@ -10,13 +10,36 @@ public class AutopilotTests
     [InlineData(GameMode.EatingChicken, 20, "AWP")]
     [InlineData(GameMode.GrabPoints, 2, "Crossbow")]
     [InlineData(GameMode.GrabPoints, 20, "RocketPod")]
-    public void A_battle_is_played_from_the_menu_to_the_result_and_back(GameMode mode, int level, string gun)
+    [InlineData(GameMode.EatingChicken, 1, "M9", PilotKind.Newcomer)]
+    [InlineData(GameMode.GrabPoints, 2, "Crossbow", PilotKind.Newcomer)]
+    public void A_battle_is_played_from_the_menu_to_the_result_and_back(
+        GameMode mode, int level, string gun, PilotKind pilot = PilotKind.Sensible)
     {
-        var report = new BattlePlan(mode, Seed: 1) { Level = level, Gun = gun }.Play();
+        var report = new BattlePlan(mode, Seed: 1) { Level = level, Gun = gun, Pilot = pilot }.Play();
 
         Assert.Empty(report.Findings);
         Assert.InRange(report.Place, 1, 10);
         Assert.NotEqual(0, report.Deaths);
+        Assert.NotEqual(0, report.Details!.Score);
+        Assert.InRange(report.Lives.Sum(), 1, report.Seconds);
+    }
+
+    [Fact]
+    public void A_life_lasts_from_the_release_or_a_revival_to_a_death_or_the_end()
+    {
+        using var game = TestGame.InScoreBattleWithoutMonsters();
+        game.FreezeRivals();
+        var referee = new Referee(game);
+        game.Run(2);
+        game.Kill(game.Player, by: game.Rivals[0]);
+        game.Run(1);
+        game.RunUntil(() => game.Player.IsAlive);
+        game.Run(3);
+
+        var lives = referee.Close(seed: 0).Lives;
+        Assert.Equal(2, lives.Count);
+        Assert.Equal(2, lives[0], tolerance: 0.05);
+        Assert.Equal(3, lives[1], tolerance: 0.05);
     }
 
     [Theory]
