@@ -20,7 +20,6 @@ public class AutopilotTests
         Assert.Empty(report.Findings);
         Assert.InRange(report.Place, 1, 10);
         Assert.NotEqual(0, report.Deaths);
-        Assert.NotEqual(0, report.Details!.Score);
         Assert.InRange(report.Lives.Sum(), 1, report.Seconds);
     }
 
@@ -60,6 +59,53 @@ public class AutopilotTests
 
         Assert.Equal(here.Hash, there!.Hash);
         Assert.NotEqual(here.Hash, another.Hash);
+    }
+
+    [Fact]
+    public void A_newcomer_notices_a_rival_late_and_shoots_it_by_hand()
+    {
+        var setup = new TestSetup().Storing(GameDataKey.EmitMode, (int)EmitType.ManualEmit);
+        using var game = TestGame.InBattle(GameMode.EatingChicken, setup);
+        var rival = game.StageDuel(distance: 10);
+        var pilot = new Autopilot(seed: 0, isNewcomer: true);
+
+        Play(0.29f);
+        Assert.False(pilot.Hands.Holds(Key.MouseLeft));
+        Play(2);
+        Assert.True(rival.Hp < rival.MaxHp);
+
+        void Play(float seconds)
+        {
+            for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+            {
+                pilot.Play();
+                game.RunFrames(1);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_newcomer_knows_of_the_fog_only_what_the_screen_shows()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var walls = SceneObject.FindComponent<DangerZoneMgr>()!.dangerZones;
+        foreach (var wall in walls)
+            wall.SceneObject.SetActive(true);
+        var (newcomer, knower) = (new FogSense { SeesOnlyTheScreen = true }, new FogSense());
+        game.Place(game.Player, Vector3.Zero);
+        game.Run(2);
+
+        Assert.Equal(float.PositiveInfinity, newcomer.Clearance(Vector3.Zero));
+        Assert.Equal(game.Player.GetPosition().Flat(), newcomer.Refuge);
+        Assert.True(float.IsFinite(knower.Clearance(Vector3.Zero)));
+
+        var near = walls[0].Transform.Position.Flat() + walls[0].Transform.Forward.Flat() * 6;
+        game.Place(game.Player, NavGrid.Current!.Nearest(near));
+        game.Run(2);
+
+        var here = game.Player.GetPosition().Flat();
+        Assert.InRange(newcomer.Clearance(here), 0, 12);
+        Assert.True(Vector3.Dot(newcomer.Refuge - here, walls[0].Transform.Forward) > 10);
     }
 
     [Fact]

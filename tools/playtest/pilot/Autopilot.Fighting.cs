@@ -30,7 +30,7 @@ public sealed partial class Autopilot
         else if (GrenadeMark() is { } mark)
             ReadyGrenade(mark);
         else if (canShoot && IsNewcomer)
-            Hands.PointAt(AimAt(Target!));
+            TakeAim();
         else if (canShoot && !Hands.Holds(Key.MouseLeft))
             Hands.PointAt(Here);
 

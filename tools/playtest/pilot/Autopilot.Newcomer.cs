@@ -10,9 +10,11 @@ public sealed partial class Autopilot
     const float AimError = 4;
 
     /// <summary>What was on the screen in each frame of the last moments, oldest first.</summary>
-    readonly Queue<(double Time, (CvnCharacter Who, Vector3 Where)[] Seen)> sightings = [];
+    readonly Queue<(double Time, Dictionary<CvnCharacter, Vector3> Seen)> sightings = [];
 
-    Dictionary<CvnCharacter, Vector3> noticedPlaces = [];
+    // Both are drawn anew for each decision.
+    float reaction;
+    float aimError;
 
     /// <summary>
     /// Reacts between 0.3 and 0.5 s late, aims with the mouse in the manual fire mode, and knows of the fog only what
@@ -24,7 +26,7 @@ public sealed partial class Autopilot
 
     void Remember()
     {
-        sightings.Enqueue((Time.Now, [.. OnScreen().Select(other => (other, other.GetPosition()))]));
+        sightings.Enqueue((Time.Now, OnScreen().ToDictionary(other => other, other => other.GetPosition())));
         while (sightings.Count > 1 && Time.Now - sightings.ElementAt(1).Time > MostReaction)
             sightings.Dequeue();
     }
@@ -32,17 +34,26 @@ public sealed partial class Autopilot
     /// <summary>The living enemies that were on the screen a reaction ago; none in a life's first moments.</summary>
     IEnumerable<CvnCharacter> Noticed()
     {
-        var reaction = whim.Range(LeastReaction, MostReaction);
-        var seen = sightings.LastOrDefault(sighting => Time.Now - sighting.Time >= reaction).Seen ?? [];
-        noticedPlaces = seen.ToDictionary(sighting => sighting.Who, sighting => sighting.Where);
-        return seen.Select(sighting => sighting.Who).Where(enemy => enemy.IsAlive);
+        reaction = whim.Range(LeastReaction, MostReaction);
+        return SeenAReactionAgo().Keys.Where(enemy => enemy.IsAlive);
     }
 
-    /// <summary>Where the cursor goes to shoot an enemy: where it was noticed, turned a few degrees.</summary>
-    Vector3 AimAt(CvnCharacter enemy)
+    Dictionary<CvnCharacter, Vector3> SeenAReactionAgo() =>
+        sightings.LastOrDefault(sighting => Time.Now - sighting.Time >= reaction).Seen ?? [];
+
+    void TakeAim()
     {
-        var error = (whim.Spread(1) + whim.Spread(1)) * AimError;
-        var way = (noticedPlaces.GetValueOrDefault(enemy, enemy.GetPosition()) - Here).Flat();
-        return (Here + Rotations.Yaw(error).Rotate(way)).WithY(ShotHeight);
+        aimError = (whim.Spread(1) + whim.Spread(1)) * AimError;
+        FollowWithTheCursor();
+    }
+
+    /// <summary>Once noticed, an enemy is followed with the cursor: a reaction behind, and a few degrees off.</summary>
+    void FollowWithTheCursor()
+    {
+        if (Target is not { IsAlive: true } target || !SeenAReactionAgo().TryGetValue(target, out var place))
+            return;
+
+        var way = (place - Here).Flat();
+        Hands.PointAt((Here + Rotations.Yaw(aimError).Rotate(way)).WithY(ShotHeight));
     }
 }

@@ -52,6 +52,8 @@ public sealed partial class Autopilot(int seed, bool isNewcomer = false)
 
         if (frames % FramesPerStride == 0)
             Stride();
+        if (IsNewcomer && Hands.Holds(Key.MouseLeft) && frames % FramesPerDecision != 0)
+            FollowWithTheCursor();
         frames++;
     }
 

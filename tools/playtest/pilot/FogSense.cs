@@ -1,7 +1,7 @@
 namespace Rotwick.Playtest;
 
 /// <summary>Where the loaded map's poison fog stands: all of it, or only as much as the screen shows.</summary>
-sealed class FogSense
+public sealed class FogSense
 {
     /// <summary>How far one who knows no more than the screen makes off from the fog.</summary>
     const float Retreat = 30;
