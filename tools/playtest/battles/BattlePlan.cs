@@ -7,7 +7,7 @@ public enum PilotKind
     /// <summary>Touches nothing between the battle button and the result.</summary>
     Idle,
 
-    /// <summary>Slower, aims by hand and sees only the fog on the screen; see <see cref="Autopilot.IsNewcomer"/>.</summary>
+    /// <summary>Slower, aims by hand, sees only the fog on the screen: <see cref="Autopilot.IsNewcomer"/>.</summary>
     Newcomer,
 }
 
