@@ -10,13 +10,35 @@ public class AutopilotTests
     [InlineData(GameMode.EatingChicken, 20, "AWP")]
     [InlineData(GameMode.GrabPoints, 2, "Crossbow")]
     [InlineData(GameMode.GrabPoints, 20, "RocketPod")]
-    public void A_battle_is_played_from_the_menu_to_the_result_and_back(GameMode mode, int level, string gun)
+    [InlineData(GameMode.EatingChicken, 1, "M9", PilotKind.Newcomer)]
+    [InlineData(GameMode.GrabPoints, 2, "Crossbow", PilotKind.Newcomer)]
+    public void A_battle_is_played_from_the_menu_to_the_result_and_back(
+        GameMode mode, int level, string gun, PilotKind pilot = PilotKind.Sensible)
     {
-        var report = new BattlePlan(mode, Seed: 1) { Level = level, Gun = gun }.Play();
+        var report = new BattlePlan(mode, Seed: 1) { Level = level, Gun = gun, Pilot = pilot }.Play();
 
         Assert.Empty(report.Findings);
         Assert.InRange(report.Place, 1, 10);
         Assert.NotEqual(0, report.Deaths);
+        Assert.InRange(report.Lives.Sum(), 1, report.Seconds);
+    }
+
+    [Fact]
+    public void A_life_lasts_from_the_release_or_a_revival_to_a_death_or_the_end()
+    {
+        using var game = TestGame.InScoreBattleWithoutMonsters();
+        game.FreezeRivals();
+        var referee = new Referee(game);
+        game.Run(2);
+        game.Kill(game.Player, by: game.Rivals[0]);
+        game.Run(1);
+        game.RunUntil(() => game.Player.IsAlive);
+        game.Run(3);
+
+        var lives = referee.Close(seed: 0).Lives;
+        Assert.Equal(2, lives.Count);
+        Assert.Equal(2, lives[0], tolerance: 0.05);
+        Assert.Equal(3, lives[1], tolerance: 0.05);
     }
 
     [Theory]
@@ -48,6 +70,53 @@ public class AutopilotTests
         var silent = new BattlePlan(mode, Seed: 3) { IsSoundOn = false }.Play();
 
         Assert.Equal(heard.Hash, silent.Hash);
+    }
+
+    [Fact]
+    public void A_newcomer_notices_a_rival_late_and_shoots_it_by_hand()
+    {
+        var setup = new TestSetup().Storing(GameDataKey.EmitMode, (int)EmitType.ManualEmit);
+        using var game = TestGame.InBattle(GameMode.EatingChicken, setup);
+        var rival = game.StageDuel(distance: 10);
+        var pilot = new Autopilot(seed: 0, isNewcomer: true);
+
+        Play(0.29f);
+        Assert.False(pilot.Hands.Holds(Key.MouseLeft));
+        Play(2);
+        Assert.True(rival.Hp < rival.MaxHp);
+
+        void Play(float seconds)
+        {
+            for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+            {
+                pilot.Play();
+                game.RunFrames(1);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_newcomer_knows_of_the_fog_only_what_the_screen_shows()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var walls = SceneObject.FindComponent<DangerZoneMgr>()!.dangerZones;
+        foreach (var wall in walls)
+            wall.SceneObject.SetActive(true);
+        var (newcomer, knower) = (new FogSense { SeesOnlyTheScreen = true }, new FogSense());
+        game.Place(game.Player, Vector3.Zero);
+        game.Run(2);
+
+        Assert.Equal(float.PositiveInfinity, newcomer.Clearance(Vector3.Zero));
+        Assert.Equal(game.Player.GetPosition().Flat(), newcomer.Refuge);
+        Assert.True(float.IsFinite(knower.Clearance(Vector3.Zero)));
+
+        var near = walls[0].Transform.Position.Flat() + walls[0].Transform.Forward.Flat() * 6;
+        game.Place(game.Player, NavGrid.Current!.Nearest(near));
+        game.Run(2);
+
+        var here = game.Player.GetPosition().Flat();
+        Assert.InRange(newcomer.Clearance(here), 0, 12);
+        Assert.True(Vector3.Dot(newcomer.Refuge - here, walls[0].Transform.Forward) > 10);
     }
 
     [Fact]

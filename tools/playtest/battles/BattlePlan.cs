@@ -6,6 +6,9 @@ public enum PilotKind
 
     /// <summary>Touches nothing between the battle button and the result.</summary>
     Idle,
+
+    /// <summary>Slower, aims by hand, sees only the fog on the screen: <see cref="Autopilot.IsNewcomer"/>.</summary>
+    Newcomer,
 }
 
 /// <summary>One battle for the autopilot, in a game of its own.</summary>
@@ -51,6 +54,7 @@ public sealed record BattlePlan(GameMode Mode, int Seed)
 
     TestSetup Seasoned() => new TestSetup { Seed = Seed }
         .Storing(GameDataKey.GameMode, Mode.ToString())
+        .Storing(GameDataKey.EmitMode, (int)(Pilot == PilotKind.Newcomer ? EmitType.ManualEmit : EmitType.AutoEmit))
         .Playing(Role, 1 + (Level - 1) / PlayerLevelsPerRoleLevel)
         .Carrying(Gun, 1 + Level / PlayerLevelsPerGunLevel);
 }

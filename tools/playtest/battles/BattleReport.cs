@@ -18,6 +18,9 @@ public sealed record BattleReport
 
     public int FogDeaths { get; init; }
 
+    /// <summary>Seconds of each of the human's lives, from landing or revival to death or the battle's end.</summary>
+    public IReadOnlyList<float> Lives { get; init; } = [];
+
     /// <summary>Times that a character who wanted to move stayed put for five seconds.</summary>
     public int Stuck { get; init; }
 

@@ -16,12 +16,14 @@ public sealed class Referee
     readonly Dictionary<int, string> trespasses = [];
     readonly HashSet<int> bosses = [];
     readonly List<int> hordes = [];
+    readonly List<float> lives = [];
     readonly bool isRoyale = DataCenter.Instance.m_GameArgs.Mode == GameMode.EatingChicken;
     readonly double start = Time.Now;
     readonly Stopwatch wallClock = Stopwatch.StartNew();
     int creditedKills;
     int deaths;
     int fogDeaths;
+    double? lifeStart;
 
     public Referee(TestGame game)
     {
@@ -40,6 +42,7 @@ public sealed class Referee
     public BattleReport Close(int seed)
     {
         game.FrameRan -= Watch;
+        EndLife();
         var ranking = isRoyale ? Battle.EatingChickenList : Battle.KiiList;
         var human = game.Player;
         return new BattleReport
@@ -49,6 +52,7 @@ public sealed class Referee
             Place = ranking.IndexOf(Battle.mainPlayerKii) + 1,
             Deaths = deaths,
             FogDeaths = fogDeaths,
+            Lives = lives,
             Stuck = stuck.Findings.Count,
             Errors = game.Errors.Count,
             Hash = Hash(),
@@ -74,6 +78,7 @@ public sealed class Referee
             return;
 
         CountDeaths();
+        WatchLife(game.Player);
         foreach (var player in Battle.PlayerList)
             Watch(player);
         foreach (var monster in Battle.MonsterList)
@@ -117,6 +122,22 @@ public sealed class Referee
             creditedKills++;
         else if (player.zoneSideMask != 0)
             fogDeaths++;
+    }
+
+    /// <summary>A life begins when the human can first act: on landing, at the start, or on revival.</summary>
+    void WatchLife(CvnPlayer human)
+    {
+        if (!human.IsAlive)
+            EndLife();
+        else if (lifeStart is null && human.CurWeapon is not null)
+            lifeStart = Time.Now;
+    }
+
+    void EndLife()
+    {
+        if (lifeStart is { } since)
+            lives.Add(MathF.Round((float)(Time.Now - since), 1));
+        lifeStart = null;
     }
 
     string Hash()

@@ -14,12 +14,12 @@ public sealed partial class TestGame
         RunUntil(() => Player != previous && Battle.IsRunning);
 
         var referee = new Referee(this);
-        var pilot = new Autopilot(seed);
+        var pilot = new Autopilot(seed, isNewcomer: kind == PilotKind.Newcomer);
         while (Battle.IsRunning)
         {
             if (referee.Seconds > LongestBattle)
                 throw new TimeoutException(WithErrors($"The battle is not over after {LongestBattle} s."));
-            if (kind == PilotKind.Sensible)
+            if (kind != PilotKind.Idle)
                 pilot.Play();
             RunFrames(1);
         }

@@ -29,11 +29,15 @@ public sealed partial class Autopilot
             Hands.Hold(Key.G, isDown: false);
         else if (GrenadeMark() is { } mark)
             ReadyGrenade(mark);
+        else if (canShoot && IsNewcomer)
+            TakeAim();
         else if (canShoot && !Hands.Holds(Key.MouseLeft))
             Hands.PointAt(Here);
 
+        // By hand, a gun that fires on release is aimed in one decision and fired in the next.
+        var isFiring = IsNewcomer && FiresOnRelease && Hands.Holds(Key.MouseLeft);
         Hands.Hold(Key.Space, isCornered);
-        Hands.Hold(Key.MouseLeft, canShoot && !isCornered && !Hands.Holds(Key.G));
+        Hands.Hold(Key.MouseLeft, canShoot && !isCornered && !Hands.Holds(Key.G) && !isFiring);
         if (SpareGun is { } spare && Worth(spare) > Worth(Gun))
         {
             // The swap is barred while the trigger is held.

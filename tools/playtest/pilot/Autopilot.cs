@@ -2,16 +2,17 @@ namespace Rotwick.Playtest;
 
 /// <summary>
 /// Plays one battle as a sensible person would, in the automatic fire mode: it knows of the enemies that are on the
-/// screen, makes up its mind four times a second, and acts through keys and mouse alone.
+/// screen, makes up its mind four times a second, and acts through keys and mouse alone. A newcomer plays it slower
+/// and worse; see <see cref="IsNewcomer"/>.
 /// </summary>
-public sealed partial class Autopilot(int seed)
+public sealed partial class Autopilot(int seed, bool isNewcomer = false)
 {
     const int FramesPerDecision = 15;
     const int FramesPerStride = 3;
     const float FarthestSight = 40;
 
     readonly Rng whim = new(seed);
-    readonly FogSense fog = new();
+    readonly FogSense fog = new() { SeesOnlyTheScreen = isNewcomer };
 
     /// <summary>The living enemies on the screen, nearest first.</summary>
     readonly List<CvnCharacter> enemies = [];
@@ -34,10 +35,13 @@ public sealed partial class Autopilot(int seed)
     {
         if (!Battle.IsRunning || !Me.IsAlive || Me.CurWeapon is null)
         {
+            sightings.Clear();
             Hands.LetGo();
             return;
         }
 
+        if (IsNewcomer)
+            Remember();
         if (frames % FramesPerDecision == 0)
         {
             LookAround();
@@ -48,20 +52,24 @@ public sealed partial class Autopilot(int seed)
 
         if (frames % FramesPerStride == 0)
             Stride();
+        if (IsNewcomer && Hands.Holds(Key.MouseLeft) && frames % FramesPerDecision != 0)
+            FollowWithTheCursor();
         frames++;
     }
 
     void LookAround()
     {
         enemies.Clear();
-        foreach (var other in Battle.GetCharactersInRange(Me.GetPosition(), FarthestSight))
-        {
-            if (IsOnScreen(other.GetPosition()))
-                enemies.Add(other);
-        }
+        if (IsNewcomer)
+            enemies.AddRange(Noticed());
+        else
+            enemies.AddRange(OnScreen());
 
         enemies.Sort((one, other) => DistanceTo(one).CompareTo(DistanceTo(other)));
     }
+
+    static IEnumerable<CvnCharacter> OnScreen() =>
+        Battle.GetCharactersInRange(Me.GetPosition(), FarthestSight).Where(other => IsOnScreen(other.GetPosition()));
 
     static bool IsOnScreen(Vector3 place) =>
         new Rect(0, 0, Screen.Width, Screen.Height).Contains(Camera.Main!.WorldToScreen(place).AsVector2());
