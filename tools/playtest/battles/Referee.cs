@@ -12,6 +12,7 @@ public sealed class Referee
 
     readonly TestGame game;
     readonly StuckWatch stuck = new();
+    readonly StillWatch still = new();
     readonly HashSet<CvnPlayer> fallen = [];
     readonly Dictionary<int, string> trespasses = [];
     readonly HashSet<int> bosses = [];
@@ -50,10 +51,11 @@ public sealed class Referee
             Deaths = deaths,
             FogDeaths = fogDeaths,
             Stuck = stuck.Findings.Count,
+            Still = still.Findings.Count,
             Errors = game.Errors.Count,
             Hash = Hash(),
             Speed = Math.Round(Seconds / wallClock.Elapsed.TotalSeconds, 1),
-            Findings = [.. stuck.Findings, .. trespasses.Values],
+            Findings = [.. stuck.Findings, .. still.Findings, .. trespasses.Values],
             Details = new BattleDetails(
                 human.Level,
                 human.FarWeapon1.MyInfo.Name,
@@ -90,6 +92,7 @@ public sealed class Referee
     void Watch(CvnCharacter character)
     {
         stuck.Watch(character);
+        still.Watch(character);
         var place = character.GetPosition().Flat();
         if (character.IsAlive && IsInScenery(place))
         {

@@ -125,12 +125,18 @@ public class BattleTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Through_a_whole_battle_no_rival_is_inside_scenery_or_treads_on_the_spot(int seed)
+    public void Through_a_whole_battle_no_rival_is_inside_scenery_treads_on_the_spot_or_does_nothing(int seed)
     {
         using var game = TestGame.InBattle(GameMode.EatingChicken, seed);
         game.Player.SetInvincible();
         game.Place(game.Player, new Vector3(500, 0, 0));
         var lastHeadway = game.Rivals.ToDictionary(rival => rival, rival => (Place: rival.GetPosition(), Time.Now));
+        var still = new StillWatch();
+        game.FrameRan += () =>
+        {
+            foreach (var rival in game.Rivals)
+                still.Watch(rival);
+        };
 
         while (game.Rivals.Count(rival => rival.IsAlive) > 1)
         {
@@ -148,6 +154,7 @@ public class BattleTests
             }
         }
 
+        Assert.Empty(still.Findings);
         Assert.Empty(game.Errors);
     }
 
