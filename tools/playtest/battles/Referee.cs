@@ -13,6 +13,7 @@ public sealed class Referee
     readonly TestGame game;
     readonly StuckWatch stuck = new();
     readonly StillWatch still = new();
+    readonly HarmWatch harm = new();
     readonly HashSet<CvnPlayer> fallen = [];
     readonly Dictionary<int, string> trespasses = [];
     readonly HashSet<int> bosses = [];
@@ -55,7 +56,7 @@ public sealed class Referee
             Errors = game.Errors.Count,
             Hash = Hash(),
             Speed = Math.Round(Seconds / wallClock.Elapsed.TotalSeconds, 1),
-            Findings = [.. stuck.Findings, .. still.Findings, .. trespasses.Values],
+            Findings = [.. stuck.Findings, .. still.Findings, .. trespasses.Values, .. harm.Findings(hasFog: isRoyale)],
             Details = new BattleDetails(
                 human.Level,
                 human.FarWeapon1.MyInfo.Name,
@@ -76,6 +77,7 @@ public sealed class Referee
             return;
 
         CountDeaths();
+        harm.Watch(Battle);
         foreach (var player in Battle.PlayerList)
             Watch(player);
         foreach (var monster in Battle.MonsterList)
