@@ -69,7 +69,7 @@ static class BenchCommand
         return ExitCode(bench.Errors);
     }
 
-    /// <summary>Figures of a run that went wrong are no figures: the errors are printed, and the exit code is 1.</summary>
+    /// <summary>The figures of a run that went wrong are no figures: prints its errors, and gives 1.</summary>
     static int ExitCode(IReadOnlyList<string> errors)
     {
         foreach (var error in errors.Distinct())
