@@ -44,11 +44,12 @@ public sealed class StillWatch
 
     /// <summary>
     /// A zombie without a target stands or lies in wait by design; so does a rival without one at the security point,
-    /// where every patrol ends once the fog has closed in.
+    /// where every patrol ends once the fog has closed in, and an enemy of the lesson, which waits for the pupil.
     /// </summary>
     static bool IsMeantToAct(CvnCharacter character) => character switch
     {
         { IsAlive: false } => false,
+        _ when DataCenter.Instance.m_GameArgs.Mode == GameMode.XSJC => false,
         CvnPlayer { IsMainPlayer: true } => false,
         CvnPlayer { MyAI.ecAtkTarget: null } rival => !IsAtSecurityPoint(rival),
         CvnPlayer => true,
