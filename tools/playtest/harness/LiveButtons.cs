@@ -15,7 +15,7 @@ public static class LiveButtons
         .Select(button => button.SceneObject)
         .Where(button => button.Transform.Find("Selection") is null && button.Get<Image>()?.Sprite != Kit.Lit);
 
-    /// <summary>What is owned, which windows are open, and what every widget shows, without the walkers' talk.</summary>
+    /// <summary>What is owned and what every widget shows, without the walkers' talk.</summary>
     public static string[] Sight(TestGame game) =>
     [
         StoredJson.Write(game.Profile),
