@@ -6,7 +6,6 @@ namespace Rotwick.Playtest;
 /// </summary>
 public sealed class Bookkeeper(TestGame game)
 {
-    readonly HashSet<Gold> listening = [];
     Holdings held = new(game.Profile);
     int stamp = Holdings.StampOf(game.Profile);
     CvnPlayer? player;
@@ -66,13 +65,17 @@ public sealed class Bookkeeper(TestGame game)
         return loot;
     }
 
-    /// <summary>A drop forgets who listens once it is picked up or gone, and a pool hands it out again.</summary>
+    /// <summary>
+    /// A drop forgets who listens once it is picked up or gone, and its pool may hand it out again in the same frame;
+    /// so the gold that lies about is listened to afresh in every frame. Only gold that lies about can be listened to.
+    /// </summary>
     void ListenToTheGold()
     {
-        var lying = SceneObject.FindComponents<Gold>();
-        listening.IntersectWith(lying);
-        foreach (var gold in lying.Where(gold => !gold.type.IsGem() && listening.Add(gold)))
+        foreach (var gold in SceneObject.FindComponents<Gold>().Where(gold => !gold.type.IsGem()))
+        {
+            gold.Pickup -= Count;
             gold.Pickup += Count;
+        }
     }
 
     void Count(CvnPlayer picker, int amount, GoldType type, Transform place, int soundIndex)
