@@ -26,6 +26,7 @@ public sealed class Outing : IDisposable
         books = new Bookkeeper(game);
         books.Booked += dealing => report.Dealings[dealing] = report.Dealings.GetValueOrDefault(dealing) + 1;
         books.Found += fault => Note(FindingKind.Imbalance, fault);
+        monkey.Found += dead => Note(FindingKind.DeadButton, dead);
         game.FrameRan += Watch;
     }
 
