@@ -4,7 +4,8 @@ namespace Rotwick.Playtest;
 
 /// <summary>
 /// Kills the real program in the middle of a save, again and again, and holds each next start to what it should find.
-/// The program runs the <see cref="Odometer"/>, which changes the preferences in every frame.
+/// The program runs the <see cref="Odometer"/>, which changes the preferences in every frame. Every fourth kill falls
+/// at a random moment instead, whatever the program is doing.
 /// </summary>
 public sealed class Executioner(string folder, int seed, params (string Name, string? Value)[] variables)
 {
@@ -13,6 +14,11 @@ public sealed class Executioner(string folder, int seed, params (string Name, st
     /// <summary>Spreads the kills from the opening of a file to its renaming.</summary>
     const float LongestDelayMs = 1.5f;
 
+    const int KillsPerRandomKill = 4;
+
+    /// <summary>The program saves several times a second; a save that never shows its file is not waited for.</summary>
+    static readonly TimeSpan LongestWaitForAWrite = TimeSpan.FromSeconds(5);
+
     readonly Rng whim = new(seed);
 
     /// <summary>For each kill, how many seconds of play the next start had lost.</summary>
@@ -20,6 +26,9 @@ public sealed class Executioner(string folder, int seed, params (string Name, st
 
     /// <summary>The kills that left a temporary file behind.</summary>
     public int MidWrite { get; private set; }
+
+    /// <summary>The kills that did not wait for a write.</summary>
+    public int AtRandom { get; private set; }
 
     public List<string> Findings { get; } = [];
 
@@ -52,7 +61,7 @@ public sealed class Executioner(string folder, int seed, params (string Name, st
             if (start == kills)
                 break;
 
-            killed = KillWhileSaving(game);
+            killed = KillWhileSaving(game, isAimed: start % KillsPerRandomKill != KillsPerRandomKill - 1);
             var lines = game.Errors.Split('\n').ToLookup(line => long.TryParse(line, out _));
             readings = [.. lines[true].Select(long.Parse)];
             Findings.AddRange(lines[false].Where(line => line != ""));
@@ -62,18 +71,24 @@ public sealed class Executioner(string folder, int seed, params (string Name, st
         Findings.AddRange(profile.Except(survivor.Load()).Select(lost => $"{lost.Key} has not survived."));
     }
 
-    DateTime KillWhileSaving(RunningGame game)
+    /// <param name="isAimed">Waits for a temporary file to be written, else kills when the sleep is over.</param>
+    DateTime KillWhileSaving(RunningGame game, bool isAimed)
     {
         string[] temporaries = [$"{PrefsPath}.tmp", $"{PrefsPath}.bak.tmp"];
         Thread.Sleep(TimeSpan.FromSeconds(whim.Range(0, LongestLifeSeconds)));
 
         // Files left by the last kill are older. Sleeping would miss the moment.
         var (target, since, clock) = (whim.Pick(temporaries), DateTime.Now, Stopwatch.StartNew());
-        while (File.GetLastWriteTime(target) < since && game.IsRunning && clock.Elapsed < Patience.Limit)
+        while (isAimed && File.GetLastWriteTime(target) < since && game.IsRunning
+            && clock.Elapsed < LongestWaitForAWrite)
+        {
             Thread.Yield();
+        }
+
         var delay = TimeSpan.FromMilliseconds(whim.Range(0, LongestDelayMs) * whim.Value());
         for (clock.Restart(); clock.Elapsed < delay;)
             Thread.SpinWait(1);
+        AtRandom += isAimed ? 0 : 1;
 
         var end = DateTime.Now;
         game.Kill();

@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Rotwick.Playtest;
 
-/// <summary>Kills the real program while it saves, and fails if a start finds a torn or a stale state.</summary>
+/// <summary>
+/// Kills the real program while it saves, and fails if a start finds a torn or a stale state, or if too few of the
+/// kills struck inside a write to prove anything.
+/// </summary>
 static class KillsCommand
 {
     const double MostSecondsLost = 1;
@@ -31,12 +34,14 @@ static class KillsCommand
             {
                 Kills = losses.Count,
                 executioner.MidWrite,
+                executioner.AtRandom,
                 MedianSecondsLost = losses.ElementAtOrDefault(losses.Count / 2),
                 MostSecondsLost = losses.LastOrDefault(),
                 Stale = losses.Count(seconds => seconds > MostSecondsLost),
                 executioner.Findings,
             };
-            return Verdict.Print(report, isSound: report.Stale == 0 && report.Findings.Count == 0);
+            var isSound = report.Stale == 0 && report.Findings.Count == 0 && 2 * report.MidWrite >= report.Kills;
+            return Verdict.Print(report, isSound);
         }
         finally
         {

@@ -24,6 +24,9 @@ public sealed record BattleReport
     /// <summary>Times that a character who wanted to move stayed put for five seconds.</summary>
     public int Stuck { get; init; }
 
+    /// <summary>Times that a rival, or a zombie on the hunt, did nothing at all for ten seconds.</summary>
+    public int Still { get; init; }
+
     /// <summary>Exceptions and error lines from the game's start until it is back in the camp.</summary>
     public int Errors { get; init; }
 

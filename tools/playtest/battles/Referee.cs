@@ -12,6 +12,8 @@ public sealed class Referee
 
     readonly TestGame game;
     readonly StuckWatch stuck = new();
+    readonly StillWatch still = new();
+    readonly HarmWatch harm = new();
     readonly HashSet<CvnPlayer> fallen = [];
     readonly Dictionary<int, string> trespasses = [];
     readonly HashSet<int> bosses = [];
@@ -54,10 +56,11 @@ public sealed class Referee
             FogDeaths = fogDeaths,
             Lives = lives,
             Stuck = stuck.Findings.Count,
+            Still = still.Findings.Count,
             Errors = game.Errors.Count,
             Hash = Hash(),
             Speed = Math.Round(Seconds / wallClock.Elapsed.TotalSeconds, 1),
-            Findings = [.. stuck.Findings, .. trespasses.Values],
+            Findings = [.. stuck.Findings, .. still.Findings, .. trespasses.Values, .. harm.Findings(hasFog: isRoyale)],
             Details = new BattleDetails(
                 human.Level,
                 human.FarWeapon1.MyInfo.Name,
@@ -79,6 +82,7 @@ public sealed class Referee
 
         CountDeaths();
         WatchLife(game.Player);
+        harm.Watch(Battle);
         foreach (var player in Battle.PlayerList)
             Watch(player);
         foreach (var monster in Battle.MonsterList)
@@ -95,6 +99,7 @@ public sealed class Referee
     void Watch(CvnCharacter character)
     {
         stuck.Watch(character);
+        still.Watch(character);
         var place = character.GetPosition().Flat();
         if (character.IsAlive && IsInScenery(place))
         {

@@ -55,7 +55,7 @@ static class BenchCommand
         {
             using var host = new HostBench(given.GetValue(Seed));
             Console.WriteLine(JsonSerializer.Serialize(host.Measure(), Format));
-            return 0;
+            return ExitCode(host.Errors);
         }
 
         var hasWindow = given.GetValue(Window);
@@ -66,8 +66,14 @@ static class BenchCommand
             bench.Play(scenes[battle % scenes.Length], seconds);
 
         Console.WriteLine(JsonSerializer.Serialize(bench.Report(), Format));
-        foreach (var error in bench.Errors.Distinct())
+        return ExitCode(bench.Errors);
+    }
+
+    /// <summary>The figures of a run that went wrong are no figures: prints its errors, and gives 1.</summary>
+    static int ExitCode(IReadOnlyList<string> errors)
+    {
+        foreach (var error in errors.Distinct())
             Console.Error.WriteLine(error);
-        return bench.Errors.Count == 0 ? 0 : 1;
+        return errors.Count == 0 ? 0 : 1;
     }
 }

@@ -23,9 +23,11 @@ sealed class HostBench : IDisposable
     readonly NavGrid grid;
     readonly List<NavAgent> agents = [];
     readonly List<(Transform Body, Vector3 Centre, float Phase)> triggers = [];
+    readonly List<string> errors = [];
 
     public HostBench(int seed)
     {
+        Log.Written += Collect;
         rng = new Rng(seed);
         grid = new SceneObject("Map").Add(new NavGrid { Area = Rect.Around(default, new Vector2(2 * HalfSide)) });
         Town();
@@ -34,6 +36,9 @@ sealed class HostBench : IDisposable
         for (var i = 0; i < Triggers; i++)
             triggers.Add((Trigger(OpenPlace()), OpenPlace(), rng.Range(0f, MathF.Tau)));
     }
+
+    /// <summary>The exceptions and error lines so far: the loop logs them and goes on.</summary>
+    public IReadOnlyList<string> Errors => errors;
 
     public HostBenchReport Measure()
     {
@@ -67,6 +72,12 @@ sealed class HostBench : IDisposable
     }
 
     public void Dispose() => host.Dispose();
+
+    void Collect(LogEntry entry)
+    {
+        if (ExpectedLog.IsFault(entry))
+            errors.Add($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+    }
 
     /// <summary>Moves the triggers, and sends each agent that has arrived somewhere else.</summary>
     void Step(int frame)

@@ -17,8 +17,13 @@ public sealed partial class TestGame
         var pilot = new Autopilot(seed, isNewcomer: kind == PilotKind.Newcomer);
         while (Battle.IsRunning)
         {
+            // What the referee saw may tell why.
             if (referee.Seconds > LongestBattle)
-                throw new TimeoutException(WithErrors($"The battle is not over after {LongestBattle} s."));
+            {
+                throw new TimeoutException(WithErrors(string.Join(
+                    ' ', [$"The battle is not over after {LongestBattle} s.", .. referee.Close(seed).Findings])));
+            }
+
             if (kind != PilotKind.Idle)
                 pilot.Play();
             RunFrames(1);

@@ -1,12 +1,17 @@
 namespace Rotwick.Playtest;
 
-/// <summary>Has every change of the profile audited in the frame in which it happens, across restarts.</summary>
+/// <summary>
+/// Has every change of the profile audited in the frame in which it happens, across restarts. The gold of a battle is
+/// counted where it lies, from the drops that the player picks up, and not from the player's own count of it.
+/// </summary>
 public sealed class Bookkeeper(TestGame game)
 {
     Holdings held = new(game.Profile);
     int stamp = Holdings.StampOf(game.Profile);
     CvnPlayer? player;
     Takings taken;
+    int picked;
+    int pickedInAll;
     int honourGrants;
 
     public event Action<string>? Booked;
@@ -45,12 +50,37 @@ public sealed class Bookkeeper(TestGame game)
     Takings NewLoot()
     {
         if (game.Player != player)
-            (player, taken, honourGrants) = (game.Player, default, 0);
+            (player, taken, picked, pickedInAll, honourGrants) = (game.Player, default, 0, 0, 0);
         if (player is null)
             return default;
 
+        ListenToTheGold();
         var earlier = taken;
         taken = new Takings(player.OwnerGold, player.OwnerGem, player.OwnerExp);
-        return taken - earlier;
+        var loot = taken - earlier;
+
+        // The only other payment of gold in a battle is the doubling of all that was picked up.
+        var isDoubling = picked == 0 && loot.Gold != 0 && loot.Gold == earlier.Gold;
+        (loot, picked) = (loot with { Gold = isDoubling ? pickedInAll : picked }, 0);
+        return loot;
+    }
+
+    /// <summary>
+    /// A drop forgets who listens once it is picked up or gone, and its pool may hand it out again in the same frame;
+    /// so the gold that lies about is listened to afresh in every frame. Only gold that lies about can be listened to.
+    /// </summary>
+    void ListenToTheGold()
+    {
+        foreach (var gold in SceneObject.FindComponents<Gold>().Where(gold => !gold.type.IsGem()))
+        {
+            gold.Pickup -= Count;
+            gold.Pickup += Count;
+        }
+    }
+
+    void Count(CvnPlayer picker, int amount, GoldType type, Transform place, int soundIndex)
+    {
+        if (picker == player)
+            (picked, pickedInAll) = (picked + amount, pickedInAll + amount);
     }
 }

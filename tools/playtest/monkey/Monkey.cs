@@ -10,6 +10,8 @@ public sealed class Monkey(TestGame game, int seed)
     /// <summary>How much the monkey cares for a control that would cut its stay in a place short.</summary>
     const float Reluctance = 0.02f;
 
+    const float ShareOfWatchedPresses = 0.25f;
+
     static readonly Key[] AnyKeys = Enum.GetValues<Key>()[1..];
 
     static readonly Key[] BattleKeys =
@@ -27,6 +29,9 @@ public sealed class Monkey(TestGame game, int seed)
     readonly Rng whim = new(seed);
     readonly Guide guide = new(game, seed);
     readonly Dictionary<string, int> presses = [];
+
+    /// <summary>A button that was pressed on a screen at rest, and changed nothing.</summary>
+    public event Action<string>? Found;
 
     /// <summary>Does one thing, and lets some frames pass; often none, so that moves fall into one frame.</summary>
     public void Fidget()
@@ -74,8 +79,20 @@ public sealed class Monkey(TestGame game, int seed)
 
     void ClickOnSomething()
     {
-        if (Choose() is { } spot)
-            Click(spot.Point);
+        if (Choose() is not { } spot)
+            return;
+
+        // Now and then it waits for the screen to hold still, to see whether the press changes anything.
+        if (!Sight.IsInBattle && !IsArriving && whim.Chance(ShareOfWatchedPresses)
+            && Pointers.ControlAt(spot.Point) is { } control && LetGoOfTheMouse() && LiveButtons.Settle(game)
+            && LiveButtons.Usable().Contains(control))
+        {
+            if (!LiveButtons.Press(game, control))
+                Found?.Invoke($"{Sight.NameOf(control)} does nothing.");
+            return;
+        }
+
+        Click(spot.Point);
     }
 
     void Click(Vector2 point)
@@ -83,6 +100,17 @@ public sealed class Monkey(TestGame game, int seed)
         PointAt(point);
         for (var clicks = whim.Chance(0.15f) ? whim.Range(2, 5) : 1; clicks > 0; clicks--)
             Tap(Key.MouseLeft);
+    }
+
+    /// <summary>The main menu opens no window until its welcome is over.</summary>
+    bool IsArriving => UIConfig.mainWindow.Exists() && !game.Menu.isMainWindow
+        && SceneObject.FindComponents<Modal>().Count == 0;
+
+    /// <summary>A button left down by a drag would turn the next click into the end of that drag.</summary>
+    static bool LetGoOfTheMouse()
+    {
+        Input.Feed(InputEvent.KeyUp(Key.MouseLeft));
+        return true;
     }
 
     /// <summary>Now and then the button stays down, whatever comes next.</summary>

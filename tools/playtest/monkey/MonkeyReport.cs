@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Rotwick.Playtest;
 
-public enum FindingKind { Error, Hang, Imbalance }
+public enum FindingKind { Error, Hang, Imbalance, Still, DeadButton }
 
 /// <param name="Seed">Of the outing: a run that starts with this seed comes upon the same thing.</param>
 /// <param name="Frame">Counted from the outing's start, through its restarts.</param>
@@ -25,6 +25,12 @@ public sealed class MonkeyReport
 
     /// <summary>Times that gold, gems, honour or unlocks did not add up.</summary>
     public int Imbalances => Count(FindingKind.Imbalance);
+
+    /// <summary>Times that a rival, or a zombie on the hunt, did nothing at all for ten seconds.</summary>
+    public int Stills => Count(FindingKind.Still);
+
+    /// <summary>Buttons that, pressed on a screen at rest, changed nothing in 1.5 s.</summary>
+    public int DeadButtons => Count(FindingKind.DeadButton);
 
     /// <summary>Each is listed once for an outing, however often it came.</summary>
     public List<Finding> Findings { get; } = [];

@@ -12,8 +12,10 @@ public sealed class Outing : IDisposable
     readonly Monkey monkey;
     readonly Guide guide;
     readonly Bookkeeper books;
+    readonly StillWatch still = new();
     int frame;
     int errorsSeen;
+    int stillSeen;
 
     public Outing(int seed, MonkeyReport report)
     {
@@ -24,6 +26,7 @@ public sealed class Outing : IDisposable
         books = new Bookkeeper(game);
         books.Booked += dealing => report.Dealings[dealing] = report.Dealings.GetValueOrDefault(dealing) + 1;
         books.Found += fault => Note(FindingKind.Imbalance, fault);
+        monkey.Found += dead => Note(FindingKind.DeadButton, dead);
         game.FrameRan += Watch;
     }
 
@@ -106,8 +109,25 @@ public sealed class Outing : IDisposable
             Note(FindingKind.Error, game.Errors[errorsSeen++]);
 
         report.Coverage.Watch();
+        WatchTheBrains();
         if (frame % FramesPerInspection == 0)
             Inspect();
+    }
+
+    void WatchTheBrains()
+    {
+        if (!Sight.IsFighting)
+        {
+            still.Forget();
+            return;
+        }
+
+        var battle = FightingObjectsManager.Instance;
+        foreach (var character in battle.PlayerList.Concat<CvnCharacter>(battle.MonsterList))
+            still.Watch(character);
+        for (var seen = stillSeen; seen < still.Findings.Count; seen++)
+            Note(FindingKind.Still, still.Findings[seen]);
+        stillSeen = still.Findings.Count;
     }
 
     void Inspect()

@@ -2,6 +2,12 @@ namespace Rotwick.Game.Tests;
 
 public class BattleTests
 {
+    /// <summary>
+    /// Once the first battle has warmed everything up, the managed heap after a full collection moves by some tens of
+    /// kilobytes from one battle to the next; a leak of a kilobyte a step adds megabytes.
+    /// </summary>
+    const long HeapNoise = 256 << 10;
+
     [Fact]
     public void Ten_different_roles_jump_and_land_on_free_ground_before_anybody_acts()
     {
@@ -119,12 +125,18 @@ public class BattleTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Through_a_whole_battle_no_rival_is_inside_scenery_or_treads_on_the_spot(int seed)
+    public void Through_a_whole_battle_no_rival_is_inside_scenery_treads_on_the_spot_or_does_nothing(int seed)
     {
         using var game = TestGame.InBattle(GameMode.EatingChicken, seed);
         game.Player.SetInvincible();
         game.Place(game.Player, new Vector3(500, 0, 0));
         var lastHeadway = game.Rivals.ToDictionary(rival => rival, rival => (Place: rival.GetPosition(), Time.Now));
+        var still = new StillWatch();
+        game.FrameRan += () =>
+        {
+            foreach (var rival in game.Rivals)
+                still.Watch(rival);
+        };
 
         while (game.Rivals.Count(rival => rival.IsAlive) > 1)
         {
@@ -142,14 +154,16 @@ public class BattleTests
             }
         }
 
+        Assert.Empty(still.Findings);
         Assert.Empty(game.Errors);
     }
 
     [Fact]
-    public void Three_battles_in_a_row_leave_nothing_behind()
+    public void Battles_in_a_row_leave_nothing_behind()
     {
         using var game = TestGame.InEmptyScene();
-        var leftovers = Enumerable.Range(0, 3).Select(_ =>
+        List<long> heaps = [];
+        var leftovers = Enumerable.Range(0, 4).Select(_ =>
         {
             game.EnterBattle(GameMode.EatingChicken);
             game.Player.SetInvincible();
@@ -157,6 +171,7 @@ public class BattleTests
             game.EndBattle();
             EventCenter.Instance.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_Logo);
             game.RunFrames(3);
+            heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
             return (
                 Listeners: EventCenter.Instance.ListenerCount,
                 Timers: TimerMgr.Instance.Count,
@@ -168,6 +183,7 @@ public class BattleTests
         Assert.Single(leftovers.Distinct());
         Assert.Equal(0, leftovers[0].Timers);
         Assert.Empty(game.Errors);
+        Assert.All(heaps.Skip(2), heap => Assert.InRange(heap - heaps[1], -HeapNoise, HeapNoise));
     }
 
     [Fact]
