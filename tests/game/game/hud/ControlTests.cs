@@ -122,6 +122,33 @@ public sealed class ControlTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.Shift)]
+    [InlineData(Key.Space)]
+    public void A_key_held_through_a_death_works_again_at_the_revival(Key key)
+    {
+        using var game = TestGame.InScoreBattleWithoutMonsters();
+        var rival = game.StageDuel(distance: 300);
+        game.PointAt(Screen.Size * 0.6f);
+        game.Hold(key);
+        game.Run(0.5f);
+
+        game.Kill(game.Player, by: rival);
+        game.RunUntil(() => game.Player.IsAlive);
+        var ammo = game.Player.CurrentFarWeapon!.GetAmmoNums();
+        var (hasFired, hasRun, hasSwung) = (false, false, false);
+        game.FrameRan += () =>
+        {
+            hasFired |= game.Player.CurrentFarWeapon.GetAmmoNums() < ammo;
+            hasRun |= game.Player.NeedRun;
+            hasSwung |= game.Player.InMeleeAtkAnim;
+        };
+        game.Run(1);
+
+        Assert.Equal((key == Key.MouseLeft, key == Key.Shift, key == Key.Space), (hasFired, hasRun, hasSwung));
+    }
+
     [Fact]
     public void Losing_the_focus_neither_throws_nor_fires_what_was_being_aimed()
     {
