@@ -149,6 +149,24 @@ public sealed class ControlTests
         Assert.Equal((key == Key.MouseLeft, key == Key.Shift, key == Key.Space), (hasFired, hasRun, hasSwung));
     }
 
+    [Theory]
+    [InlineData("rival")]
+    [InlineData("zombie")]
+    public void The_automatic_aim_lets_go_of_a_mark_as_it_dies(string kind)
+    {
+        using var game = kind == "rival" ? TestGame.InScoreBattleWithoutMonsters() : TestGame.AloneAtTheFair();
+        CvnCharacter mark = kind == "rival" ? game.StageDuel(distance: 6) : game.Summon("Walker", distance: 6);
+        game.Hold(Key.MouseLeft);
+        game.RunUntil(() => Marker()?.Transform.Parent == mark.ViewTransform, within: 2);
+
+        game.RunUntil(() => !mark.IsAlive, within: 20);
+        game.RunFrames(2);
+
+        Assert.Null(Marker());
+
+        static SceneObject? Marker() => SceneObject.Find("AutoEmitSelected" + Template.CopySuffix);
+    }
+
     [Fact]
     public void Losing_the_focus_neither_throws_nor_fires_what_was_being_aimed()
     {
