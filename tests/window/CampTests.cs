@@ -8,7 +8,7 @@ public sealed class CampTests : IDisposable
 {
     static readonly Landmark VisitorsBook = new("the visitors' book", 470, 810, 210, Color.Hex(0x49559D));
     static readonly Landmark Signed = new("a visitors' book to sign", 540, 740, 440, Theme.Gold);
-    static readonly Landmark Unsigned = new("a visitors' book with nothing to sign", 540, 740, 440, Color.Hex(0xC5C5C5));
+    static readonly Landmark Unsigned = new("an empty visitors' book", 540, 740, 440, Color.Hex(0xC5C5C5));
 
     readonly Desk desk = new();
 
