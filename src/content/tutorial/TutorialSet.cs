@@ -63,7 +63,9 @@ public static class TutorialSet
         // Upright and as wide as the golden ring, so that whoever stands anywhere inside it is where it says.
         var withinTheRing = new CapsuleCollider
         {
-            Center = Vector3.UnitY, Radius = WayMarks.RingRadius, Height = 2 * WayMarks.RingRadius + 4,
+            Center = Vector3.UnitY,
+            Radius = WayMarks.RingRadius,
+            Height = 2 * WayMarks.RingRadius + 4,
         };
         Trigger(triggers, "KongTouPos", PierPlan.Square, withinTheRing).Hidden();
 
