@@ -13,6 +13,11 @@ public sealed class BattleTests : IDisposable
     static readonly Landmark Reload = new("the reload button", 639, 683, 670, Theme.Blue);
     static readonly Landmark GiveUp = new("the button to give up", 396, 580, 565, Theme.Red);
     static readonly Landmark Leave = new("the button to leave", 376, 611, 644, Theme.Blue);
+    static readonly Landmark Countdown = new("the countdown to the revival", 610, 670, 470, Color.Hex(0x262B4C));
+
+    // Where the fire button reaches only while it is held, as it swells: with the gun ready, and while it reloads.
+    static readonly Landmark FireHeldReady = new("the fire button held", 1093, 1243, 604, Theme.Gold);
+    static readonly Landmark FireHeldEmpty = new("the empty fire button held", 1093, 1243, 604, Color.Hex(0x7C84A8));
 
     readonly Desk desk = new();
 
@@ -21,12 +26,7 @@ public sealed class BattleTests : IDisposable
     [WindowFact]
     public void A_battle_is_played_from_the_camp_and_back_and_its_honour_is_saved()
     {
-        // Signed in as of tomorrow, or a run across midnight would be greeted with the daily reward.
-        var signedIn = new SginType { SginTime = $"{DateTime.Now.AddDays(1):s}", SginDayMax = 1, IsSgin = true };
-        desk.Store(new TestSetup()
-            .Playing(Define.DefaultRoleId, level: 10)
-            .Storing(GameDataKey.Quality, 0)
-            .Storing(GameDataKey.SginType, StoredJson.Write(signedIn)));
+        desk.Store(SignedIn(new TestSetup().Playing(Define.DefaultRoleId, level: 10)));
         var game = desk.Play();
 
         desk.Click(Battle);
@@ -49,6 +49,35 @@ public sealed class BattleTests : IDisposable
         Assert.InRange(prefs.RootElement.GetProperty(GameDataKey.Exp).GetInt32(), HonourOfTheLastPlace, int.MaxValue);
         Assert.Equal("", game.Errors);
     }
+
+    [WindowFact]
+    public void The_mouse_held_through_a_death_fires_again_at_the_revival()
+    {
+        desk.Store(SignedIn(new TestSetup().Storing(GameDataKey.GameMode, $"{GameMode.GrabPoints}")));
+        desk.Play();
+
+        desk.Click(Battle);
+        desk.Await(Fire);
+        desk.Send("mousemove", "800", "250", "mousedown", "1");
+        desk.Await("the fire button held", ShowsFireHeld);
+
+        // Who stands still in the fair is soon mobbed.
+        desk.Await(Countdown);
+        desk.Await("the revival", now => !Countdown.IsIn(now));
+        Thread.Sleep(1500);
+        var revived = desk.Grab();
+        Assert.True(ShowsFireHeld(revived), $"The fire button was let go: {revived.Keep("revived")}");
+        desk.Send("mouseup", "1");
+    }
+
+    /// <summary>Signed in as of tomorrow, or a run across midnight would be greeted with the daily reward.</summary>
+    static TestSetup SignedIn(TestSetup setup)
+    {
+        var signedIn = new SginType { SginTime = $"{DateTime.Now.AddDays(1):s}", SginDayMax = 1, IsSgin = true };
+        return setup.Storing(GameDataKey.Quality, 0).Storing(GameDataKey.SginType, StoredJson.Write(signedIn));
+    }
+
+    static bool ShowsFireHeld(Snapshot picture) => FireHeldReady.IsIn(picture) || FireHeldEmpty.IsIn(picture);
 
     /// <summary>In a widening spiral, as the player may have landed facing a wall.</summary>
     void WalkUntilTheTownGoesBy()

@@ -42,6 +42,19 @@ sealed class Snapshot(byte[] blueGreenRed)
         return offsets.SelectMany(dy => offsets.Select(dx => this[x + dx, y + dy])).Average(c => (c.R + c.G + c.B) / 3);
     }
 
+    /// <summary>How many pixels are of some kind of colour.</summary>
+    public int Count(Func<Color, bool> matches)
+    {
+        var count = 0;
+        for (var y = 0; y < Desk.Height; y++)
+        {
+            for (var x = 0; x < Desk.Width; x++)
+                count += matches(this[x, y]) ? 1 : 0;
+        }
+
+        return count;
+    }
+
     /// <summary>The middle of all pixels of some kind of colour; nothing if there are hardly any.</summary>
     public Vector2? Find(Func<Color, bool> matches)
     {

@@ -60,9 +60,14 @@ public static class TutorialSet
         var gate = NorthOf(triggers, "Scene5Pos", PierPlan.Barricade + Vector3.UnitZ).Hidden();
         var forecourt = NorthOf(triggers, "Scene6Pos", OutOfTheFog).Hidden();
 
-        // Small and a little beyond the middle, so that whoever reaches it has walked over the supplies.
-        var amongTheSupplies = new SphereCollider { Center = new(0, 1, 0.8f), Radius = 0.7f };
-        Trigger(triggers, "KongTouPos", PierPlan.Square, amongTheSupplies).Hidden();
+        // Upright and as wide as the golden ring, so that whoever stands anywhere inside it is where it says.
+        var withinTheRing = new CapsuleCollider
+        {
+            Center = Vector3.UnitY,
+            Radius = WayMarks.RingRadius,
+            Height = 2 * WayMarks.RingRadius + 4,
+        };
+        Trigger(triggers, "KongTouPos", PierPlan.Square, withinTheRing).Hidden();
 
         set.Child("collider").Child("Scene2Collider", Gate);
         set.Add(new TutorialGuide

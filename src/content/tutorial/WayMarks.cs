@@ -8,6 +8,9 @@ static class WayMarks
 
     const float Spacing = 4;
 
+    /// <summary>To the inside of the golden ring.</summary>
+    public const float RingRadius = 5;
+
     static readonly Paint Gilt = new Paint(0xFFC628).Glowing(0.6);
 
     static readonly Mesh Chevron = MeshKit.Model(m =>
@@ -18,8 +21,8 @@ static class WayMarks
 
     static readonly Mesh Ring = MeshKit.Model(m =>
     {
-        m.Disc(Gilt.Faded(0), Gilt.Faded(0.4), 0, 3.4, 5);
-        m.Disc(Gilt, Gilt, 0, 5, 5.25);
+        m.Disc(Gilt.Faded(0), Gilt.Faded(0.4), 0, 3.4, RingRadius);
+        m.Disc(Gilt, Gilt, 0, RingRadius, RingRadius + 0.25);
     });
 
     static readonly Mesh DownArrow = MeshKit.Model(m =>

@@ -22,7 +22,10 @@ sealed class Controls
     static readonly (Key Key, MouseButton Device)[] Buttons =
         [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
 
+    static readonly KeyboardKey[] AllDeviceKeys = Enum.GetValues<KeyboardKey>();
+
     readonly HashSet<Key> held = [];
+    readonly List<int> characters = [];
     readonly HashSet<Key> stillHeld = [];
     Vector2 cursor = Vector2.NaN;
     bool hasFocus = true;
@@ -44,9 +47,7 @@ sealed class Controls
         }
 
         PollMouse(window.Size);
-        PollKeys(window);
-        while (Raylib.GetCharPressed() is var character and not 0)
-            Input.Feed(InputEvent.Character(character));
+        PollCharacters(typedPresses: PollKeys(window));
 
         foreach (var key in held)
         {
@@ -80,12 +81,16 @@ sealed class Controls
     }
 
     /// <summary>Presses come from the queue, which also holds those that began and ended between two polls.</summary>
-    void PollKeys(GameWindow window)
+    /// <returns>How many of the presses were of keys that type.</returns>
+    int PollKeys(GameWindow window)
     {
+        var typing = 0;
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
             if (pressed == KeyboardKey.F11)
                 window.ToggleFullScreen();
+            if (Types(pressed))
+                typing++;
 
             foreach (var (key, device) in Keys)
             {
@@ -102,7 +107,39 @@ sealed class Controls
             if (Raylib.IsKeyDown(device))
                 stillHeld.Add(key);
         }
+
+        return typing;
     }
+
+    /// <summary>
+    /// A held key types its character again and again without being pressed. A press ends that, so in a poll the
+    /// repeats come before what the presses typed.
+    /// </summary>
+    void PollCharacters(int typedPresses)
+    {
+        while (Raylib.GetCharPressed() is var character and not 0)
+            characters.Add(character);
+
+        var repeats = characters.Count > typedPresses && IsAnyKeyRepeating() ? characters.Count - typedPresses : 0;
+        for (var i = 0; i < characters.Count; i++)
+            Input.Feed(InputEvent.Character(characters[i], isRepeat: i < repeats));
+        characters.Clear();
+    }
+
+    static bool IsAnyKeyRepeating()
+    {
+        foreach (var key in AllDeviceKeys)
+        {
+            if (key != KeyboardKey.Null && Raylib.IsKeyPressedRepeat(key))
+                return true;
+        }
+
+        return false;
+    }
+
+    static bool Types(KeyboardKey key) => key is KeyboardKey.Space
+        or >= KeyboardKey.Apostrophe and <= KeyboardKey.Grave
+        or >= KeyboardKey.Kp0 and <= KeyboardKey.KpEqual;
 
     void MoveCursor(Vector2 fromTopLeft, PixelSize size)
     {

@@ -9,6 +9,9 @@ public sealed class UIFighting : HudPanel
 
     const float SecondsBeforeSlidingIn = 1;
 
+    /// <summary>The sticks and buttons that the player fights with.</summary>
+    public required SceneObject Controls { get; init; }
+
     public required SceneObject MeleeBtn { get; init; }
     public required SceneObject RunBtn { get; init; }
     public required Button GetWeaponBtn { get; init; }
@@ -17,6 +20,8 @@ public sealed class UIFighting : HudPanel
     public required Transform tr { get; init; }
 
     public required Template uiCamera { get; init; }
+
+    bool controlsWork = true;
 
     UIAnimator uiAnimator => Require<UIAnimator>();
 
@@ -49,6 +54,21 @@ public sealed class UIFighting : HudPanel
         After(SecondsBeforeSlidingIn, eh_playForward);
         UseBelletFont.Instance.SetWeaponBtn(GetWeaponBtn);
         UseBelletFont.Instance.SetPos(tr);
+    }
+
+    /// <summary>
+    /// The dead fight with nothing: the controls let go of their keys, and a key still held at the revival takes its
+    /// control again, as though it had just been pressed.
+    /// </summary>
+    protected override void Step()
+    {
+        var isAlive = Battle.TheMainPlayer is not { IsAlive: false };
+        if (isAlive == controlsWork)
+            return;
+
+        controlsWork = isAlive;
+        foreach (var finger in Controls.GetAllInChildren<Finger>(includeInactive: true))
+            finger.IsEnabled = isAlive;
     }
 
     void eh_GameOver() => uiAnimator.PlayBack();

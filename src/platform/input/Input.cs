@@ -14,13 +14,17 @@ public static class Input
     static readonly List<Key> pressed = [];
     static readonly List<Key> released = [];
     static readonly List<int> typed = [];
+    static readonly List<int> typedBy = [];
     static int backspaceFrames;
+    static int backspaceStroke;
+    static int keystrokes;
 
     static Input() => Host.AtEveryShutdown(() =>
     {
         queue.Clear();
         held.Clear();
         ForgetLastFrame();
+        keystrokes = KeystrokesBefore = 0;
         MousePosition = OffScreen;
         HasFocus = true;
     });
@@ -42,6 +46,15 @@ public static class Input
     /// <summary>The code points typed in this frame, with '\b' for each stroke of the backspace key.</summary>
     public static ReadOnlySpan<int> Typed => CollectionsMarshal.AsSpan(typed);
 
+    /// <summary>
+    /// For each of <see cref="Typed"/>, the keystroke that typed it, counted from 1. What a held key repeats belongs
+    /// to the stroke that pressed it.
+    /// </summary>
+    public static ReadOnlySpan<int> TypedBy => CollectionsMarshal.AsSpan(typedBy);
+
+    /// <summary>How many keystrokes had typed before this frame.</summary>
+    public static int KeystrokesBefore { get; private set; }
+
     internal static ReadOnlySpan<Key> Held => CollectionsMarshal.AsSpan(held);
 
     static bool MouseButtonChanged =>
@@ -58,6 +71,7 @@ public static class Input
     internal static void BeginFrame()
     {
         ForgetLastFrame();
+        KeystrokesBefore = keystrokes;
         while (queue.TryPeek(out var next) && FitsThisFrame(next))
             Apply(queue.Dequeue());
 
@@ -83,7 +97,7 @@ public static class Input
                 held.Add(happening.Key);
                 pressed.Add(happening.Key);
                 if (happening.Key == Key.Backspace)
-                    typed.Add('\b');
+                    Type('\b', backspaceStroke = ++keystrokes);
                 break;
             case InputKind.KeyUp when held.Remove(happening.Key):
                 released.Add(happening.Key);
@@ -95,7 +109,7 @@ public static class Input
                 Wheel += happening.Vector.Y;
                 break;
             case InputKind.Character:
-                typed.Add(happening.Code);
+                Type(happening.Code, happening.IsRepeat ? keystrokes : ++keystrokes);
                 break;
             case InputKind.FocusGained:
                 HasFocus = true;
@@ -113,7 +127,13 @@ public static class Input
     {
         backspaceFrames = IsHeld(Key.Backspace) ? backspaceFrames + 1 : 0;
         if (backspaceFrames > RepeatDelayFrames && backspaceFrames % RepeatIntervalFrames == 0)
-            typed.Add('\b');
+            Type('\b', backspaceStroke);
+    }
+
+    static void Type(int code, int stroke)
+    {
+        typed.Add(code);
+        typedBy.Add(stroke);
     }
 
     static void ForgetLastFrame()
@@ -121,6 +141,7 @@ public static class Input
         pressed.Clear();
         released.Clear();
         typed.Clear();
+        typedBy.Clear();
         Wheel = 0;
         LostFocus = false;
     }

@@ -84,6 +84,19 @@ public class TutorialTests
         Finish(game);
     }
 
+    [Theory]
+    [InlineData(4.4f, 0, true)]
+    [InlineData(-2.5f, 3.5f, true)]
+    [InlineData(0, -6.5f, false)]
+    public void Anywhere_inside_the_golden_ring_is_where_the_goal_line_sends_the_player(float x, float z, bool isThere)
+    {
+        using var game = TestGame.InTutorial(AirDrop);
+        game.Place(game.Player, PierPlan.Square + new Vector3(x, 0, z));
+        game.Run(4);
+
+        Assert.Equal(isThere ? TwoEnemies : AirDrop, game.Tutorial.isScene);
+    }
+
     [Fact]
     public void Without_supplies_the_bat_sees_the_player_through()
     {
@@ -106,7 +119,14 @@ public class TutorialTests
     public void A_gun_emptied_at_the_sea_leaves_a_way_on_and_the_enemies_wait_unharmed()
     {
         using var game = TestGame.InTutorial(TwoEnemies);
-        game.Hold(Key.W, seconds: 0.3f);
+
+        // The ring counts from its edge, which may leave some of the supplies to pick up.
+        foreach (var supply in DropMgr.Instance.Props.ToList())
+        {
+            game.Place(game.Player, supply.Transform.Position);
+            game.Run(0.3f);
+        }
+
         Assert.Empty(DropMgr.Instance.Props);
         game.Run(30);
         game.Place(game.Player, PierPlan.Landing);

@@ -43,4 +43,20 @@ public class TextTests : WidgetTest
 
         Assert.Equal("abc", field.Value);
     }
+
+    [Fact]
+    public void A_key_held_before_a_field_takes_the_keyboard_types_nothing_into_it_but_a_later_one_does()
+    {
+        var field = Place(Root).Add(new TextField { Label = Place(Root).Add<Text>(), Value = "abc" });
+        var repeatedW = InputEvent.Character('w', isRepeat: true);
+        field.SceneObject.SetActive(false);
+        Feed(Down(Key.W), InputEvent.Character('w'), Down(Key.Backspace));
+
+        field.SceneObject.SetActive(true);
+        Run(40);
+        Feed(repeatedW, repeatedW, Up(Key.Backspace));
+        Feed(Down(Key.S), InputEvent.Character('s'), InputEvent.Character('s', isRepeat: true), Down(Key.Backspace));
+
+        Assert.Equal("abcs", field.Value);
+    }
 }

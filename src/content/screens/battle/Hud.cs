@@ -59,6 +59,7 @@ public sealed class Hud
         root.Add(new UIAnimator { UIList = [Sliding(hud.Top, SlideDistance), Sliding(hud.Bottom, -SlideDistance)] });
         root.Add(new UIFighting
         {
+            Controls = hud.Bottom,
             MeleeBtn = FightControls.MeleeButton(hud.Bottom),
             RunBtn = FightControls.RunButton(hud.Bottom),
             GetWeaponBtn = WeaponBar.TakeButton(hud.Bottom),

@@ -17,7 +17,7 @@ sealed class NameDialog
             .On(Key.Enter)
             .Badged("Enter");
         Confirm.IsInteractable = false;
-        Field.Changed += name => Confirm.IsInteractable = name != "";
+        Field.Changed += name => Confirm.IsInteractable = name.Trim() != "";
         Cancel = box.CloseCross(place: Place.TopRight(-22, -22, 76, 76));
         Root.SetActive(false);
     }

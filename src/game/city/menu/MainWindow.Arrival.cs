@@ -131,7 +131,8 @@ public sealed partial class MainWindow
 
     void ConfirmName()
     {
-        if (myNameText.Value is not { Length: > 0 and <= LongestName } name)
+        // Spaces around a name are no part of it.
+        if (myNameText.Value.Trim() is not { Length: > 0 and <= LongestName } name)
             return;
 
         myUser.Name = adminName.Value = name;

@@ -3,6 +3,7 @@ namespace Rotwick.Game;
 public sealed partial class ShotUI
 {
     SceneObject? selectedFlag;
+    CvnCharacter? marked;
     float weaponCdTime;
     double touchStartTime;
     bool needCdView;
@@ -80,7 +81,9 @@ public sealed partial class ShotUI
     void AimAt(CvnCharacter? target)
     {
         if (target is not null)
-            Mark(target.ViewTransform);
+            Mark(target);
+        else if (marked is { IsAlive: false })
+            Unmark();
 
         var autoEmitDir = target is null || Human.MyMoveType == MoveType.Run
             ? Vector3.Zero
@@ -91,12 +94,22 @@ public sealed partial class ShotUI
         Aim(Human.Transform.Forward);
     }
 
-    void Mark(Transform target)
+    void Mark(CvnCharacter target)
     {
         // The marker is lost when a monster that carries it is destroyed.
         if (!selectedFlag.Exists())
             selectedFlag = Resources.Require<Template>("Prefabs/AutoEmitSelected").Instantiate();
-        selectedFlag.Transform.SetParent(target, keepWorld: false);
+        selectedFlag.Transform.SetParent(target.ViewTransform, keepWorld: false);
+        selectedFlag.SetActive(true);
+        marked = target;
+    }
+
+    /// <summary>A living mark keeps the marker while it is out of reach, but a dead one is no mark at all.</summary>
+    void Unmark()
+    {
+        if (selectedFlag.Exists())
+            selectedFlag.SetActive(false);
+        marked = null;
     }
 
     static void AllowSwap(bool canChange) => Events.SendEvent(EventIdDef.EvtId_ChangeWeaponBtnStateChanged, canChange);

@@ -2,12 +2,17 @@ using System.Text;
 
 namespace Rotwick.Platform;
 
-/// <summary>One line that the player types. It takes the keyboard whenever it is shown and not covered.</summary>
+/// <summary>
+/// One line that the player types. It takes the keyboard whenever it is shown and not covered, but a key that was
+/// already down by then types nothing into it: only keystrokes that begin later do.
+/// </summary>
 public sealed class TextField : Control
 {
     const float BlinkSeconds = 0.5f;
 
     float sinceTyped;
+    bool hadKeyboard;
+    int keystrokesBefore;
 
     public event Action<string>? Changed;
 
@@ -44,13 +49,27 @@ public sealed class TextField : Control
     protected override void Frame()
     {
         var hasKeyboard = IsInteractable && Picking.IsExposed(SceneObject);
+        if (hasKeyboard && !hadKeyboard)
+            keystrokesBefore = Input.KeystrokesBefore;
+        hadKeyboard = hasKeyboard;
+
         sinceTyped += Time.UnscaledDelta;
-        foreach (var code in hasKeyboard ? Input.Typed : [])
-            Type(code);
+        var typedBy = Input.TypedBy;
+        for (var i = 0; i < typedBy.Length && hasKeyboard; i++)
+        {
+            if (typedBy[i] > keystrokesBefore)
+                Type(Input.Typed[i]);
+        }
 
         Placeholder?.SetActive(Value.Length == 0);
         Caret?.Opacity = hasKeyboard && sinceTyped % (2 * BlinkSeconds) < BlinkSeconds ? 1 : 0;
         Caret?.Transform.LocalPosition = new(Label.EndX + Caret.Rect.Width, Label.Box.Rect.Center.Y, 0);
+    }
+
+    protected override void Disabled()
+    {
+        base.Disabled();
+        hadKeyboard = false;
     }
 
     void Type(int code)

@@ -110,6 +110,19 @@ public class MainMenuTests
         Assert.Equal((Name, true), (game.Profile.Name, game.CanClick("BattleBtn")));
     }
 
+    [Theory]
+    [InlineData("   ", "")]
+    [InlineData(" Sandy ", "Sandy")]
+    public void A_name_is_kept_without_the_spaces_around_it_and_spaces_alone_are_none(string typed, string name)
+    {
+        using var game = TestGame.InCamp(Nameless);
+        game.Type(typed);
+        game.Press(Key.Enter);
+
+        var seen = (game.Profile.Name, game.Shows("NameWindow"), game.Menu.EnterMyNameBtn.IsInteractable);
+        Assert.Equal((name, name == "", name != ""), seen);
+    }
+
     [Fact]
     public void Notices_come_one_by_one_after_the_name_and_hold_the_menu_until_the_last()
     {

@@ -122,6 +122,51 @@ public sealed class ControlTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.Shift)]
+    [InlineData(Key.Space)]
+    public void A_key_held_through_a_death_works_again_at_the_revival(Key key)
+    {
+        using var game = TestGame.InScoreBattleWithoutMonsters();
+        var rival = game.StageDuel(distance: 300);
+        game.PointAt(Screen.Size * 0.6f);
+        game.Hold(key);
+        game.Run(0.5f);
+
+        game.Kill(game.Player, by: rival);
+        game.RunUntil(() => game.Player.IsAlive);
+        var ammo = game.Player.CurrentFarWeapon!.GetAmmoNums();
+        var (hasFired, hasRun, hasSwung) = (false, false, false);
+        game.FrameRan += () =>
+        {
+            hasFired |= game.Player.CurrentFarWeapon.GetAmmoNums() < ammo;
+            hasRun |= game.Player.NeedRun;
+            hasSwung |= game.Player.InMeleeAtkAnim;
+        };
+        game.Run(1);
+
+        Assert.Equal((key == Key.MouseLeft, key == Key.Shift, key == Key.Space), (hasFired, hasRun, hasSwung));
+    }
+
+    [Theory]
+    [InlineData("rival")]
+    [InlineData("zombie")]
+    public void The_automatic_aim_lets_go_of_a_mark_as_it_dies(string kind)
+    {
+        using var game = kind == "rival" ? TestGame.InScoreBattleWithoutMonsters() : TestGame.AloneAtTheFair();
+        CvnCharacter mark = kind == "rival" ? game.StageDuel(distance: 6) : game.Summon("Walker", distance: 6);
+        game.Hold(Key.MouseLeft);
+        game.RunUntil(() => Marker()?.Transform.Parent == mark.ViewTransform, within: 2);
+
+        game.RunUntil(() => !mark.IsAlive, within: 20);
+        game.RunFrames(2);
+
+        Assert.Null(Marker());
+
+        static SceneObject? Marker() => SceneObject.Find("AutoEmitSelected" + Template.CopySuffix);
+    }
+
     [Fact]
     public void Losing_the_focus_neither_throws_nor_fires_what_was_being_aimed()
     {

@@ -1,0 +1,38 @@
+using System.Text.Json;
+using Rotwick.Content;
+using Rotwick.Engine;
+
+namespace Rotwick.Window.Tests;
+
+public sealed class CampTests : IDisposable
+{
+    static readonly Landmark VisitorsBook = new("the visitors' book", 470, 810, 210, Color.Hex(0x49559D));
+    static readonly Landmark Signed = new("a visitors' book to sign", 540, 740, 440, Theme.Gold);
+    static readonly Landmark Unsigned = new("an empty visitors' book", 540, 740, 440, Color.Hex(0xC5C5C5));
+
+    readonly Desk desk = new();
+
+    public void Dispose() => desk.Dispose();
+
+    [WindowFact]
+    public void A_key_held_as_the_visitors_book_opens_writes_nothing_in_it()
+    {
+        desk.Store(new TestSetup().Storing(GameDataKey.MyName, ""));
+        var game = desk.Play();
+        desk.Hold("w");
+        desk.Await(VisitorsBook);
+
+        // Long enough for the key to repeat, had it been taken.
+        Thread.Sleep(1500);
+        Assert.True(Unsigned.IsIn(desk.Grab()), $"Something was written: {desk.Grab().Keep("written")}");
+
+        desk.Release("w");
+        desk.Type(" Sandy ");
+        desk.Await(Signed);
+        desk.Press("Return");
+        desk.AwaitSaved("Sandy");
+        using var prefs = JsonDocument.Parse(File.ReadAllText(desk.PrefsPath));
+        Assert.Equal("Sandy", prefs.RootElement.GetProperty(GameDataKey.MyName).GetString());
+        Assert.Equal("", game.Errors);
+    }
+}
