@@ -3,7 +3,6 @@ namespace Rotwick.Game;
 // What greets the player after the intro: the call to the tutorial, or the name entry, the notices and the sign-in.
 public sealed partial class MainWindow
 {
-    public const int LongestName = 9;
     const float NoticePopSeconds = 0.3f;
     const float NameStampScale = 3;
     const float NameStampSeconds = 0.5f;
@@ -112,7 +111,7 @@ public sealed partial class MainWindow
 
     void ConfirmName()
     {
-        if (myNameText.Value is not { Length: > 0 and <= LongestName } name)
+        if (myNameText.Value is not { } name || !UserArgs.IsSoundName(name))
             return;
 
         myUser.Name = adminName.Value = name;
