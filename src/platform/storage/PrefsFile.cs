@@ -11,6 +11,12 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     // Picking up coins changes the profile many times a second; the disk hears of it no more often than this.
     static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
 
+    /// <summary>
+    /// Far more than a profile grows to. Line by line, damaged files of some megabytes would keep the window waiting
+    /// for seconds, so larger ones are set aside whole.
+    /// </summary>
+    const int LargestSalvaged = 1 << 20;
+
     readonly string path;
     readonly TextWriter complaints;
     readonly FileStream folderLock;
@@ -55,7 +61,8 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
             return values;
         }
 
-        values = PrefsJson.Salvage(BytesOf(BackupPath), BytesOf(path));
+        byte[][] damaged = [BytesOf(BackupPath), BytesOf(path)];
+        values = damaged.Sum(file => file.Length) <= LargestSalvaged ? PrefsJson.Salvage(damaged) : [];
         if (SetAside(path) | SetAside(BackupPath))
         {
             complaints.WriteLine($"There is no good copy of the preferences: {values.Count} of them could be read.");

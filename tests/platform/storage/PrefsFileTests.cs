@@ -56,6 +56,17 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_file_too_large_to_be_a_profile_is_set_aside_whole()
+    {
+        var lines = Enumerable.Repeat("  \"gold\": 5,\n", 700_000);
+        File.WriteAllText(FilePath, string.Concat(["{\n", .. lines, "\0"]));
+
+        Play(() => Assert.False(Prefs.Has("gold")));
+
+        Assert.Equal(700_000 * 13 + 3, new FileInfo(FilePath + ".damaged-1").Length);
+    }
+
+    [Fact]
     public void Saving_goes_on_while_the_thread_pool_is_full()
     {
         using var file = new PrefsFile(folder, complaints);
