@@ -44,11 +44,41 @@ sealed class Desk : IDisposable
     }
 
     /// <param name="variables">Environment variables to set or, without a value, to remove.</param>
-    public RunningGame Start(string[] arguments, params (string Name, string? Value)[] variables)
+    public RunningGame Start(string[] arguments, params (string Name, string? Value)[] variables) =>
+        StartOn(DataFolder, arguments, variables);
+
+    public RunningGame StartOn(string dataFolder, string[] arguments, params (string Name, string? Value)[] variables)
     {
-        games.Add(new RunningGame(["--data-dir", DataFolder, .. arguments], [("DISPLAY", Display), .. variables]));
+        games.Add(new RunningGame(["--data-dir", dataFolder, .. arguments], [("DISPLAY", Display), .. variables]));
         return games[^1];
     }
+
+    /// <summary>
+    /// Starts the game as a player without the rights of the superuser, who ignores the modes of files: the test
+    /// runs as one, or else the game runs as nobody, on a data folder that is nobody's.
+    /// </summary>
+    public RunningGame StartAsPlayer(params string[] arguments)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            return Start(arguments);
+
+        const string Nobody = "65534";
+        var home = Directory.CreateDirectory(Path.Combine(folder, "home")).FullName;
+        File.SetUnixFileMode(folder, File.GetUnixFileMode(folder) | UnixFileMode.OtherExecute);
+        using (var chown = Process.Start("chown", ["-R", $"{Nobody}:{Nobody}", DataFolder, home]))
+            chown.WaitForExit();
+
+        string[] asNobody = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "--"];
+        games.Add(new RunningGame(
+            ["--data-dir", DataFolder, "--size", $"{Width}x{Height}", .. arguments],
+            [("DISPLAY", Display), ("HOME", home)],
+            asNobody));
+        return games[^1];
+    }
+
+    /// <summary>Waits for the window that tells why the game cannot start, and closes it with a key.</summary>
+    public void AwaitFarewell() =>
+        Send("search", "--sync", "--name", "cannot start", "windowfocus", "--sync", "key", "space");
 
     /// <summary>Clicks a pixel, counted from the top left, far quicker than any picture is drawn.</summary>
     public void Click(int x, int y) => Send("mousemove", $"{x}", $"{y}", "click", "1");
