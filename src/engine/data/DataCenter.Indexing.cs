@@ -40,7 +40,8 @@ public sealed partial class DataCenter
 
     void IndexRoleLevels(List<RoleLevelCfg> rows)
     {
-        rows.ForEach(row => RoleDataDic.GetValueOrDefault(row.Id)?.LevelArgsDic.Add(row.Level, row));
+        // A row of a role that the roles lack tells that one of the two tables has lost it.
+        rows.ForEach(row => RoleDataDic[row.Id].LevelArgsDic.Add(row.Level, row));
         foreach (var (id, role) in RoleDataDic)
             RequireLevels($"The role {id}", role.LevelArgsDic);
     }

@@ -49,12 +49,16 @@ public sealed partial class DataCenter
         using var lines = new StringReader(text ?? throw new InvalidDataException("It is empty."));
         var header = lines.ReadLine()?.Split(',') ?? [];
         // A row filled only in part would pass for a sound one, and what it lacks would be taken for the table's end.
+        // Cells beyond the header are two rows run together, of which the second would be lost unseen.
         for (var row = 2; lines.ReadLine() is { } line; row++)
         {
             var record = new T();
+            var cells = line.Split(',');
+            if (cells.Length > header.Length)
+                throw new FormatException($"Line {row} has {cells.Length} cells for {header.Length} columns.");
             try
             {
-                TableRecord<T>.Fill(record, header, line.Split(','));
+                TableRecord<T>.Fill(record, header, cells);
             }
             catch (Exception failure) when (IsBadCell(failure))
             {

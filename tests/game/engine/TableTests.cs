@@ -54,43 +54,27 @@ public class TableTests
     [InlineData("RankHonor", "Id,Level,Exp\n0,0,0")]
     public void A_table_that_cannot_be_read_ends_the_start_with_its_name(string table, string? text)
     {
-        var failure = Assert.Throws<FatalException>(() => TestGame.Start(Replacing(table, text)).Dispose());
+        var setup = new TestSetup().WithTable(table, text);
+        var failure = Assert.Throws<FatalException>(() => TestGame.Start(setup).Dispose());
         Assert.StartsWith($"The table {table} ", failure.Message);
     }
 
     [Fact]
     public void A_damaged_row_stops_the_start_before_the_profile_is_measured_against_it()
     {
-        var shipped = Plain(GameContent.CreateCatalog().Load<string>("Configs/WeaponLevel")!);
+        var shipped = TestSetup.TableText("WeaponLevel");
         var fourth = shipped.IndexOf("\nM9,4,", StringComparison.Ordinal);
         var merged = shipped.Remove(shipped.IndexOf('\n', fourth + 1), 1);
         var memory = new MemoryPrefs();
         memory.Save(new TestSetup().Carrying("M9", 5).Profile);
         var stored = memory.Values;
-        var damaged = Replacing("WeaponLevel", merged);
-        var setup = damaged with { Options = options => damaged.Options(options) with { Prefs = memory } };
+        var setup = new TestSetup { Options = options => options with { Prefs = memory } }
+            .WithTable("WeaponLevel", merged);
 
         var failure = Assert.Throws<FatalException>(() => TestGame.Start(setup).Dispose());
         Assert.StartsWith("The table WeaponLevel ", failure.Message);
         Assert.Same(stored, memory.Values);
     }
-
-    /// <summary>The game's content with one table in another text, or without it if that is null.</summary>
-    static TestSetup Replacing(string table, string? text)
-    {
-        var shipped = GameContent.CreateCatalog();
-        var catalog = new Catalog();
-        StartScene.Register(catalog);
-        foreach (var path in shipped.Paths<string>().Where(path => path != $"Configs/{table}"))
-            catalog.Add(path, () => shipped.Load<string>(path)!);
-        if (text is not null)
-            catalog.Add($"Configs/{table}", () => text == "" ? "" : new Encryption().AesEncrypt(text, TableKey));
-        return new TestSetup { Options = options => options with { Catalog = catalog } };
-    }
-
-    static string Plain(string table) => new Encryption().AesDecrypt(table, TableKey)!;
-
-    static string TableKey => Tools.MD5(GameContent.Settings().TableKey);
 
     [Fact]
     public void A_wrong_key_ends_the_start()
