@@ -69,7 +69,7 @@ static class Program
         new GameLoop(host, window, painter).Run();
     }
 
-    /// <summary>A folder that cannot be played on is told of in a window too, since it is the player's to mend.</summary>
+    /// <summary>A folder that cannot be played on is told of in a window too: it is the player's to mend.</summary>
     static PrefsFile OpenPrefs(string folder)
     {
         try

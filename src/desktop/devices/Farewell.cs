@@ -16,7 +16,7 @@ static class Farewell
     static readonly TimeSpan Longest = TimeSpan.FromSeconds(30);
     static readonly Color Background = new(24, 26, 36, 255);
 
-    /// <summary>Shows the message until a key, a click or the window's closing, and for half a minute at most.</summary>
+    /// <summary>Shows the message until a key, a click or the window's closing; half a minute at most.</summary>
     public static void Show(string message)
     {
         // Without a display the window would only add a complaint of its own to the message.

@@ -27,7 +27,8 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     bool mayWrite = true;
 
     /// <exception cref="FatalException">
-    /// Another copy of the game has the folder, it is no folder that can be written, or its preferences may not be read.
+    /// Another copy of the game has the folder, it is no folder that can be written, or its preferences may not be
+    /// read.
     /// </exception>
     public PrefsFile(string folder, TextWriter complaints)
     {
@@ -166,7 +167,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
             Flush();
     }
 
-    /// <summary>Whatever stands in the way of writing, the game does not begin on a folder that keeps nothing.</summary>
+    /// <summary>The game does not begin on a folder that keeps nothing, whatever is in the way.</summary>
     static FileStream LockFolder(string folder)
     {
         var lockPath = Path.Combine(folder, "running.lock");

@@ -9,7 +9,7 @@ public sealed class RunningGame : IDisposable
     readonly Process process;
     readonly ConcurrentQueue<string> errors = [];
 
-    /// <param name="launcher">A command that runs the program in its turn, such as one that runs it as another user.</param>
+    /// <param name="launcher">A command that runs the program in its turn, as one that runs it as another user.</param>
     public RunningGame(string[] arguments, (string Name, string? Value)[] variables, params string[] launcher)
     {
         string[] command = [.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, "Rotwick.dll"), .. arguments];
