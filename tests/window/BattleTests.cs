@@ -21,8 +21,8 @@ public sealed class BattleTests : IDisposable
     [WindowFact]
     public void A_battle_is_played_from_the_camp_and_back_and_its_honour_is_saved()
     {
-        // Signed in as of tomorrow, or a run across midnight would be greeted with the daily reward.
-        var signedIn = new SginType { SginTime = $"{DateTime.Now.AddDays(1):s}", SginDayMax = 1, IsSgin = true };
+        // Without the server's time, a sign-in counts for today until the game ends, midnight or not.
+        var signedIn = new SginType { SginTime = $"{DateTime.Now:s}", SginDayMax = 1, IsSgin = true };
         desk.Store(new TestSetup()
             .Playing(Define.DefaultRoleId, level: 10)
             .Storing(GameDataKey.Quality, 0)

@@ -77,8 +77,17 @@ sealed class Desk : IDisposable
     }
 
     /// <summary>Waits for the window that tells why the game cannot start, and closes it with a key.</summary>
-    public void AwaitFarewell() =>
-        Send("search", "--sync", "--name", "cannot start", "windowfocus", "--sync", "key", "space");
+    public void AwaitFarewell()
+    {
+        const string Farewell = "cannot start";
+        Send("search", "--sync", "--onlyvisible", "--name", Farewell);
+        var game = games[^1];
+        // Keys go to the window under the pointer, as no window manager gives the focus.
+        Patience.Until(
+            () => !game.IsRunning || (TrySend("search", "--name", Farewell, "mousemove", "--window", "%1", "80", "80",
+                "key", "space") && game.AwaitsExit(TimeSpan.FromSeconds(1))),
+            () => $"The window that told why would not go. {game.Errors}");
+    }
 
     /// <summary>Clicks a pixel, counted from the top left, far quicker than any picture is drawn.</summary>
     public void Click(int x, int y) => Send("mousemove", $"{x}", $"{y}", "click", "1");
@@ -161,13 +170,20 @@ sealed class Desk : IDisposable
     }
 
     /// <summary>Runs xdotool.</summary>
-    public void Send(params string[] commands)
+    public void Send(params string[] commands) =>
+        Assert.True(TrySend(commands), $"xdotool {commands[0]} failed. {games[^1].Errors}");
+
+    bool TrySend(params string[] commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("xdotool", commands)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = Display;
         using var tool = Process.Start(start)!;
         var hasEnded = tool.WaitForExit(Patience.Limit);
         tool.Kill();
-        Assert.True(hasEnded && tool.ExitCode == 0, $"xdotool {commands[0]} failed. {games[^1].Errors}");
+        return hasEnded && tool.ExitCode == 0;
     }
 }

@@ -41,6 +41,9 @@ public sealed class RunningGame : IDisposable
 
     public bool IsRunning => !process.HasExited;
 
+    /// <summary>Whether it ends within the time.</summary>
+    public bool AwaitsExit(TimeSpan within) => process.WaitForExit(within);
+
     /// <summary>Waits for the end, and gives the exit code.</summary>
     public int AwaitExit()
     {
