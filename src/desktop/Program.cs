@@ -37,8 +37,8 @@ static class Program
         }
         catch (FatalException failure)
         {
-            // What the game logged has been told already.
-            if (!failure.IsLogged)
+            // What the game logged, or showed in a window of its own, has been told already.
+            if (!failure.IsLogged && failure.Message != "")
                 Console.Error.WriteLine(failure.Message);
             return 1;
         }
@@ -57,8 +57,7 @@ static class Program
         if (string.IsNullOrWhiteSpace(folder))
             throw new FatalException($"{DataFolder.Name} needs the name of a folder.");
 
-
-        using var prefs = new PrefsFile(folder, Console.Error);
+        using var prefs = OpenPrefs(folder);
         var game = Task.Run(() => Start(content.GetResult() with { Prefs = prefs, DataFolder = folder }, settings));
         using var window = GameWindow.Open(options.GetValue(Size));
         using var host = game.GetAwaiter().GetResult();
@@ -70,6 +69,21 @@ static class Program
         using var speaker = new Speaker();
         using var painter = new Painter();
         new GameLoop(host, window, painter, signals).Run();
+    }
+
+    /// <summary>A folder that cannot be played on is told of in a window too: it is the player's to mend.</summary>
+    static PrefsFile OpenPrefs(string folder)
+    {
+        try
+        {
+            return new PrefsFile(folder, Console.Error);
+        }
+        catch (FatalException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            Farewell.Show(refusal.Message);
+            throw new FatalException("", refusal);
+        }
     }
 
     /// <summary>Starts the game and runs its first frame, which reads the tables and needs no window.</summary>

@@ -44,7 +44,9 @@ public sealed class BadStartTests : IDisposable
     public void A_second_copy_gives_way_but_a_killed_one_does_not_hold_the_folder()
     {
         var first = desk.Play();
-        AssertRefuses(desk.Start([]), "running");
+        var second = desk.Start([]);
+        desk.AwaitFarewell();
+        AssertRefuses(second, "running");
         Assert.True(first.IsRunning);
 
         first.Kill();
@@ -76,15 +78,51 @@ public sealed class BadStartTests : IDisposable
         Assert.Contains("cut", File.ReadAllText(desk.PrefsPath + ".damaged-1"));
     }
 
-    [WindowFact]
-    public void Without_a_folder_to_write_to_it_says_so_once_and_plays_on()
+    [WindowTheory]
+    [InlineData("a file")]
+    [InlineData("/proc/1")]
+    public void A_data_folder_that_cannot_be_written_is_refused_in_a_window_too(string place)
     {
-        File.WriteAllText(desk.DataFolder, "A file stands where the folder should be.");
+        var folder = place == "a file" ? desk.DataFolder : place;
+        if (folder == desk.DataFolder)
+            File.WriteAllText(folder, "A file stands where the folder should be.");
 
-        var game = desk.Play("--scene", "TestCard");
+        var game = desk.StartOn(folder, []);
+        desk.AwaitFarewell();
+
+        AssertRefuses(game, folder);
+    }
+
+    [WindowFact]
+    public void Preferences_that_may_not_be_read_are_told_of_and_left_as_they_are()
+    {
+        Directory.CreateDirectory(desk.DataFolder);
+        File.WriteAllText(desk.PrefsPath, "{\"key_gold\": 500}");
+        File.SetUnixFileMode(desk.PrefsPath, UnixFileMode.None);
+
+        var game = desk.StartAsPlayer();
+        desk.AwaitFarewell();
+
+        AssertRefuses(game, $"may not read {desk.PrefsPath}");
+        Assert.Equal([desk.PrefsPath], Directory.GetFileSystemEntries(desk.DataFolder));
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(desk.PrefsPath));
+    }
+
+    [WindowFact]
+    public void A_lock_that_may_not_be_read_holds_off_a_second_copy_all_the_same()
+    {
+        var lockPath = Path.Combine(Directory.CreateDirectory(desk.DataFolder).FullName, "running.lock");
+        File.WriteAllText(lockPath, "");
+        File.SetUnixFileMode(lockPath, UnixFileMode.None);
+
+        var first = desk.StartAsPlayer("--scene", "TestCard");
+        desk.Send("search", "--sync", "--onlyvisible", "--name", "^Rotwick$", "windowmove", "0", "0");
         desk.Await("the test card", now => now.BrightnessAround(250, 300) > 0.5f);
+        var second = desk.StartAsPlayer();
+        desk.AwaitFarewell();
 
-        Assert.Contains(desk.DataFolder, Assert.Single(game.Errors.Split('\n')));
+        AssertRefuses(second, "running");
+        Assert.Equal("", first.Errors);
     }
 
     static void AssertRefuses(RunningGame game, string expected)

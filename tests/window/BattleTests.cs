@@ -70,10 +70,10 @@ public sealed class BattleTests : IDisposable
         desk.Send("mouseup", "1");
     }
 
-    /// <summary>Signed in as of tomorrow, or a run across midnight would be greeted with the daily reward.</summary>
+    /// <summary>Without the server's time, a sign-in counts for today until the game ends, midnight or not.</summary>
     static TestSetup SignedIn(TestSetup setup)
     {
-        var signedIn = new SginType { SginTime = $"{DateTime.Now.AddDays(1):s}", SginDayMax = 1, IsSgin = true };
+        var signedIn = new SginType { SginTime = $"{DateTime.Now:s}", SginDayMax = 1, IsSgin = true };
         return setup.Storing(GameDataKey.Quality, 0).Storing(GameDataKey.SginType, StoredJson.Write(signedIn));
     }
 

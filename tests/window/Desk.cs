@@ -44,10 +44,49 @@ sealed class Desk : IDisposable
     }
 
     /// <param name="variables">Environment variables to set or, without a value, to remove.</param>
-    public RunningGame Start(string[] arguments, params (string Name, string? Value)[] variables)
+    public RunningGame Start(string[] arguments, params (string Name, string? Value)[] variables) =>
+        StartOn(DataFolder, arguments, variables);
+
+    public RunningGame StartOn(string dataFolder, string[] arguments, params (string Name, string? Value)[] variables)
     {
-        games.Add(new RunningGame(["--data-dir", DataFolder, .. arguments], [("DISPLAY", Display), .. variables]));
+        games.Add(new RunningGame(["--data-dir", dataFolder, .. arguments], [("DISPLAY", Display), .. variables]));
         return games[^1];
+    }
+
+    /// <summary>
+    /// Starts the game as a player without the rights of the superuser, who ignores the modes of files: the test
+    /// runs as one, or else the game runs as nobody, on a data folder that is nobody's.
+    /// </summary>
+    public RunningGame StartAsPlayer(params string[] arguments)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            return Start(arguments);
+
+        const string Nobody = "65534";
+        var home = Directory.CreateDirectory(Path.Combine(folder, "home")).FullName;
+        File.SetUnixFileMode(folder, File.GetUnixFileMode(folder) | UnixFileMode.OtherExecute);
+        using (var chown = Process.Start("chown", ["-R", $"{Nobody}:{Nobody}", DataFolder, home]))
+            chown.WaitForExit();
+
+        string[] asNobody = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "--"];
+        games.Add(new RunningGame(
+            ["--data-dir", DataFolder, "--size", $"{Width}x{Height}", .. arguments],
+            [("DISPLAY", Display), ("HOME", home)],
+            asNobody));
+        return games[^1];
+    }
+
+    /// <summary>Waits for the window that tells why the game cannot start, and closes it with a key.</summary>
+    public void AwaitFarewell()
+    {
+        const string Farewell = "cannot start";
+        Send("search", "--sync", "--onlyvisible", "--name", Farewell);
+        var game = games[^1];
+        // Keys go to the window under the pointer, as no window manager gives the focus.
+        Patience.Until(
+            () => !game.IsRunning || (TrySend("search", "--name", Farewell, "mousemove", "--window", "%1", "80", "80",
+                "key", "space") && game.AwaitsExit(TimeSpan.FromSeconds(1))),
+            () => $"The window that told why would not go. {game.Errors}");
     }
 
     /// <summary>Clicks a pixel, counted from the top left, far quicker than any picture is drawn.</summary>
@@ -131,13 +170,20 @@ sealed class Desk : IDisposable
     }
 
     /// <summary>Runs xdotool.</summary>
-    public void Send(params string[] commands)
+    public void Send(params string[] commands) =>
+        Assert.True(TrySend(commands), $"xdotool {commands[0]} failed. {games[^1].Errors}");
+
+    bool TrySend(params string[] commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("xdotool", commands)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = Display;
         using var tool = Process.Start(start)!;
         var hasEnded = tool.WaitForExit(Patience.Limit);
         tool.Kill();
-        Assert.True(hasEnded && tool.ExitCode == 0, $"xdotool {commands[0]} failed. {games[^1].Errors}");
+        return hasEnded && tool.ExitCode == 0;
     }
 }

@@ -1,8 +1,25 @@
 namespace Rotwick.Engine;
 
-// Every index is filled by Add or ToDictionary, so that a key that comes twice stops the start.
+// Every index is filled by Add or ToDictionary, so that a key that comes twice stops the start. So does a table that
+// lacks a row the profile stands on: a profile measured against it would be lowered and saved so.
 public sealed partial class DataCenter
 {
+    /// <summary>The first two steps of honour, on which a new player starts.</summary>
+    const int FewestSteps = 2;
+
+    static void Require<TKey, TRow>(IReadOnlyDictionary<TKey, TRow> rows, params TKey[] keys)
+    {
+        foreach (var key in keys.Where(key => !rows.ContainsKey(key)))
+            throw new InvalidDataException($"It has no row for {key}.");
+    }
+
+    /// <summary>Levels from 1 up without a gap, as an upgrade climbs them one by one.</summary>
+    static void RequireLevels<TRow>(string owner, Dictionary<int, TRow> levels)
+    {
+        if (levels.Count == 0 || !Enumerable.Range(1, levels.Count).All(levels.ContainsKey))
+            throw new InvalidDataException($"{owner} has the levels [{string.Join(", ", levels.Keys.Order())}].");
+    }
+
     static Dictionary<TKey, List<TValue>> Grouped<TRow, TKey, TValue>(
         IEnumerable<TRow> rows, Func<TRow, TKey> keyOf, Func<TRow, TValue> valueOf) where TKey : notnull =>
         rows.GroupBy(keyOf, valueOf).ToDictionary(group => group.Key, group => group.ToList());
@@ -18,10 +35,16 @@ public sealed partial class DataCenter
         RoleDataList = rows;
         RoleDataDic = rows.ToDictionary(row => row.Id, row => new RoleData(row, []));
         UnlockRole = Grouped(rows, row => row.Unlock, row => row.Id);
+        Require(RoleDataDic, Define.DefaultRoleId);
     }
 
-    void IndexRoleLevels(List<RoleLevelCfg> rows) =>
-        rows.ForEach(row => RoleDataDic.GetValueOrDefault(row.Id)?.LevelArgsDic.Add(row.Level, row));
+    void IndexRoleLevels(List<RoleLevelCfg> rows)
+    {
+        // A row of a role that the roles lack tells that one of the two tables has lost it.
+        rows.ForEach(row => RoleDataDic[row.Id].LevelArgsDic.Add(row.Level, row));
+        foreach (var (id, role) in RoleDataDic)
+            RequireLevels($"The role {id}", role.LevelArgsDic);
+    }
 
     void IndexMonsters(List<MonsterCfg> rows) =>
         MonsterDataDic = rows.ToDictionary(row => row.Name, row => new MonsterData(row, []));
@@ -29,11 +52,18 @@ public sealed partial class DataCenter
     void IndexMonsterLevels(List<MonsterLevelCfg> rows) =>
         rows.ForEach(row => MonsterDataDic.GetValueOrDefault(row.Name)?.LevelArgsDic.Add(row.Level, row));
 
-    void IndexWeapons(List<WeaponCfg> rows) =>
+    void IndexWeapons(List<WeaponCfg> rows)
+    {
         WeaponDic = rows.ToDictionary(row => row.Name, row => new WeaponData(row, []));
+        Require(WeaponDic, Define.DefaultWeaponName, Define.DefaultWeaponName2);
+    }
 
-    void IndexWeaponLevels(List<WeaponLevelCfg> rows) =>
+    void IndexWeaponLevels(List<WeaponLevelCfg> rows)
+    {
         rows.ForEach(row => WeaponDic[row.Name].LevelArgsDic.Add(row.Level, row));
+        foreach (var (name, weapon) in WeaponDic)
+            RequireLevels($"The weapon {name}", weapon.LevelArgsDic);
+    }
 
     void IndexMaps(List<MapCfg> rows)
     {
@@ -78,6 +108,9 @@ public sealed partial class DataCenter
 
     void IndexHonour(List<RankHonorCfg> rows)
     {
+        if (rows.Count < FewestSteps)
+            throw new InvalidDataException($"It has {rows.Count} of the {FewestSteps} rows that a new player needs.");
+
         RankHonorList = rows;
         ExpList = [];
         foreach (var row in rows)
@@ -85,6 +118,12 @@ public sealed partial class DataCenter
             if (row.Level == ExpList.Count)
                 ExpList.Add(row);
         }
+    }
+
+    void IndexItems(List<ItemCfg> rows)
+    {
+        (ItemList, ItemDic) = (rows, rows.ToDictionary(row => row.Id));
+        Require(ItemDic, Define.IId_Gold, Define.IId_Gem);
     }
 
     void IndexPreviews(List<RankHonorPreviewCfg> rows) => RankHonorPreviewDictionary = rows.ToDictionary(row => row.Id);

@@ -26,7 +26,7 @@ public sealed partial class DataCenter
         Load<RankHonorCfg>("RankHonor", IndexHonour);
         Load<RankHonorPreviewCfg>("RankHonorPreview", IndexPreviews);
         Load<ModeCfg>("Mode", IndexModes);
-        Load<ItemCfg>("Item", rows => (ItemList, ItemDic) = (rows, rows.ToDictionary(row => row.Id)));
+        Load<ItemCfg>("Item", IndexItems);
         Load<AILevelCfg>("ECAILevel", rows => ECAILevelDic = ByRoleAndLevel(rows));
         Load<AILevelCfg>("GPAILevel", rows => GPAILevelDic = ByRoleAndLevel(rows));
         Load<AIUseWeapon>("AIUseWeapon", IndexRivalGuns);
@@ -42,13 +42,30 @@ public sealed partial class DataCenter
     }
 
     /// <summary>Appends a record for each row of the enciphered table at <paramref name="path"/>.</summary>
+    /// <exception cref="FormatException">A cell cannot be read, or a row is short.</exception>
     public void parseFromTxtFile<T>(List<T> list, string path) where T : class, new()
     {
         var text = encryption.AesDecrypt(Resources.Require<string>(path), key);
         using var lines = new StringReader(text ?? throw new InvalidDataException("It is empty."));
         var header = lines.ReadLine()?.Split(',') ?? [];
-        while (lines.ReadLine() is { } line)
-            list.Add(createDataModule<T>(header, line.Split(',')));
+        // A row filled only in part would pass for a sound one, and what it lacks would be taken for the table's end.
+        // Cells beyond the header are two rows run together, of which the second would be lost unseen.
+        for (var row = 2; lines.ReadLine() is { } line; row++)
+        {
+            var record = new T();
+            var cells = line.Split(',');
+            if (cells.Length > header.Length)
+                throw new FormatException($"Line {row} has {cells.Length} cells for {header.Length} columns.");
+            try
+            {
+                TableRecord<T>.Fill(record, header, cells);
+            }
+            catch (Exception failure) when (IsBadCell(failure))
+            {
+                throw new FormatException($"Line {row}: {failure.Message}", failure);
+            }
+            list.Add(record);
+        }
     }
 
     /// <summary>Makes the record of one row. A bad cell is logged, and ends the filling of that record.</summary>
@@ -59,13 +76,16 @@ public sealed partial class DataCenter
         {
             TableRecord<T>.Fill(record, header, cells);
         }
-        catch (Exception failure) when (failure is FormatException or OverflowException or InvalidCastException)
+        catch (Exception failure) when (IsBadCell(failure))
         {
             Log.Exception(failure);
         }
 
         return record;
     }
+
+    static bool IsBadCell(Exception failure) =>
+        failure is FormatException or OverflowException or InvalidCastException;
 
     void Load<T>(string table, Action<List<T>> index) where T : class, new()
     {

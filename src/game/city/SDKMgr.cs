@@ -51,6 +51,7 @@ public sealed class SDKMgr : Component
         Me = this;
         HttpProtocol.Instance.SendRequest("", OnServerTimeResp, "");
         SceneObject.KeepAcrossScenes();
+        SceneObject.Add<SavingNotice>();
 
         EventCenter.Instance.AddListener(Define.EvtId_InitSDK, eh_initSDK);
         EventCenter.Instance.AddListener(Define.EvtId_OnDataInited, eh_initUser);

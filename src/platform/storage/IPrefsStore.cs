@@ -10,4 +10,7 @@ public interface IPrefsStore
 
     /// <summary>Returns when all that was saved has been stored.</summary>
     void Flush();
+
+    /// <summary>Why what is saved is not being stored, once that has happened; none while all goes well.</summary>
+    string? Trouble => null;
 }

@@ -7,6 +7,9 @@ public static class Prefs
     static IPrefsStore? store;
     static bool hasChanges;
 
+    /// <summary>Why progress is not being saved, once a save has failed; none while all goes well.</summary>
+    public static string? Trouble => store?.Trouble;
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The fallback if the key is missing or holds a string.</summary>

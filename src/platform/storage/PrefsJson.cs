@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Rotwick.Platform;
 
@@ -12,6 +13,19 @@ static class PrefsJson
         Indented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
+
+    /// <summary>
+    /// A line that can be one preference. The others are passed over unread, since a failed reading costs as much as
+    /// a thousand that succeed.
+    /// </summary>
+    static readonly Regex Member = new(
+        $"""^\s*{Text}\s*:\s*(?:{Text}|{Number}|true|false|null)\s*,?\s*$""",
+        RegexOptions.NonBacktracking | RegexOptions.CultureInvariant);
+
+    const string Number = @"-?\d+(?:\.\d+)?(?:[eE][+-]?\d+)?";
+
+    // A JSON string: escapes as JSON has them, and no control character.
+    const string Text = @"""(?:[^""\\\x00-\x1F]|\\(?:[""\\/bfnrt]|u[0-9A-Fa-f]{4}))*""";
 
     public static byte[] Write(IReadOnlyDictionary<string, object> values)
     {
@@ -57,7 +71,7 @@ static class PrefsJson
         {
             // A line without an end may have lost the last digits of its number.
             var lines = new StreamReader(new MemoryStream(file)).ReadToEnd().Split('\n')[..^1];
-            foreach (var line in lines)
+            foreach (var line in lines.Where(line => Member.IsMatch(line)))
             {
                 TryRead(Encoding.UTF8.GetBytes($"{{{line.TrimEnd().TrimEnd(',')}}}"), out var values);
                 foreach (var (key, value) in values)

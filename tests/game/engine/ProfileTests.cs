@@ -45,9 +45,9 @@ public class ProfileTests
     [Theory]
     [InlineData("key_unlockrolesLv", "{\"UnlockRolesLvl\":[{\"role", "\"UnlockRolesLvl\":[{\"roleid\":10001,")]
     [InlineData("key_unlockrolesLv", """{"UnlockRolesLvl":[null,{"roleid":7,"level":1},{"roleid":10003,"level":99}]}""",
-        """[{"roleid":10003,"level":10,""")]
+        """[{"roleid":10003,"level":99,""")]
     [InlineData("key_unlockweapons", """{"UnlockWeapons":[{"WeaponId":null,"Level":1},{"WeaponId":"MP5","Level":6}]}""",
-        """[{"WeaponId":"MP5","Level":5,""")]
+        """[{"WeaponId":"MP5","Level":6,""")]
     [InlineData("key_unlockrolesLv", """{"UnlockRolesLvl":[5,{"roleid":10003,"level":4,"isNew":"?"},{"roleid":100""",
         """[{"roleid":10003,"level":4,"isNew":false},{"roleid":10001,""")]
     [InlineData("key_achievementType", """{"killAI":1.5,"killBoss":4,"useSL":null,"dead":58,"getDouble":1""",
@@ -56,11 +56,18 @@ public class ProfileTests
     [InlineData("key_sginType", """{"SginTime":"soon","SginDayMax":9,"SginDayWheel":2,"SginReward":5,"IsSgin":true}""",
         """{"SginTime":"","SginDayMax":9,"SginDayWheel":2,"SginReward":2,"IsSgin":false}""")]
     [InlineData("key_sginType", """{"SginTime":"2026-06-01","SginDayWheel":7}""", "\"SginDayWheel\":0,")]
+    [InlineData("key_sginType", """{"SginTime":"9999-12-31 23:59:59","SginDayMax":4,"SginDayWheel":3,"IsSgin":true}""",
+        """{"SginTime":"","SginDayMax":4,"SginDayWheel":3,"SginReward":0,"IsSgin":false}""")]
+    [InlineData("key_sginType", """{"SginTime":"2026-06-02 08:00:00.000","SginDayWheel":3,"IsSgin":true}""",
+        """{"SginTime":"","SginDayMax":0,"SginDayWheel":3,"SginReward":0,"IsSgin":false}""")]
     [InlineData("key_packageType", """{"packageTypeList":[{"PackageName":"A","BuyTime":["?"],"BuyNum":1}]}""",
         """{"PackageName":"A","BuyTime":[],"BuyNum":1}""")]
     [InlineData("key_achievementType", "null", "\"killAI\":0")]
-    [InlineData("key_lv", 999, "\"Lv\":20,")]
-    [InlineData("key_thisLvExp", 999, "\"thisLvExp\":58,")]
+    [InlineData("key_lv", int.MinValue, "\"Lv\":1,")]
+    [InlineData("key_thisLvExp", -3, "\"thisLvExp\":1,")]
+    [InlineData("key_gold", -500, "\"Gold\":0,")]
+    [InlineData("key_myName", "Ann\nBee", "{\"Name\":\"\",")]
+    [InlineData("key_myName", "Bartholomew", "{\"Name\":\"\",")]
     [InlineData("key_exp", "120", "\"Exp\":120,")]
     [InlineData("key_quality", 7, "\"SetQuality\":2,")]
     [InlineData("key_curRole", 12345, "\"CurrectRole\":10001,")]
@@ -79,6 +86,46 @@ public class ProfileTests
         game.Restart();
         Assert.Single(game.Remarks, remark => remark.Level == LogLevel.Warning && remark.Message.Contains(key));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void What_lies_beyond_the_tables_is_played_within_them_and_stored_as_it_was()
+    {
+        var weapons = """{"UnlockWeapons":[{"WeaponId":"MP5","Level":9,"isNew":false}]}""";
+        var setup = new TestSetup()
+            .Storing("key_gold", int.MaxValue).Storing("key_gem", int.MaxValue)
+            .Storing("key_lv", 999).Storing("key_thisLvExp", 999).Storing("key_unlockweapons", weapons);
+        using var game = TestGame.InEmptyScene(setup);
+        var data = DataCenter.Instance;
+
+        for (var start = 0; start < 2; start++)
+        {
+            var profile = game.Profile;
+            Assert.Equal(
+                (data.GetItemMaxNum(Define.IId_Gold), data.GetItemMaxNum(Define.IId_Gem), data.RankHonorList[^1].Level),
+                (profile.Gold, profile.Gem, profile.Lv));
+            Assert.Equal(data.RankHonorList.Count - 1, profile.thisLvExp);
+            Assert.Equal(data.WeaponDic["MP5"].LevelArgsDic.Count, profile.GetWeaponeLevel("MP5"));
+            Assert.False(profile.UpgradeWeapon("MP5"));
+
+            Assert.Equal((int.MaxValue, 999), (Prefs.GetInt("key_gold"), Prefs.GetInt("key_thisLvExp")));
+            Assert.StartsWith(weapons[..^2], Prefs.GetString("key_unlockweapons"));
+            Assert.DoesNotContain(game.Remarks, remark => remark.Level >= LogLevel.Warning);
+            game.Restart();
+        }
+    }
+
+    [Fact]
+    public void A_sign_in_on_a_day_that_the_server_put_in_the_future_does_not_lock_the_next_one()
+    {
+        using var game = TestGame.InEmptyScene();
+        DateTimeUtil.Instance.Init("8999-12-31 23:59:59");
+        game.Profile.Sgin(DateTimeUtil.Instance.GetCurrentTimeString());
+
+        game.Restart();
+
+        Assert.False(game.Profile.sginType.IsSgin);
+        Assert.StartsWith("8999-12-31", Prefs.GetString(StoredValue.AsideKey(GameDataKey.SginType))[13..]);
     }
 
     [Fact]

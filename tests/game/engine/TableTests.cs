@@ -44,20 +44,36 @@ public class TableTests
     [InlineData("Language", "Id,English\nA,a\nA,b")]
     [InlineData("WeaponLevel", "Name,Level\nSpoon,1")]
     [InlineData("AIUseWeapon", "Name,Mode\nM9,GrabPoints_1")]
+    [InlineData("Buff", "Id,EftTime\n1,soon")]
+    [InlineData("Buff", "Id,EftTime\n1,2\n\n3,4")]
+    [InlineData("WeaponLevel", "Name,Level")]
+    [InlineData("RoleLevel", "Id,Level\n10001,1\n10001,3")]
+    [InlineData("Weapon", "Name\nM9")]
+    [InlineData("Role", "Id\n10002")]
+    [InlineData("Item", "Id,MaxNum\n1,999999")]
+    [InlineData("RankHonor", "Id,Level,Exp\n0,0,0")]
     public void A_table_that_cannot_be_read_ends_the_start_with_its_name(string table, string? text)
     {
-        var shipped = GameContent.CreateCatalog();
-        var catalog = new Catalog();
-        StartScene.Register(catalog);
-        foreach (var path in shipped.Paths<string>().Where(path => path != $"Configs/{table}"))
-            catalog.Add(path, () => shipped.Load<string>(path)!);
-        if (text is not null)
-            catalog.Add($"Configs/{table}", () => text == "" ? "" : Enciphered(text));
-        var setup = new TestSetup { Options = options => options with { Catalog = catalog } };
+        var setup = new TestSetup().WithTable(table, text);
+        var failure = Assert.Throws<FatalException>(() => TestGame.Start(setup).Dispose());
+        Assert.StartsWith($"The table {table} ", failure.Message);
+    }
 
-        Assert.StartsWith($"The table {table} ", Assert.Throws<FatalException>(() => TestGame.Start(setup)).Message);
+    [Fact]
+    public void A_damaged_row_stops_the_start_before_the_profile_is_measured_against_it()
+    {
+        var shipped = TestSetup.TableText("WeaponLevel");
+        var fourth = shipped.IndexOf("\nM9,4,", StringComparison.Ordinal);
+        var merged = shipped.Remove(shipped.IndexOf('\n', fourth + 1), 1);
+        var memory = new MemoryPrefs();
+        memory.Save(new TestSetup().Carrying("M9", 5).Profile);
+        var stored = memory.Values;
+        var setup = new TestSetup { Options = options => options with { Prefs = memory } }
+            .WithTable("WeaponLevel", merged);
 
-        static string Enciphered(string text) => new Encryption().AesEncrypt(text, Tools.MD5(Define.Key));
+        var failure = Assert.Throws<FatalException>(() => TestGame.Start(setup).Dispose());
+        Assert.StartsWith("The table WeaponLevel ", failure.Message);
+        Assert.Same(stored, memory.Values);
     }
 
     [Fact]

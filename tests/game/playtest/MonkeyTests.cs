@@ -44,6 +44,18 @@ public class MonkeyTests
     public void Mangled_preferences_cost_nothing_that_was_readable() =>
         Assert.All(Enumerable.Range(8, 6).Select(MangleTrial.Run), trial => Assert.Empty(trial.Findings));
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(15)]
+    [InlineData(18)]
+    public void A_damaged_table_or_preferences_that_may_not_be_read_stop_the_start_and_cost_nothing(int seed)
+    {
+        var trial = MangleTrial.Run(seed);
+
+        Assert.Matches("^(table|file that may not be read)", trial.Deeds[0]);
+        Assert.Empty(trial.Findings);
+    }
+
     static MonkeyReport Play(int seed, double minutes, Action? plant = null)
     {
         var report = new MonkeyReport();

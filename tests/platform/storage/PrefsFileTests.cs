@@ -7,6 +7,8 @@ public sealed class PrefsFileTests : IDisposable
 
     string FilePath => Path.Combine(folder, PrefsFile.FileName);
 
+    string[] Complaints => complaints.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
@@ -54,6 +56,17 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_file_too_large_to_be_a_profile_is_set_aside_whole()
+    {
+        var lines = Enumerable.Repeat("  \"gold\": 5,\n", 700_000);
+        File.WriteAllText(FilePath, string.Concat(["{\n", .. lines, "\0"]));
+
+        Play(() => Assert.False(Prefs.Has("gold")));
+
+        Assert.Equal(700_000 * 13 + 3, new FileInfo(FilePath + ".damaged-1").Length);
+    }
+
+    [Fact]
     public void Saving_goes_on_while_the_thread_pool_is_full()
     {
         using var file = new PrefsFile(folder, complaints);
@@ -75,15 +88,60 @@ public sealed class PrefsFileTests : IDisposable
         Play(() => Assert.Equal((5, "99999999999"), (Prefs.GetInt("gold"), Prefs.GetString("gems"))));
     }
 
-    [Fact]
-    public void A_failing_disk_is_reported_once_and_the_old_file_stays_whole()
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData("")]
+    public void What_the_file_cannot_take_its_backup_keeps_and_that_is_told_once(string blocked)
     {
         Play(() => Prefs.SetInt("gold", 1));
-        Directory.CreateDirectory(FilePath + ".tmp");
+        File.Delete(FilePath + blocked);
+        Directory.CreateDirectory(FilePath + blocked);
 
-        Play(() => Prefs.SetInt("gold", 2));
-        Assert.Single(complaints.ToString().Trim().Split('\n'));
-        Play(() => Assert.Equal(1, Prefs.GetInt("gold")));
+        using (var file = new PrefsFile(folder, complaints))
+        using (var host = new Host(new HostOptions { Prefs = file }))
+        {
+            Assert.Equal(1, Prefs.GetInt("gold"));
+            foreach (var gold in new[] { 2, 3 })
+            {
+                Prefs.SetInt("gold", gold);
+                host.RunFrame();
+                file.Flush();
+            }
+        }
+
+        var troubles = Complaints.Where(line => line.StartsWith("Progress"));
+        Assert.StartsWith("Progress is being saved only to prefs.json.bak: ", Assert.Single(troubles));
+        Play(() => Assert.Equal(3, Prefs.GetInt("gold")));
+    }
+
+    [Fact]
+    public void When_neither_copy_can_be_written_the_game_hears_why()
+    {
+        Directory.CreateDirectory(FilePath + ".tmp");
+        Directory.CreateDirectory(FilePath + ".bak.tmp");
+        using var file = new PrefsFile(folder, complaints);
+        using var host = new Host(new HostOptions { Prefs = file });
+        Assert.Null(Prefs.Trouble);
+
+        Prefs.SetInt("gold", 1);
+        host.RunFrame();
+        file.Flush();
+
+        Assert.StartsWith("Progress is not being saved: ", Prefs.Trouble);
+        Assert.Equal(Prefs.Trouble, Assert.Single(Complaints));
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("/dev/null")]
+    [InlineData("/proc/1")]
+    public void A_data_folder_that_cannot_be_written_is_refused(string place)
+    {
+        var at = Path.Combine(folder, place);
+        File.WriteAllText(Path.Combine(folder, "a file"), "");
+
+        Assert.Contains(at, Assert.Throws<FatalException>(() => new PrefsFile(at, complaints)).Message);
+        Assert.False(File.Exists(Path.Combine(at, "running.lock")));
     }
 
     [Fact]

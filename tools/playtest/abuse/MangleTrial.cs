@@ -28,7 +28,8 @@ public sealed record MangleTrial(int Seed, IReadOnlyList<string> Deeds, IReadOnl
 
     public static MangleTrial Run(int seed)
     {
-        using var game = TestGame.Start(Victim with { Seed = seed, IsOnDisk = true });
+        var setup = Victim with { Seed = seed, IsOnDisk = true };
+        using var game = TestGame.Start(setup);
         var mangler = new Mangler(seed, game.DataFolder, Fact.AllOf(game.Profile));
         game.Quit();
         mangler.Strike();
@@ -36,11 +37,17 @@ public sealed record MangleTrial(int Seed, IReadOnlyList<string> Deeds, IReadOnl
         List<string> findings = [];
         try
         {
+            if (mangler.Table is var (table, text))
+                findings.AddRange(TryDamagedTable(game, setup, table, text));
+            if (mangler.IsRefused)
+                findings.AddRange(mangler.TryRefusedReading());
+
             // The second start finds what the first has mended and stored.
             for (var start = 0; start < 2; start++)
             {
                 game.Restart(Profiles.Today);
                 findings.AddRange(mangler.Readable.Except(Fact.AllOf(game.Profile)).Select(fact => $"Lost: {fact}"));
+                findings.AddRange(Unsound(game.Profile).Select(value => $"Unsound in use: {value}"));
             }
 
             Play(game, seed);
@@ -51,6 +58,47 @@ public sealed record MangleTrial(int Seed, IReadOnlyList<string> Deeds, IReadOnl
         }
 
         return new MangleTrial(seed, mangler.Deeds, [.. findings.Concat(game.Errors).Distinct()]);
+    }
+
+    /// <summary>A start on a damaged table of the profile's may only stop, and must leave the profile alone.</summary>
+    static List<string> TryDamagedTable(TestGame game, TestSetup setup, string table, string text)
+    {
+        var path = Path.Combine(game.DataFolder, PrefsFile.FileName);
+        var before = File.ReadAllText(path);
+        string? refusal = null;
+        try
+        {
+            game.Restart(setup.WithTable(table, text));
+        }
+        catch (FatalException failure)
+        {
+            refusal = failure.Message;
+        }
+
+        game.Restart(setup);
+        List<string> findings = [];
+        // The damage may show in the table that refers to the damaged one.
+        if (refusal?.StartsWith("The table ") != true)
+            findings.Add($"On a damaged table {table} it said: {refusal ?? "nothing"}");
+        if (File.ReadAllText(path) != before)
+            findings.Add($"On a damaged table {table} it changed the profile.");
+        return findings;
+    }
+
+    /// <summary>What the game uses must lie within what the tables and the clock allow.</summary>
+    static IEnumerable<string> Unsound(UserArgs profile)
+    {
+        var data = DataCenter.Instance;
+        if (profile.Gold < 0 || profile.Gold > data.GetItemMaxNum(Define.IId_Gold))
+            yield return $"{profile.Gold} gold";
+        if (profile.Gem < 0 || profile.Gem > data.GetItemMaxNum(Define.IId_Gem))
+            yield return $"{profile.Gem} gems";
+        if (profile.Lv < 1 || profile.Lv > data.RankHonorList[^1].Level)
+            yield return $"level {profile.Lv}";
+        if (profile.Name != "" && !UserArgs.IsSoundName(profile.Name))
+            yield return $"the name \"{profile.Name[..Math.Min(profile.Name.Length, 30)]}\"";
+        if (profile.sginType.SginTime is var time and not "" && DateTimeUtil.Instance.IsLater(time))
+            yield return $"a sign-in at {time}";
     }
 
     /// <summary>Through every window, into a battle and out again; a lost tutorial is only begun.</summary>

@@ -23,7 +23,12 @@ public sealed partial class Mangler(int seed, string folder, IEnumerable<Fact> f
 
     public void Strike()
     {
-        if (whim.Chance(0.4f))
+        var kind = whim.Range(0, 10);
+        if (kind == 0)
+            DamageTable();
+        else if (kind == 1)
+            RefuseReading();
+        else if (kind < 5)
             DamageFile();
         else
             DamageValues();

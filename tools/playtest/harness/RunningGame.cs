@@ -9,10 +9,11 @@ public sealed class RunningGame : IDisposable
     readonly Process process;
     readonly ConcurrentQueue<string> errors = [];
 
-    public RunningGame(string[] arguments, (string Name, string? Value)[] variables)
+    /// <param name="launcher">A command that runs the program in its turn, as one that runs it as another user.</param>
+    public RunningGame(string[] arguments, (string Name, string? Value)[] variables, params string[] launcher)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Rotwick.dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
+        string[] command = [.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, "Rotwick.dll"), .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         foreach (var (name, value) in variables)
         {
             if (value is null)
@@ -39,6 +40,9 @@ public sealed class RunningGame : IDisposable
     }
 
     public bool IsRunning => !process.HasExited;
+
+    /// <summary>Whether it ends within the time.</summary>
+    public bool AwaitsExit(TimeSpan within) => process.WaitForExit(within);
 
     /// <summary>Waits for the end, and gives the exit code.</summary>
     public int AwaitExit()

@@ -7,7 +7,7 @@ public sealed partial class TestGame : IDisposable
 {
     const int EmptyScene = 100;
 
-    readonly TestSetup setup;
+    TestSetup setup;
     readonly MemoryPrefs memory = new();
     readonly List<string> errors = [];
     readonly List<LogEntry> log = [];
@@ -90,6 +90,14 @@ public sealed partial class TestGame : IDisposable
         var time = at ?? Time.WallClock;
         Quit();
         Launch(time);
+    }
+
+    /// <summary>Quits and starts again on the same preferences in other circumstances, at their time.</summary>
+    public void Restart(TestSetup changed)
+    {
+        Quit();
+        setup = changed;
+        Launch(changed.StartTime);
     }
 
     public void Dispose()

@@ -26,6 +26,30 @@ public sealed record TestSetup
     public TestSetup Storing(string key, object value) =>
         this with { Profile = new Dictionary<string, object>(Profile) { [key] = value } };
 
+    /// <summary>
+    /// This setup with one table in another text, enciphered as the game's are, or without it if that is null. It
+    /// holds nothing but the tables and the first scene, since it is made for a start that fails.
+    /// </summary>
+    public TestSetup WithTable(string table, string? text)
+    {
+        var shipped = GameContent.CreateCatalog();
+        var catalog = new Catalog();
+        StartScene.Register(catalog);
+        foreach (var path in shipped.Paths<string>().Where(path => path != $"Configs/{table}"))
+            catalog.Add(path, () => shipped.Load<string>(path)!);
+        if (text is not null)
+            catalog.Add($"Configs/{table}", () => text == "" ? "" : new Encryption().AesEncrypt(text, TableKey));
+
+        var options = Options;
+        return this with { Options = given => options(given) with { Catalog = catalog } };
+    }
+
+    /// <summary>The text of one of the game's tables.</summary>
+    public static string TableText(string table) =>
+        new Encryption().AesDecrypt(GameContent.CreateCatalog().Load<string>($"Configs/{table}")!, TableKey)!;
+
+    static string TableKey => Tools.MD5(GameContent.Settings().TableKey);
+
     /// <summary>This setup with a role owned and chosen.</summary>
     public TestSetup Playing(int role, int level = 1) => Storing(GameDataKey.CurRole, role).Storing(
         GameDataKey.UnlockRolesLv,

@@ -12,7 +12,7 @@ sealed class NameDialog
         Root.Wash("Glow", Place.Sized(1500, 1100), Theme.Blue.WithAlpha(0.45f), Glows.Spot).Transform.SiblingIndex = 0;
 
         box.Label("Question", Place.AlongTop(76, 48, 40), Kit.Words("MenuNameQuestion"), 32, Theme.Dim);
-        Field = box.Field("NameField", Place.Top(0, 148, 560, 100), Kit.Words("MenuNameHint"), MainWindow.LongestName);
+        Field = box.Field("NameField", Place.Top(0, 148, 560, 100), Kit.Words("MenuNameHint"), UserArgs.LongestName);
         Confirm = box.Button("EnterMyNameBtn", Place.Bottom(0, 52, 360, 108), Theme.Gold, Kit.Words("MenuNameConfirm"))
             .On(Key.Enter)
             .Badged("Enter");

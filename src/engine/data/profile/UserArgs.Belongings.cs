@@ -3,11 +3,15 @@ namespace Rotwick.Engine;
 // The owned roles and weapons.
 public sealed partial class UserArgs
 {
+    // A stored level may lie beyond the tables' top one. It is played at the top, and kept for tables that have more.
+
     /// <summary>The level of an owned role; 0 for any other.</summary>
-    public int GetRoleLevel(int roleId) => Owned(roleId)?.level ?? 0;
+    public int GetRoleLevel(int roleId) =>
+        Owned(roleId) is { } role ? Math.Min(role.level, Tables.RoleDataDic[roleId].LevelArgsDic.Count) : 0;
 
     /// <summary>The level of an owned weapon; 0 for any other.</summary>
-    public int GetWeaponeLevel(string weaponId) => Owned(weaponId)?.Level ?? 0;
+    public int GetWeaponeLevel(string weaponId) =>
+        Owned(weaponId) is { } weapon ? Math.Min(weapon.Level, Tables.WeaponDic[weaponId].LevelArgsDic.Count) : 0;
 
     public bool IsWeaponUnlocked(string weaponId) => GetWeaponeLevel(weaponId) > 0;
 
@@ -65,10 +69,11 @@ public sealed partial class UserArgs
             return false;
 
         var levels = Tables.RoleDataDic[roleid].LevelArgsDic;
-        if (!levels.ContainsKey(role.level + 1) || !Pay(levels[role.level].LvlupPrice))
+        var level = GetRoleLevel(roleid);
+        if (!levels.ContainsKey(level + 1) || !Pay(levels[level].LvlupPrice))
             return false;
 
-        role.level++;
+        role.level = level + 1;
         SaveRoles();
         EventCenter.Instance.SendEvent(Define.EvtId_UnlockRole);
         return true;
@@ -81,10 +86,11 @@ public sealed partial class UserArgs
             return false;
 
         var levels = Tables.WeaponDic[weaponId].LevelArgsDic;
-        if (!levels.ContainsKey(weapon.Level + 1) || !Pay(levels[weapon.Level].LvlupPrice))
+        var level = GetWeaponeLevel(weaponId);
+        if (!levels.ContainsKey(level + 1) || !Pay(levels[level].LvlupPrice))
             return false;
 
-        weapon.Level++;
+        weapon.Level = level + 1;
         SaveWeapons();
         return true;
     }

@@ -1,9 +1,17 @@
 namespace Rotwick.Engine;
 
 // Building the profile from the stored keys. Whatever is stored, the result is one that the tables can serve.
+// A value that is unsound in itself is mended in the store too; one that merely exceeds the tables is held within
+// them only in use, since other tables may serve it again.
 public sealed partial class UserArgs
 {
+    /// <summary>The longest name that a player may choose.</summary>
+    public const int LongestName = 9;
+
     const int TopQuality = 2;
+
+    /// <summary>Whether a player may go by <paramref name="name"/>: a line of one to nine letters.</summary>
+    public static bool IsSoundName(string name) => name.Length is > 0 and <= LongestName && !name.Any(char.IsControl);
 
     public static UserArgs Load()
     {
@@ -17,12 +25,13 @@ public sealed partial class UserArgs
 
         var profile = new UserArgs
         {
-            Name = Store.GetString(GameDataKey.MyName),
-            Gold = StoredValue.Number(GameDataKey.Gold),
-            Gem = StoredValue.Number(GameDataKey.Gem),
-            Lv = Math.Max(StoredValue.Number(GameDataKey.Lv, max: Tables.RankHonorList[^1].Level), 1),
+            Name = StoredValue.Choice(GameDataKey.MyName, IsSoundName, ""),
+            Gold = Math.Min(StoredValue.Number(GameDataKey.Gold, min: 0), CapOf(Define.IId_Gold)),
+            Gem = Math.Min(StoredValue.Number(GameDataKey.Gem, min: 0), CapOf(Define.IId_Gem)),
+            Lv = Math.Max(Math.Min(StoredValue.Number(GameDataKey.Lv, min: 0), Tables.RankHonorList[^1].Level), 1),
             Exp = StoredValue.Number(GameDataKey.Exp),
-            thisLvExp = Math.Max(StoredValue.Number(GameDataKey.ThisLvExp, max: Tables.RankHonorList.Count - 1), 1),
+            thisLvExp = Math.Max(
+                Math.Min(StoredValue.Number(GameDataKey.ThisLvExp, min: 0), Tables.RankHonorList.Count - 1), 1),
             isCompleteTutorial = StoredValue.Number(GameDataKey.IsCompleteTutorial, 0, 1),
             sginType = StoredValue.Record<SginType>(GameDataKey.SginType, Mend),
             achievementType = StoredValue.Record<MyAchievementType>(GameDataKey.AchievementType),
@@ -81,9 +90,10 @@ public sealed partial class UserArgs
 
     static void Mend(SginType state)
     {
-        if (!DateTimeUtil.CanRead(state.SginTime))
+        if (!DateTimeUtil.CanRead(state.SginTime) || DateTimeUtil.Instance.IsLater(state.SginTime))
         {
-            // Without a time no new day would ever begin, so today's reward must be open.
+            // Without a time, or with one that is yet to come, no new day would ever begin, so today's reward must be
+            // open.
             state.SginTime = "";
             state.IsSgin = false;
         }
@@ -112,15 +122,11 @@ public sealed partial class UserArgs
     {
         owned.UnlockRolesLvl = Present(owned.UnlockRolesLvl)
             .FindAll(role => role.level > 0 && Tables.RoleDataDic.ContainsKey(role.roleid));
-        foreach (var role in owned.UnlockRolesLvl)
-            role.level = Math.Min(role.level, Tables.RoleDataDic[role.roleid].LevelArgsDic.Count);
     }
 
     static void Mend(WeaponLvArgList owned)
     {
         owned.UnlockWeapons = Present(owned.UnlockWeapons)
             .FindAll(weapon => weapon.Level > 0 && Tables.WeaponDic.ContainsKey(weapon.WeaponId ?? ""));
-        foreach (var weapon in owned.UnlockWeapons)
-            weapon.Level = Math.Min(weapon.Level, Tables.WeaponDic[weapon.WeaponId].LevelArgsDic.Count);
     }
 }

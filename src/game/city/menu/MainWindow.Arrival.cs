@@ -3,7 +3,6 @@ namespace Rotwick.Game;
 // What greets the player after the intro: the call to the tutorial, or the name entry, the notices and the sign-in.
 public sealed partial class MainWindow
 {
-    public const int LongestName = 9;
     const float NoticePopSeconds = 0.3f;
     const float NameStampScale = 3;
     const float NameStampSeconds = 0.5f;
@@ -132,7 +131,7 @@ public sealed partial class MainWindow
     void ConfirmName()
     {
         // Spaces around a name are no part of it.
-        if (myNameText.Value.Trim() is not { Length: > 0 and <= LongestName } name)
+        if (myNameText.Value.Trim() is not { } name || !UserArgs.IsSoundName(name))
             return;
 
         myUser.Name = adminName.Value = name;

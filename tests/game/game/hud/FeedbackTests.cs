@@ -2,7 +2,7 @@ namespace Rotwick.Game.Tests;
 
 public sealed class FeedbackTests : IDisposable
 {
-    const string Name = "<size=90>Al";
+    const string Name = "<size=9>A";
 
     readonly TestGame game =
         TestGame.InBattle(GameMode.EatingChicken, new TestSetup().Storing(GameDataKey.MyName, Name));
