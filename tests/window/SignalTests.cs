@@ -18,8 +18,8 @@ public sealed class SignalTests : IDisposable
     [WindowFact]
     public void A_purchase_just_before_the_end_is_saved()
     {
-        // Signed in as of tomorrow, or a run across midnight would be greeted with the daily reward.
-        var signedIn = new SginType { SginTime = $"{DateTime.Now.AddDays(1):s}", SginDayMax = 1, IsSgin = true };
+        // Without the server's time, a sign-in counts for today until the game ends, midnight or not.
+        var signedIn = new SginType { SginTime = $"{DateTime.Now:s}", SginDayMax = 1, IsSgin = true };
         desk.Store(new TestSetup()
             .Storing(GameDataKey.Quality, 0)
             .Storing(GameDataKey.Gem, Gems)
