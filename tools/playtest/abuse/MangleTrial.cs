@@ -35,10 +35,11 @@ public sealed record MangleTrial(int Seed, IReadOnlyList<string> Deeds, IReadOnl
         mangler.Strike();
 
         List<string> findings = [];
+        string? refusal = null;
         try
         {
             if (mangler.Table is var (table, text))
-                findings.AddRange(TryDamagedTable(game, setup, table, text));
+                findings.AddRange(TryDamagedTable(game, setup, table, text, out refusal));
             if (mangler.IsRefused)
                 findings.AddRange(mangler.TryRefusedReading());
 
@@ -57,15 +58,18 @@ public sealed record MangleTrial(int Seed, IReadOnlyList<string> Deeds, IReadOnl
             findings.Add(failure.ToString());
         }
 
-        return new MangleTrial(seed, mangler.Deeds, [.. findings.Concat(game.Errors).Distinct()]);
+        // The refusal of a damaged table is logged as it should be.
+        var errors = game.Errors.Where(error => refusal is null || !error.StartsWith(refusal));
+        return new MangleTrial(seed, mangler.Deeds, [.. findings.Concat(errors).Distinct()]);
     }
 
     /// <summary>A start on a damaged table of the profile's may only stop, and must leave the profile alone.</summary>
-    static List<string> TryDamagedTable(TestGame game, TestSetup setup, string table, string text)
+    static List<string> TryDamagedTable(
+        TestGame game, TestSetup setup, string table, string text, out string? refusal)
     {
         var path = Path.Combine(game.DataFolder, PrefsFile.FileName);
         var before = File.ReadAllText(path);
-        string? refusal = null;
+        refusal = null;
         try
         {
             game.Restart(setup.WithTable(table, text));
