@@ -11,7 +11,7 @@ public sealed class EdgeRoom
     /// <summary>Between two markers, as their arrows may point at each other.</summary>
     const float MarkerGap = 8;
 
-    /// <summary>For the key caps and icons that stick out of a panel.</summary>
+    /// <summary>For the key caps, rings and icons that stick out of a panel or a round control.</summary>
     const float PanelMargin = 24;
 
     /// <summary>Just enough to stand beside a taken stretch rather than on its end.</summary>
@@ -68,10 +68,10 @@ public sealed class EdgeRoom
             if (panel is null || panel.Opacity == 0 || !panel.SceneObject.IsActive)
                 continue;
 
-            var area = panel.ScreenRect;
+            var (area, reach) = (panel.ScreenRect, (PanelMargin + MarkerRadius) * Canvas.Scale);
             taken.Add(panel.Size.X == panel.Size.Y
-                ? new(Rect.Around(area.Center, Vector2.Zero), area.Width / 2 + MarkerRadius * Canvas.Scale)
-                : new(area, (PanelMargin + MarkerRadius) * Canvas.Scale));
+                ? new(Rect.Around(area.Center, Vector2.Zero), area.Width / 2 + reach)
+                : new(area, reach));
         }
     }
 
