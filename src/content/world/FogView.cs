@@ -1,7 +1,7 @@
 namespace Rotwick.Content;
 
 /// <summary>
-/// Tints all that lies behind the fog walls. The fog rolls in from afar, and draws off for the result.
+/// Tints all that lies behind the fog walls. The fog rolls in from afar, and is gone for the result.
 /// </summary>
 sealed class FogView : Component
 {
@@ -32,7 +32,8 @@ sealed class FogView : Component
             bank.Show(presence > 0, setBack, clear);
     }
 
-    void DrawOff() => isBattleOver = true;
+    // At once: the result's camera swings low, and a fog still drawing off would stand on the skyline as purple hills.
+    void DrawOff() => (isBattleOver, presence) = (true, 0);
 
     Rect ClearGround(float setBack)
     {

@@ -19,6 +19,11 @@ public sealed class WeatherTests
         Assert.InRange(IFightingInfo.Current!.GetUsedSeconds(), 200, 250);
         Assert.InRange(Math.Max(clear.Width, clear.Height), 0, 0.5f);
         Assert.Equal(map.SafePoint, PatrolPoints.s_Singleton!.GetPatrolPoint(game.Player.Transform));
+
+        // The result's camera would see the hills behind a fog that lingers.
+        EventCenter.Instance.SendEvent(EventIdDef.EvtId_ShowBalance);
+        game.RunFrames(1);
+        Assert.Null(Atmosphere.Current.SafeArea);
     }
 
     [Fact]
