@@ -26,8 +26,9 @@ public sealed class CampTests : IDisposable
         Thread.Sleep(1500);
         Assert.True(Unsigned.IsIn(desk.Grab()), $"Something was written: {desk.Grab().Keep("written")}");
 
-        desk.Release("w");
+        // Keys pressed while the old one is still down type as ever.
         desk.Type(" Sandy ");
+        desk.Release("w");
         desk.Await(Signed);
         desk.Press("Return");
         desk.AwaitSaved("Sandy");
