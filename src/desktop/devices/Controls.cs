@@ -28,6 +28,7 @@ sealed class Controls
     readonly List<int> characters = [];
     readonly HashSet<Key> stillHeld = [];
     readonly HashSet<KeyboardKey> typingKeysDown = [];
+    readonly HashSet<KeyboardKey> heldAcrossFocusChange = [];
     Vector2 cursor = Vector2.NaN;
     bool hasFocus = true;
 
@@ -36,7 +37,13 @@ sealed class Controls
         var clicks = X11Clicks.Peek();
         Raylib.PollInputEvents();
         if (hasFocus != Raylib.IsWindowFocused())
+        {
             Input.Feed(InputEvent.Focus(hasFocus = !hasFocus));
+
+            // As the focus changes the window library may let go of every key, and then take the next repeat of one
+            // that is still down for a press.
+            heldAcrossFocusChange.UnionWith(typingKeysDown);
+        }
 
         foreach (var (button, isDown, place) in clicks)
         {
@@ -135,6 +142,9 @@ sealed class Controls
             if (Raylib.IsKeyDown(key))
                 typingKeysDown.Add(key);
         }
+
+        heldAcrossFocusChange.ExceptWith(typingKeysDown);
+        typingKeysDown.UnionWith(heldAcrossFocusChange);
     }
 
     static bool Types(KeyboardKey key) => key is KeyboardKey.Space
