@@ -101,7 +101,12 @@ sealed class Controls
             // The window library may lose track of a held key, as around a long load, and then report its next
             // repeat as a press: only a key that we saw up begins a keystroke.
             if (Types(pressed) && !typingKeysDown.Contains(pressed))
+            {
                 typing++;
+
+                // Only the key pressed last repeats.
+                heldAcrossFocusChange.Clear();
+            }
 
             foreach (var (key, device) in Keys)
             {
