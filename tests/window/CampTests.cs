@@ -15,19 +15,26 @@ public sealed class CampTests : IDisposable
     public void Dispose() => desk.Dispose();
 
     [WindowFact]
-    public void A_key_held_as_the_visitors_book_opens_writes_nothing_in_it()
+    public void A_key_held_across_a_load_and_a_change_of_focus_writes_nothing_in_the_visitors_book()
     {
         desk.Store(new TestSetup().Storing(GameDataKey.MyName, ""));
         var game = desk.Play();
         desk.Hold("w");
         desk.Await(VisitorsBook);
 
+        // Away and back, the window's keyboard lets go of the key and then takes its next repeat for a press.
+        Thread.Sleep(300);
+        desk.Send("search", "--maxdepth", "0", "--name", ".*", "windowfocus", "--sync");
+        Thread.Sleep(300);
+        desk.Send("search", "--onlyvisible", "--name", "^Rotwick$", "windowfocus", "--sync");
+
         // Long enough for the key to repeat, had it been taken.
         Thread.Sleep(1500);
         Assert.True(Unsigned.IsIn(desk.Grab()), $"Something was written: {desk.Grab().Keep("written")}");
 
-        desk.Release("w");
+        // Keys pressed while the old one is still down type as ever.
         desk.Type(" Sandy ");
+        desk.Release("w");
         desk.Await(Signed);
         desk.Press("Return");
         desk.AwaitSaved("Sandy");

@@ -22,11 +22,13 @@ sealed class Controls
     static readonly (Key Key, MouseButton Device)[] Buttons =
         [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
 
-    static readonly KeyboardKey[] AllDeviceKeys = Enum.GetValues<KeyboardKey>();
+    static readonly KeyboardKey[] TypingKeys = [.. Enum.GetValues<KeyboardKey>().Where(Types)];
 
     readonly HashSet<Key> held = [];
     readonly List<int> characters = [];
     readonly HashSet<Key> stillHeld = [];
+    readonly HashSet<KeyboardKey> typingKeysDown = [];
+    readonly HashSet<KeyboardKey> heldAcrossFocusChange = [];
     Vector2 cursor = Vector2.NaN;
     bool hasFocus = true;
 
@@ -35,7 +37,13 @@ sealed class Controls
         var clicks = X11Clicks.Peek();
         Raylib.PollInputEvents();
         if (hasFocus != Raylib.IsWindowFocused())
+        {
             Input.Feed(InputEvent.Focus(hasFocus = !hasFocus));
+
+            // As the focus changes the window library may let go of every key, and then take the next repeat of one
+            // that is still down for a press.
+            heldAcrossFocusChange.UnionWith(typingKeysDown);
+        }
 
         foreach (var (button, isDown, place) in clicks)
         {
@@ -81,7 +89,7 @@ sealed class Controls
     }
 
     /// <summary>Presses come from the queue, which also holds those that began and ended between two polls.</summary>
-    /// <returns>How many of the presses were of keys that type.</returns>
+    /// <returns>How many of the presses were of keys that type and were up at the last poll.</returns>
     int PollKeys(GameWindow window)
     {
         var typing = 0;
@@ -89,8 +97,16 @@ sealed class Controls
         {
             if (pressed == KeyboardKey.F11)
                 window.ToggleFullScreen();
-            if (Types(pressed))
+
+            // The window library may lose track of a held key, as around a long load, and then report its next
+            // repeat as a press: only a key that we saw up begins a keystroke.
+            if (Types(pressed) && !typingKeysDown.Contains(pressed))
+            {
                 typing++;
+
+                // Only the key pressed last repeats.
+                heldAcrossFocusChange.Clear();
+            }
 
             foreach (var (key, device) in Keys)
             {
@@ -113,28 +129,27 @@ sealed class Controls
 
     /// <summary>
     /// A held key types its character again and again without being pressed. A press ends that, so in a poll the
-    /// repeats come before what the presses typed.
+    /// repeats come before what the presses typed. Without a key down before the poll there is nothing to repeat.
     /// </summary>
     void PollCharacters(int typedPresses)
     {
         while (Raylib.GetCharPressed() is var character and not 0)
             characters.Add(character);
 
-        var repeats = characters.Count > typedPresses && IsAnyKeyRepeating() ? characters.Count - typedPresses : 0;
+        var repeats = typingKeysDown.Count > 0 ? Math.Max(characters.Count - typedPresses, 0) : 0;
         for (var i = 0; i < characters.Count; i++)
             Input.Feed(InputEvent.Character(characters[i], isRepeat: i < repeats));
         characters.Clear();
-    }
 
-    static bool IsAnyKeyRepeating()
-    {
-        foreach (var key in AllDeviceKeys)
+        typingKeysDown.Clear();
+        foreach (var key in TypingKeys)
         {
-            if (key != KeyboardKey.Null && Raylib.IsKeyPressedRepeat(key))
-                return true;
+            if (Raylib.IsKeyDown(key))
+                typingKeysDown.Add(key);
         }
 
-        return false;
+        heldAcrossFocusChange.ExceptWith(typingKeysDown);
+        typingKeysDown.UnionWith(heldAcrossFocusChange);
     }
 
     static bool Types(KeyboardKey key) => key is KeyboardKey.Space
