@@ -1,9 +1,9 @@
 namespace Rotwick.Playtest;
 
 /// <summary>
-/// Has every change of the profile audited in the frame in which it happens, across restarts. The takings of a battle are
-/// counted at their source, from the drops that the player picks up and the honour that the tables give the placing,
-/// and not from the player's own count of them, which a payment made twice would inflate alike.
+/// Has every change of the profile audited in the frame in which it happens, across restarts. The takings of a
+/// battle are counted at their source, from the drops that the player picks up and the honour that the tables give
+/// the placing, and not from the player's own count of them, which a payment made twice would inflate alike.
 /// </summary>
 public sealed class Bookkeeper(TestGame game)
 {
