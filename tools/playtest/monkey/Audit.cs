@@ -7,6 +7,9 @@ readonly record struct Takings(int Gold, int Gems, int Honour)
 {
     public static Takings operator -(Takings one, Takings other) =>
         new(one.Gold - other.Gold, one.Gems - other.Gems, one.Honour - other.Honour);
+
+    public static Takings operator +(Takings one, Takings other) =>
+        new(one.Gold + other.Gold, one.Gems + other.Gems, one.Honour + other.Honour);
 }
 
 /// <summary>
@@ -44,7 +47,9 @@ sealed class Audit(Holdings before, Holdings after, Takings loot)
         CountThings();
         CountGoldPack();
 
-        Require(after.Honour - before.Honour == loot.Honour, $"Honour went from {before.Honour} to {after.Honour}.");
+        Require(
+            after.Honour - before.Honour == loot.Honour,
+            $"Honour went from {before.Honour} to {after.Honour}, but the battle's honour comes to {loot.Honour}.");
         Balance("Gold", before.Gold, after.Gold, gold, Define.IId_Gold);
         Balance("Gems", before.Gems, after.Gems, gems, Define.IId_Gem);
         return this;
@@ -163,6 +168,23 @@ sealed class Audit(Holdings before, Holdings after, Takings loot)
             Book("unlock in battle", 0, 0);
         else
             Faults.Add($"{id}, which takes {code}, was unlocked for nothing.");
+    }
+
+    /// <summary>
+    /// The honour that the tables give the player's placing, and in a battle royale each of the kills that it holds.
+    /// </summary>
+    public static int HonourOfPlacing(CvnPlayer player)
+    {
+        var battle = FightingObjectsManager.Instance;
+        var isRoyale = Tables.m_GameArgs.Mode == GameMode.EatingChicken;
+        var records = isRoyale ? battle.EatingChickenList : battle.KiiList;
+        var placing = records.FindIndex(record => record.PlayerGuid == player.Guid) + 1;
+        if (placing == 0)
+            return 0;
+
+        var byBound = Tables.rankHonorAdd.GetValueOrDefault($"{Tables.m_GameArgs.Mode}") ?? [];
+        var honour = byBound.Where(row => row.Key >= placing).Select(row => row.Value).FirstOrDefault();
+        return honour + (isRoyale ? records[placing - 1].KillValue : 0);
     }
 
     static string? PlacingCode()

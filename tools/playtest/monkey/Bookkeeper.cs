@@ -1,17 +1,18 @@
 namespace Rotwick.Playtest;
 
 /// <summary>
-/// Has every change of the profile audited in the frame in which it happens, across restarts. The gold of a battle is
-/// counted where it lies, from the drops that the player picks up, and not from the player's own count of it.
+/// Has every change of the profile audited in the frame in which it happens, across restarts. The takings of a
+/// battle are counted at their source, from the drops that the player picks up and the honour that the tables give
+/// the placing, and not from the player's own count of them, which a payment made twice would inflate alike.
 /// </summary>
 public sealed class Bookkeeper(TestGame game)
 {
     Holdings held = new(game.Profile);
     int stamp = Holdings.StampOf(game.Profile);
     CvnPlayer? player;
-    Takings taken;
-    int picked;
-    int pickedInAll;
+    Takings picked;
+    Takings pickedInAll;
+    int? honourDue;
     int honourGrants;
 
     public event Action<string>? Booked;
@@ -50,37 +51,51 @@ public sealed class Bookkeeper(TestGame game)
     Takings NewLoot()
     {
         if (game.Player != player)
-            (player, taken, picked, pickedInAll, honourGrants) = (game.Player, default, 0, 0, 0);
-        if (player is null)
+            (player, picked, pickedInAll, honourDue, honourGrants) = (game.Player, default, default, null, 0);
+        if (player is null || !Sight.IsInBattle)
             return default;
 
-        ListenToTheGold();
-        var earlier = taken;
-        taken = new Takings(player.OwnerGold, player.OwnerGem, player.OwnerExp);
-        var loot = taken - earlier;
+        ListenToTheDrops();
+        var loot = picked;
+        picked = default;
 
-        // The only other payment of gold in a battle is the doubling of all that was picked up.
-        var isDoubling = picked == 0 && loot.Gold != 0 && loot.Gold == earlier.Gold;
-        (loot, picked) = (loot with { Gold = isDoubling ? pickedInAll : picked }, 0);
-        return loot;
+        // The other payments of a battle are the honour of its placing, and the doubling of all that it paid.
+        var isDoubling = game.Profile.achievementType.getDouble > held.Videos;
+        var isHonoured = game.Profile.Exp != held.Honour;
+        if (isHonoured && !isDoubling)
+            honourDue ??= Audit.HonourOfPlacing(player);
+        var honour = isDoubling || isHonoured ? honourDue ?? 0 : 0;
+        return (isDoubling ? pickedInAll : loot) with { Honour = honour };
     }
 
     /// <summary>
     /// A drop forgets who listens once it is picked up or gone, and its pool may hand it out again in the same frame;
-    /// so the gold that lies about is listened to afresh in every frame. Only gold that lies about can be listened to.
+    /// so what lies about is listened to afresh in every frame. Only what lies about can be listened to.
     /// </summary>
-    void ListenToTheGold()
+    void ListenToTheDrops()
     {
-        foreach (var gold in SceneObject.FindComponents<Gold>().Where(gold => !gold.type.IsGem()))
+        foreach (var gold in SceneObject.FindComponents<Gold>())
         {
             gold.Pickup -= Count;
             gold.Pickup += Count;
         }
+
+        foreach (var pack in SceneObject.FindComponents<PropBase>().Where(prop => prop.item.Type == PropType.Gemp))
+        {
+            pack.Pickup -= CountThePack;
+            pack.Pickup += CountThePack;
+        }
     }
 
-    void Count(CvnPlayer picker, int amount, GoldType type, Transform place, int soundIndex)
+    void Count(CvnPlayer picker, int amount, GoldType type, Transform place, int soundIndex) =>
+        Take(picker, type.IsGem() ? new(0, amount, 0) : new(amount, 0, 0));
+
+    /// <summary>A pack of gems holds one, as its pick-up says.</summary>
+    void CountThePack(CvnPlayer picker, DropItem item, SceneObject pack, Transform place) => Take(picker, new(0, 1, 0));
+
+    void Take(CvnPlayer picker, Takings drop)
     {
         if (picker == player)
-            (picked, pickedInAll) = (picked + amount, pickedInAll + amount);
+            (picked, pickedInAll) = (picked + drop, pickedInAll + drop);
     }
 }
