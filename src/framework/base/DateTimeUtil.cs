@@ -21,8 +21,8 @@ public sealed class DateTimeUtil : Singleton<DateTimeUtil>
     /// <summary>Whether the clock's operations can read <paramref name="text"/> as a time.</summary>
     public static bool CanRead(string? text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out _);
 
-    /// <summary>Whether <paramref name="time"/>, which the clock can read, is later than the clock.</summary>
-    public bool IsLater(string time) => Read(time) > GetCurrentTime();
+    /// <summary>Whether the clock can read <paramref name="time"/> as a day that it has not reached.</summary>
+    public bool IsOnALaterDay(string time) => Read(time).Date > GetCurrentTime().Date;
 
     /// <summary>Sets the clock from the server's reply.</summary>
     /// <exception cref="FormatException">The reply is no time that it could be now. The clock is unchanged.</exception>

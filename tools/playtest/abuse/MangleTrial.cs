@@ -101,7 +101,7 @@ public sealed record MangleTrial(int Seed, IReadOnlyList<string> Deeds, IReadOnl
             yield return $"level {profile.Lv}";
         if (profile.Name != "" && !UserArgs.IsSoundName(profile.Name))
             yield return $"the name \"{profile.Name[..Math.Min(profile.Name.Length, 30)]}\"";
-        if (profile.sginType.SginTime is var time and not "" && DateTimeUtil.Instance.IsLater(time))
+        if (profile.sginType.SginTime is var time and not "" && DateTimeUtil.Instance.IsOnALaterDay(time))
             yield return $"a sign-in at {time}";
     }
 

@@ -9,10 +9,15 @@ public static class LiveButtons
     const float SettlingStep = 0.25f;
     const float LongestSettling = 5;
 
-    /// <summary>The buttons that look usable. An option or a card that is chosen already is meant to stay so.</summary>
+    /// <summary>
+    /// The buttons that look usable. An option or a card that is chosen already is meant to stay so, and a backdrop
+    /// over the whole screen only catches the clicks that miss the controls.
+    /// </summary>
     public static IEnumerable<SceneObject> Usable() => SceneObject.FindComponents<Button>()
         .Where(button => button.IsInteractable && TestGame.CanClick(button.SceneObject))
         .Select(button => button.SceneObject)
+        .Where(button => button.Box?.ScreenRect is not { } area
+            || area.Width < Screen.Rect.Width || area.Height < Screen.Rect.Height)
         .Where(button => button.Transform.Find("Selection") is null && button.Get<Image>()?.Sprite != Kit.Lit);
 
     /// <summary>What is owned and what every widget shows, without the walkers' talk.</summary>

@@ -90,10 +90,10 @@ public sealed partial class UserArgs
 
     static void Mend(SginType state)
     {
-        if (!DateTimeUtil.CanRead(state.SginTime) || DateTimeUtil.Instance.IsLater(state.SginTime))
+        if (!DateTimeUtil.CanRead(state.SginTime) || DateTimeUtil.Instance.IsOnALaterDay(state.SginTime))
         {
-            // Without a time, or with one that is yet to come, no new day would ever begin, so today's reward must be
-            // open.
+            // Without a time, or on a day yet to come, no new day would ever begin, so today's reward must be open. A
+            // time later today is kept: a server's clock a little ahead of the device's would pay the day twice.
             state.SginTime = "";
             state.IsSgin = false;
         }
