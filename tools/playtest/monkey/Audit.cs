@@ -89,7 +89,7 @@ sealed class Audit(Holdings before, Holdings after, Takings loot)
         if (after.SignIns == before.SignIns)
             return;
 
-        // A sign-in on a day that the clock has not reached, as after a restart with the clock set back, counts as none.
+        // A sign-in on a day the clock has not reached, as after a restart with the clock set back, counts as none.
         var isNewDay = before.SignInTime == "" || Moment(before.SignInTime).Date != Moment(after.SignInTime).Date;
         Require(isNewDay && after.SignIns == before.SignIns + 1, $"A sign-in followed that of {before.SignInTime}.");
         var day = Tables.sginsDictionary[Profile.sginType.SginReward][Profile.sginType.SginDayWheel - 1];
