@@ -37,8 +37,7 @@ static class Program
         }
         catch (FatalException failure)
         {
-            // What the game logged, or showed in a window of its own, has been told already.
-            if (!failure.IsLogged && failure.Message != "")
+            if (!failure.IsTold)
                 Console.Error.WriteLine(failure.Message);
             return 1;
         }
@@ -82,7 +81,8 @@ static class Program
         {
             Console.Error.WriteLine(refusal.Message);
             Farewell.Show(refusal.Message);
-            throw new FatalException("", refusal);
+            refusal.IsTold = true;
+            throw;
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class Host : IDisposable
         catch (FatalException failure)
         {
             // The log, and the file that keeps it, would otherwise not say why the game stopped.
-            failure.IsLogged = true;
+            failure.IsTold = true;
             Log.Error(failure.Message);
             throw;
         }
