@@ -64,9 +64,9 @@ public sealed class BattleTests : IDisposable
         // Who stands still in the fair is soon mobbed.
         desk.Await(Countdown);
         desk.Await("the revival", now => !Countdown.IsIn(now));
-        Thread.Sleep(1500);
-        var revived = desk.Grab();
-        Assert.True(ShowsFireHeld(revived), $"The fire button was let go: {revived.Keep("revived")}");
+
+        // The dead cannot hold the button, so it held again was taken again; a picture at a set time hangs on speed.
+        desk.Await("the fire button held again at the revival", ShowsFireHeld);
         desk.Send("mouseup", "1");
     }
 
