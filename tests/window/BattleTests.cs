@@ -61,11 +61,10 @@ public sealed class BattleTests : IDisposable
         desk.Send("mousemove", "800", "250", "mousedown", "1");
         desk.Await("the fire button held", ShowsFireHeld);
 
-        // Who stands still in the fair is soon mobbed.
-        desk.Await(Countdown);
+        // Who stands still in the fair is soon mobbed. The living hold the button and the dead cannot: only a countdown
+        // without it is a death's, and the button held again was taken again.
+        desk.Await("the countdown to the revival", now => Countdown.IsIn(now) && !ShowsFireHeld(now));
         desk.Await("the revival", now => !Countdown.IsIn(now));
-
-        // The dead cannot hold the button, so it held again was taken again; a picture at a set time hangs on speed.
         desk.Await("the fire button held again at the revival", ShowsFireHeld);
         desk.Send("mouseup", "1");
     }
