@@ -22,6 +22,13 @@ public readonly record struct Solid(Cover Cover, Vector3 Foot, Vector3 Size, flo
     public Solid Moved(Vector3 place, float yaw) =>
         this with { Foot = place + Rotations.Yaw(yaw).Rotate(Foot), Yaw = Yaw + yaw };
 
+    /// <summary>As a piece drawn at a scale takes up room: wider and deeper, but its height is its cover's.</summary>
+    public Solid Scaled(double scale)
+    {
+        var wider = (float)scale;
+        return this with { Foot = Foot * wider, Size = Size with { X = Size.X * wider, Z = Size.Z * wider } };
+    }
+
     /// <summary>Along the ground; 0 inside.</summary>
     public float DistanceTo(Vector3 point)
     {

@@ -3,7 +3,12 @@ namespace Rotwick.Content;
 /// <summary>All that stands in the camp's yard.</summary>
 static class CampScenery
 {
-    const double FenceZ = 8.9;
+    const double PalisadeScale = 1.15;
+
+    static readonly Piece Palisade = Barriers.Palisade(22);
+
+    /// <summary>To either side of the gate.</summary>
+    static readonly Xyz[] Palisades = [(-14.2, 0, CampYard.FenceZ), (16.2, 0, CampYard.FenceZ)];
 
     static readonly Paint Lawn = 0x5C8458;
     static readonly Paint Blades = 0x6C9C5C;
@@ -63,14 +68,20 @@ static class CampScenery
         }
     }
 
+    /// <summary>
+    /// The room that the fence takes up, its gate aside: the yard is drawn as one mesh, which keeps nobody out.
+    /// </summary>
+    public static IEnumerable<Solid> Solids() => Palisades.SelectMany(
+        place => Palisade.Solids.Select(solid => solid.Scaled(PalisadeScale).Moved(place, yaw: 0)));
+
     static void Fence(MeshKit m)
     {
-        Barriers.Palisade(22).Draw(m, (-14.2, 0, FenceZ), scale: 1.15);
-        Barriers.Palisade(22).Draw(m, (16.2, 0, FenceZ), scale: 1.15);
-        m.Block(Pole, (-1.5, 0, FenceZ - 0.2), (0.42, 3.8, 0.42));
-        m.Block(Pole, (3.4, 0, FenceZ - 0.2), (0.42, 3.8, 0.42));
+        foreach (var place in Palisades)
+            Palisade.Draw(m, place, scale: PalisadeScale);
+        m.Block(Pole, (-1.5, 0, CampYard.FenceZ - 0.2), (0.42, 3.8, 0.42));
+        m.Block(Pole, (3.4, 0, CampYard.FenceZ - 0.2), (0.42, 3.8, 0.42));
 
-        using var gate = m.At((0.95, 1.1, FenceZ - 0.45), roll: 4);
+        using var gate = m.At((0.95, 1.1, CampYard.FenceZ - 0.45), roll: 4);
         m.Box(0xE8C040, default, (5, 0.42, 0.1));
         for (var x = -2.1; x < 2.2; x += 0.6)
             m.Emblem(0x302C3C, (x, 0, -0.06), [(-0.2, -0.2), (0.05, -0.2), (0.25, 0.2), (0, 0.2)]);

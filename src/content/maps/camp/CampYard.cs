@@ -10,6 +10,7 @@ public static class CampYard
     public static readonly Vector3 VanPost = new(6.9f, 0, 0.9f);
     public static readonly Vector3 ZombieStart = new(3.2f, 0, 13.8f);
     public static readonly Vector3 ZombieGoal = new(2, 0, 8.1f);
+    public const float FenceZ = 8.9f;
     public static readonly Vector3[] WalkerStarts = [new(-2.8f, 0, -1.3f), new(3, 0, -1.1f)];
 
     internal const float TentYaw = -24;
@@ -45,6 +46,10 @@ public static class CampYard
             fire.Child("Flames").At(0, 0.35f, 0).Add(new ParticleEmitter(Bursts.Fire(0.9f)));
             fire.Add(Sounds.Source("Place_Fire")).PlayOnEnable = true;
         });
+
+        var fence = camp.Child("Fence");
+        foreach (var solid in CampScenery.Solids())
+            fence.Child(solid.Cover.ToString(), solid.Build);
 
         var walks = new SceneObject("RoleMovePos");
         foreach (var point in WalkPoints)

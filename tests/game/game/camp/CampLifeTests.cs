@@ -9,7 +9,7 @@ public class CampLifeTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Walkers_keep_out_of_the_fire_and_apart_and_face_the_camera_when_they_stop(int seed)
+    public void Walkers_keep_to_the_yard_out_of_the_fire_and_apart_and_face_the_camera_when_they_stop(int seed)
     {
         using var game = TestGame.InCamp(new TestSetup { Profile = Profiles.Veteran, Seed = seed });
         var walkers = SceneObject.Find(nameof(RoleModel))!.GetAllInChildren<RolePos>().ConvertAll(w => w.Transform);
@@ -27,6 +27,8 @@ public class CampLifeTests
                     faults.Add($"{Time.Now:F1}: {walker.SceneObject.Name} in the other at {place}");
                 if (Vector3.Distance(flat, CampYard.Fire) < FireRing + Body)
                     faults.Add($"{Time.Now:F1}: {walker.SceneObject.Name} in the fire at {place}");
+                if (place.Z > CampYard.FenceZ)
+                    faults.Add($"{Time.Now:F1}: {walker.SceneObject.Name} beyond the fence at {place}");
 
                 if (Vector3.Distance(still[i].At, place) > 0.01f)
                     still[i] = (Time.Now, place);
