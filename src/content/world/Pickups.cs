@@ -1,6 +1,9 @@
 namespace Rotwick.Content;
 
-/// <summary>All that lies about in a battle. Guns glow gold, supplies cyan, and money only twinkles.</summary>
+/// <summary>
+/// All that lies about in a battle. Guns glow gold, supplies cyan, and money only twinkles. What is there for the
+/// taking leaves with the fight, or the result's camera would find it lying round the stand.
+/// </summary>
 static class Pickups
 {
     const float Reach = 1.3f;
@@ -33,6 +36,7 @@ static class Pickups
         loot.Add(Trigger(Reach * 1.3f));
         loot.Add(new Gold { type = size, soundIndex = size.IsGem() ? 2 : size <= GoldType.S ? 0 : 1 });
         loot.Add(new ParticleEmitter(twinkles) { Reach = 4 });
+        loot.Add<HiddenForTheResult>();
         Model(Hover(loot, fallsFrom: 2.5f, height: 0.35f, sways: false), mesh);
     });
 
@@ -59,6 +63,7 @@ static class Pickups
         prop.Add(Trigger(Reach));
         prop.Add<PropBase>();
         prop.Add(new ParticleEmitter(Bursts.LootGlow(glow, Reach)) { Reach = 5 });
+        prop.Add<HiddenForTheResult>();
         dress(prop);
     });
 

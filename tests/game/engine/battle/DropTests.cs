@@ -86,6 +86,21 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
+    public void The_loot_that_lies_about_is_kept_out_of_the_result()
+    {
+        var purse = new ECAIDrop { DropGole = 100, MinGole = 40, MaxGole = 40 };
+        Drops.ECAIDrop(new SceneObject("Fallen").At(Middle + new Vector3(-6, 0, 0)).Transform, purse);
+        Drops.OnAriDrop(Middle + new Vector3(6, 0, 0), new DropItem { Type = PropType.Gemp });
+        game.Run(1);
+        SceneObject[] lying = [SceneObject.FindComponent<Gold>()!.SceneObject, Assert.Single(Drops.Props).SceneObject];
+
+        game.Kill(game.Player, by: game.Rivals[0]);
+        game.RunUntil(() => game.Shows("LeaveBtn"), within: 10);
+
+        Assert.All(lying, loot => Assert.False(loot.IsActiveInScene, $"{loot.Name} is in the result's picture"));
+    }
+
+    [Fact]
     public void What_cannot_be_carried_stays_on_the_ground()
     {
         game.Player.addDrink(DataCenter.Instance.GetItemMaxNum(Define.IId_Drink));
