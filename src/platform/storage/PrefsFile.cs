@@ -90,7 +90,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
             {
                 // Tried again later, unless something newer has come meanwhile.
                 Interlocked.CompareExchange(ref unsaved, values, null);
-                Complain($"Progress is not being saved: {main.Message}");
+                Complain(main);
             }
             else
             {
@@ -193,14 +193,16 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     {
         try
         {
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return Open();
         }
         catch (UnauthorizedAccessException) when (File.Exists(lockPath))
         {
             // A lock that may not be opened holds nobody off; one in its place does.
             File.Delete(lockPath);
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return Open();
         }
+
+        FileStream Open() => new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
     }
 
     /// <exception cref="FatalException">The file is there, but the game may not read it.</exception>

@@ -21,7 +21,11 @@ public abstract partial class CollectionWindow
     /// <summary>How the selected thing is unlocked: two letters and their parameter, or "0".</summary>
     protected abstract string UnlockCode { get; }
 
-    int GemPrice => int.Parse(UnlockCode[CodeLength..]);
+    int GemPrice => int.Parse(Condition.Parameter);
+
+    /// <summary>The selected thing's unlock code as its two letters and their parameter; both empty for none.</summary>
+    (string Code, string Parameter) Condition =>
+        UnlockCode is { Length: >= CodeLength } unlock ? (unlock[..CodeLength], unlock[CodeLength..]) : ("", "");
 
     protected abstract bool TryUnlock(string id);
 
@@ -39,11 +43,11 @@ public abstract partial class CollectionWindow
     /// <param name="wording">Gives the text for a code and its parameter, or none.</param>
     protected void ExplainLock(Func<string, string, string?> wording)
     {
-        var unlock = UnlockCode;
-        if (unlock.Length < CodeLength || wording(unlock[..CodeLength], unlock[CodeLength..]) is not { } text)
+        var (code, parameter) = Condition;
+        if (code == "" || wording(code, parameter) is not { } text)
             return;
 
-        if (!unlock.StartsWith(ForGems))
+        if (code != ForGems)
             OpenTips(text);
         else if (Profile.Gem >= GemPrice)
             OpenTips(text, unlockYesBtn);
@@ -95,8 +99,7 @@ public abstract partial class CollectionWindow
     // The unlock button tells the need before it is pressed; a price goes with a gem.
     void ShowNeed()
     {
-        var unlock = UnlockCode;
-        var (code, parameter) = unlock.Length < CodeLength ? ("", "") : (unlock[..CodeLength], unlock[CodeLength..]);
+        var (code, parameter) = Condition;
         var need = TextOf($"Need_{code}");
         unlockNeed.Value = need == Language.Undefined ? "" : string.Format(need, ArgumentOf(code, parameter));
         unlockGem.SetActive(code == ForGems);
