@@ -69,6 +69,18 @@ public class BattleTests
         KillInfoItem RecordOf(CvnPlayer player) => game.Battle.KiiList.Single(it => it.PlayerGuid == player.Guid);
     }
 
+    [Fact]
+    public void In_the_score_mode_the_tallies_count_zombies_and_rivals_apart()
+    {
+        using var game = TestGame.AloneAtTheFair();
+        game.Kill(game.Rivals[0], by: game.Player);
+        foreach (var distance in (float[])[10, 14])
+            game.Kill(game.Summon("Walker", distance), by: game.Player);
+        game.Run(0.1f);
+
+        Assert.Equal(("2", "1"), (game.Reads("Zombies"), game.Reads("Rivals")));
+    }
+
     [Theory]
     [InlineData(3, 101)]
     [InlineData(4, 70)]
