@@ -63,7 +63,8 @@ public sealed partial class ShotUI
                 shotJoystick.IsVisible = false;
         }
 
-        // Even on an empty clip, or the next aim would come up without its scope and sight.
+        // Even on an empty clip, which fires nothing: an aim left open would keep the sniper view on after letting go,
+        // and the next push would find it open and come up without its scope and sight.
         HoldAim(false);
     }
 

@@ -186,6 +186,11 @@ public sealed class ControlTests
         Assert.Equal(42, Camera.Main!.FieldOfView);
     }
 
+    /// <summary>
+    /// Letting go on an empty clip fires nothing, yet ends the aim as a shot would: the sniper view zooms back out.
+    /// Were the aim kept open instead, the view would stay zoomed in once the button is let go, and the next press,
+    /// finding the aim still open, would not bring the scope and sight up afresh.
+    /// </summary>
     [Fact]
     public void An_aim_let_go_on_an_empty_clip_fires_nothing_and_the_next_aim_has_its_scope()
     {
@@ -193,8 +198,12 @@ public sealed class ControlTests
         var gun = game.Player.CurrentFarWeapon!.MyInfo;
         game.PointAt(Screen.Size * 0.7f);
         gun.CurClip = 0;
-        game.Hold(Key.MouseLeft, seconds: 0.6f);
-        game.Run(0.5f);
+        game.Hold(Key.MouseLeft);
+        game.Run(0.6f);
+        Assert.Equal(62, Camera.Main!.FieldOfView);
+        game.Release(Key.MouseLeft);
+        game.Run(0.6f);
+        Assert.Equal(42, Camera.Main!.FieldOfView);
 
         gun.CurClip = 3;
         game.Hold(Key.MouseLeft);
