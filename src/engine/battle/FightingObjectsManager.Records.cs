@@ -19,7 +19,8 @@ public partial class FightingObjectsManager
     /// </summary>
     public void AddKillNum(int playerGuid, KillType kt, int deadRoleGuid, float deadNum)
     {
-        // What still lands after the end counts for nothing: the result has been read.
+        // Nothing scores once the battle is over: the result shows and pays the scores as they stood then, and a kill
+        // that still lands, by a shot already on its way, would leave the board and the result at odds.
         if (gameMode == GameMode.XSJC || !running)
             return;
 

@@ -55,6 +55,9 @@ public sealed partial class UseBelletFont : Singleton<UseBelletFont>
         var rest = tipsPos.InverseTransformPoint(newPos.Position);
         entry.Transform.TweenLocalPosition(rest, slide).WithEase(Ease.Linear);
         entry.Destroy(slide + SecondsOn(newPos));
+
+        // Entries that all came to rest on one spot would cover each other whenever kills come close together, and
+        // only the newest could be read.
         MakeRoomFor(entry, rest.Y, slide);
     }
 

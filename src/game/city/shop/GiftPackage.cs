@@ -38,7 +38,8 @@ public sealed class GiftPackage : GameUI
         }
 
         BG.Sprite = Resources.Load<Sprite>(shop.Icon);
-        // A gift of the game itself costs no money, whatever its row's price says.
+        // A gift of the game itself costs no money, whatever its row's price says: a price on its button would tell
+        // the player that the press spends money.
         BuyText.Value = shop.ProductId == Prizes.None ? TextOf("ShopFree") : $"${shop.Price}";
         ShowGemLine(shop);
         ShowGoldLine(shop);

@@ -6,6 +6,9 @@ public sealed class AirDropPoint : Component
     public void AddDrops(DropData data)
     {
         var points = Transform.Children;
+
+        // Each item of a drop lands on a point of its own while any is free, so that none lies hidden under another
+        // and each can be seen and taken by itself.
         var taken = new HashSet<int>();
         foreach (var item in data.listItem)
         {
