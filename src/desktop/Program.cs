@@ -110,9 +110,13 @@ static class Program
         ?? throw new FatalException(
             $"There is no scene \"{name}\". There are: {string.Join(", ", catalog.Scenes.Select(s => s.Name))}.");
 
+    /// <summary>
+    /// One line a failure: a server that is down fails every request, and its traces would bury the terminal. The
+    /// trace stays in the log and its file.
+    /// </summary>
     static void Report(LogEntry entry)
     {
         if (ExpectedLog.IsWorthTelling(entry))
-            Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+            Console.Error.WriteLine(entry.Message.ReplaceLineEndings(" "));
     }
 }

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Rotwick.Engine;
 
 namespace Rotwick.Window.Tests;
@@ -123,6 +125,25 @@ public sealed class BadStartTests : IDisposable
 
         AssertRefuses(second, "running");
         Assert.Equal("", first.Errors);
+    }
+
+    [WindowFact]
+    public void A_server_that_is_down_is_one_line_on_the_terminal_and_a_trace_in_the_log_file()
+    {
+        var closed = new TcpListener(IPAddress.Loopback, 0);
+        closed.Start();
+        var host = $"{closed.LocalEndpoint}";
+        closed.Stop();
+        desk.Store(new TestSetup().Storing(GameDataKey.LogEnable, 0));
+        var settings = Path.Combine(desk.DataFolder, "settings.json");
+        File.WriteAllText(settings, $$"""{"gameServerHost":"{{host}}","analyticsHost":"{{host}}"}""");
+        var log = Path.Combine(desk.DataFolder, "log.txt");
+
+        var game = desk.Play("--settings", settings);
+
+        Patience.Until(() => game.Errors.Contains("refused"), () => $"It said: {game.Errors}");
+        Patience.Until(() => File.ReadAllText(log).Contains("stackTrace =    at "), () => File.ReadAllText(log));
+        Assert.All(game.Errors.TrimEnd().Split('\n'), line => Assert.StartsWith("HttpRequestException: ", line));
     }
 
     static void AssertRefuses(RunningGame game, string expected)
