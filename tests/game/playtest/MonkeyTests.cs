@@ -12,6 +12,10 @@ public class MonkeyTests
         Assert.NotEmpty(report.Dealings);
     }
 
+    /// <summary>A profile at its caps, where a claim's gems are held back and the shop is busy.</summary>
+    [Fact]
+    public void What_a_cap_holds_back_is_taken_for_no_purchase() => Assert.Empty(Play(seed: 778, minutes: 1).Findings);
+
     [Theory]
     [InlineData("a failing component", FindingKind.Error, "planted")]
     [InlineData("a dialog without a way out", FindingKind.Hang, "main menu")]

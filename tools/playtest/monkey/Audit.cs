@@ -21,8 +21,11 @@ sealed class Audit(Holdings before, Holdings after, Takings loot)
     const string ForGems = "ZS";
 
     readonly HashSet<string> granted = [];
-    long gold = loot.Gold;
-    long gems = loot.Gems;
+
+    // What the purses hold after each dealing in turn: a cap holds back a payment as the profile does, and what it
+    // held back is no purchase.
+    int gold = UserArgs.Held(before.Gold, loot.Gold, Define.IId_Gold);
+    int gems = UserArgs.Held(before.Gems, loot.Gems, Define.IId_Gem);
 
     /// <summary>The kinds of the dealings that were found.</summary>
     public List<string> Dealings { get; } = [];
@@ -50,8 +53,8 @@ sealed class Audit(Holdings before, Holdings after, Takings loot)
         Require(
             after.Honour - before.Honour == loot.Honour,
             $"Honour went from {before.Honour} to {after.Honour}, but the battle's honour comes to {loot.Honour}.");
-        Balance("Gold", before.Gold, after.Gold, gold, Define.IId_Gold);
-        Balance("Gems", before.Gems, after.Gems, gems, Define.IId_Gem);
+        Balance("Gold", before.Gold, after.Gold, gold);
+        Balance("Gems", before.Gems, after.Gems, gems);
         return this;
     }
 
@@ -66,14 +69,14 @@ sealed class Audit(Holdings before, Holdings after, Takings loot)
     void Book(string dealing, int goldPaid, int gemsPaid, int multiple = 1, params string[] things)
     {
         Dealings.Add(multiple == 1 ? dealing : $"{dealing}, doubled");
-        gold += goldPaid * multiple;
-        gems += gemsPaid * multiple;
+        gold = UserArgs.Held(gold, goldPaid * multiple, Define.IId_Gold);
+        gems = UserArgs.Held(gems, gemsPaid * multiple, Define.IId_Gem);
         granted.UnionWith(things.Where(id => id != "0"));
     }
 
-    void Balance(string name, int was, int now, long change, int item) => Require(
-        now >= 0 && now == Math.Min(was + change, Tables.GetItemMaxNum(item)),
-        $"{name} went from {was} to {now}, but the dealings ({string.Join(", ", Dealings)}) come to {change}.");
+    void Balance(string name, int was, int now, int due) => Require(
+        now >= 0 && now == due,
+        $"{name} went from {was} to {now}, but the dealings ({string.Join(", ", Dealings)}) leave {due}.");
 
     /// <summary>The claims that are new, none of which may have been made before.</summary>
     T[] Added<T>(T[] was, T[] now)
@@ -202,7 +205,7 @@ sealed class Audit(Holdings before, Holdings after, Takings loot)
     /// <summary>The one purchase of which the profile keeps no record: it is known by its price.</summary>
     void CountGoldPack()
     {
-        var unexplained = before.Gems + gems - after.Gems;
+        var unexplained = gems - after.Gems;
         if (!Sight.IsInBattle && Tables.shopsDictionary[2].Find(pack => pack.Price == unexplained) is { } bought)
             Book("gold pack", bought.Gold, -bought.Price);
     }

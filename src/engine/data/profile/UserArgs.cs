@@ -46,9 +46,12 @@ public sealed partial class UserArgs
 
     static GameData Store => GameData.Instance;
 
-    public void AddGold(int number) => Store.SetInt(GameDataKey.Gold, Gold = Sum(Gold, number, CapOf(Define.IId_Gold)));
+    public void AddGold(int number) => Store.SetInt(GameDataKey.Gold, Gold = Held(Gold, number, Define.IId_Gold));
 
-    public void AddGem(int number) => Store.SetInt(GameDataKey.Gem, Gem = Sum(Gem, number, CapOf(Define.IId_Gem)));
+    public void AddGem(int number) => Store.SetInt(GameDataKey.Gem, Gem = Held(Gem, number, Define.IId_Gem));
+
+    /// <summary>What a purse of the item holds after a payment: its cap holds back whatever would go over it.</summary>
+    public static int Held(int held, int added, int item) => Sum(held, added, CapOf(item));
 
     /// <summary>Adds honour, climbs the steps that it reaches and unlocks what the new levels bring.</summary>
     public void AddExp(int number)
