@@ -64,6 +64,7 @@ public sealed class BadStartTests : IDisposable
 
         Assert.Empty(executioner.Findings);
         Assert.Equal(2, executioner.Losses.Count);
+        Assert.Equal(0, executioner.Stale);
     }
 
     [WindowFact]

@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Rotwick.Playtest;
 
 /// <summary>
-/// Kills the real program in the middle of a save, again and again, and holds each next start to what it should find.
-/// The program runs the <see cref="Odometer"/>, which changes the preferences in every frame. Every fourth kill falls
-/// at a random moment instead, whatever the program is doing.
+/// Kills the real program in the middle of a save, again and again, and holds each next start to what it should find:
+/// no less than the saves that were done when it was killed. The program runs the <see cref="Odometer"/>, which
+/// changes the preferences in every frame. Every fourth kill falls at a random moment instead, whatever the program is
+/// doing.
 /// </summary>
 public sealed class Executioner(string folder, int seed, params (string Name, string? Value)[] variables)
 {
@@ -21,8 +23,14 @@ public sealed class Executioner(string folder, int seed, params (string Name, st
 
     readonly Rng whim = new(seed);
 
-    /// <summary>For each kill, how many seconds of play the next start had lost.</summary>
-    public List<double> Losses { get; } = [];
+    /// <summary>For each kill, how many frames of play the next start had lost, saved or not.</summary>
+    public List<int> Losses { get; } = [];
+
+    /// <summary>
+    /// The kills after which the next start found less than the files held. Counted in saves, not in time: a busy
+    /// machine may take long over a sound save, and a quick one may lose a save all the same.
+    /// </summary>
+    public int Stale { get; private set; }
 
     /// <summary>The kills that left a temporary file behind.</summary>
     public int MidWrite { get; private set; }
@@ -40,8 +48,8 @@ public sealed class Executioner(string folder, int seed, params (string Name, st
         using (var file = new PrefsFile(folder, TextWriter.Null))
             file.Save(profile);
 
-        // The readings of the last run, beginning with what it found, and when it was killed.
-        var (readings, killed) = (new List<long> { 0 }, DateTime.MinValue);
+        // The readings of the last run, beginning with what it found, and the newest that its files held at its end.
+        var (readings, saved) = (new List<long> { 0 }, 0L);
         for (var start = 0; start <= kills; start++)
         {
             using var game = new RunningGame(
@@ -54,14 +62,14 @@ public sealed class Executioner(string folder, int seed, params (string Name, st
                 return;
             }
 
-            // A state begins to age with the frame that follows it, however long that one is in coming.
-            var outdated = new DateTime(readings.Where(reading => reading > ticks).Append(killed.Ticks).Min());
             if (start > 0)
-                Losses.Add((killed - outdated).TotalSeconds);
+                Losses.Add(readings.Count(reading => reading > ticks));
+            Stale += ticks < saved ? 1 : 0;
             if (start == kills)
                 break;
 
-            killed = KillWhileSaving(game, isAimed: start % KillsPerRandomKill != KillsPerRandomKill - 1);
+            KillWhileSaving(game, isAimed: start % KillsPerRandomKill != KillsPerRandomKill - 1);
+            saved = Math.Max(ReadingIn(PrefsPath), ReadingIn($"{PrefsPath}.bak"));
             var lines = game.Errors.Split('\n').ToLookup(line => long.TryParse(line, out _));
             readings = [.. lines[true].Select(long.Parse)];
             Findings.AddRange(lines[false].Where(line => line != ""));
@@ -71,8 +79,23 @@ public sealed class Executioner(string folder, int seed, params (string Name, st
         Findings.AddRange(profile.Except(survivor.Load()).Select(lost => $"{lost.Key} has not survived."));
     }
 
+    /// <summary>The odometer's reading in a copy of the preferences as it lies on the disk; else 0.</summary>
+    static long ReadingIn(string path)
+    {
+        try
+        {
+            using var copy = JsonDocument.Parse(File.ReadAllBytes(path));
+            return copy.RootElement.TryGetProperty($"{nameof(Odometer)}0", out var reading)
+                && long.TryParse(reading.GetString(), out var ticks) ? ticks : 0;
+        }
+        catch (Exception failure) when (failure is IOException or JsonException or InvalidOperationException)
+        {
+            return 0;
+        }
+    }
+
     /// <param name="isAimed">Waits for a temporary file to be written, else kills when the sleep is over.</param>
-    DateTime KillWhileSaving(RunningGame game, bool isAimed)
+    void KillWhileSaving(RunningGame game, bool isAimed)
     {
         string[] temporaries = [$"{PrefsPath}.tmp", $"{PrefsPath}.bak.tmp"];
         Thread.Sleep(TimeSpan.FromSeconds(whim.Range(0, LongestLifeSeconds)));
@@ -90,9 +113,7 @@ public sealed class Executioner(string folder, int seed, params (string Name, st
             Thread.SpinWait(1);
         AtRandom += isAimed ? 0 : 1;
 
-        var end = DateTime.Now;
         game.Kill();
         MidWrite += temporaries.Any(file => File.GetLastWriteTime(file) >= since) ? 1 : 0;
-        return end;
     }
 }

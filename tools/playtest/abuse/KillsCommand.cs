@@ -8,8 +8,6 @@ namespace Rotwick.Playtest;
 /// </summary>
 static class KillsCommand
 {
-    const double MostSecondsLost = 1;
-
     static readonly Option<int> Count =
         new("--count") { Description = "How many kills", DefaultValueFactory = _ => 20 };
 
@@ -29,15 +27,15 @@ static class KillsCommand
         {
             var executioner = new Executioner(folder.FullName, given.GetValue(Seed));
             executioner.Run(given.GetValue(Count));
-            var losses = executioner.Losses.Order().Select(seconds => Math.Round(seconds, 3)).ToList();
+            var losses = executioner.Losses.Order().ToList();
             var report = new
             {
                 Kills = losses.Count,
                 executioner.MidWrite,
                 executioner.AtRandom,
-                MedianSecondsLost = losses.ElementAtOrDefault(losses.Count / 2),
-                MostSecondsLost = losses.LastOrDefault(),
-                Stale = losses.Count(seconds => seconds > MostSecondsLost),
+                MedianFramesLost = losses.ElementAtOrDefault(losses.Count / 2),
+                MostFramesLost = losses.LastOrDefault(),
+                executioner.Stale,
                 executioner.Findings,
             };
             var isSound = report.Stale == 0 && report.Findings.Count == 0 && 2 * report.MidWrite >= report.Kills;
