@@ -13,4 +13,13 @@ public sealed class LogTests : HostedTest
 
         Assert.Equal([logged, $"InvalidOperationException: {logged}"], Logged);
     }
+
+    [Fact]
+    public void An_exception_is_one_line_that_gives_each_cause_once()
+    {
+        var refused = new IOException("Connection refused (10.0.0.5:9527)", new IOException("Connection refused"));
+        Log.Exception(new InvalidOperationException("The request failed.", refused));
+
+        Assert.Equal(["InvalidOperationException: The request failed. Connection refused (10.0.0.5:9527)"], Logged);
+    }
 }

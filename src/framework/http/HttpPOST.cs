@@ -72,9 +72,9 @@ public sealed class HttpPOST : HttpMethod
 
     async Task Exchange()
     {
+        using var timeout = new CancellationTokenSource(Timeout);
         try
         {
-            using var timeout = new CancellationTokenSource(Timeout);
             using var request = Compose();
             using var response = await Client.SendAsync(request, timeout.Token);
             var content = response.EnsureSuccessStatusCode().Content;
@@ -84,7 +84,10 @@ public sealed class HttpPOST : HttpMethod
         }
         catch (Exception failure)
         {
-            exception = failure;
+            // The time-out cancels the wait, and a cancellation alone would not say that the server kept silent.
+            exception = failure is OperationCanceledException && timeout.IsCancellationRequested
+                ? new TimeoutException($"{Param.Url} gave no answer within {Timeout.TotalSeconds} s.")
+                : failure;
             HasException = true;
         }
     }

@@ -29,7 +29,7 @@ public static class Log
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
 
     public static void Exception(Exception exception) => Write(new LogEntry(
-        LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+        LogLevel.Exception, $"{exception.GetType().Name}: {Reasons(exception)}", exception.StackTrace ?? ""));
 
     /// <summary>Calls game code from the loop: a failure is logged and the loop goes on.</summary>
     public static void Guard(Action? action) => Guard(action, static call => call?.Invoke());
@@ -65,6 +65,21 @@ public static class Log
                 shown.Append(c);
         }
         return shown.ToString();
+    }
+
+    /// <summary>
+    /// The message and each cause that it does not give already: the terminal shows this line alone, and "An error
+    /// occurred while sending the request." says nothing without the cause.
+    /// </summary>
+    static string Reasons(Exception exception)
+    {
+        var reasons = exception.Message;
+        for (var cause = exception.InnerException; cause is not null; cause = cause.InnerException)
+        {
+            if (!reasons.Contains(cause.Message, StringComparison.Ordinal))
+                reasons += $" {cause.Message}";
+        }
+        return reasons;
     }
 
     static bool IsUnprintable(char c) => char.IsControl(c) && c != '\n';
