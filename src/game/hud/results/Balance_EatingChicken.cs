@@ -83,6 +83,7 @@ public sealed class Balance_EatingChicken : ResultScreen
 
         HonorNum.Value = $" {HonorNum.Value} ";
         UseBelletFont.SetActive(false);
+        LeaveThePlayerAlone();
         TakeTheStand(SceneObject.Find(StandName)!.Transform);
         yield return Wait.Seconds(0.4f);
 
@@ -91,8 +92,6 @@ public sealed class Balance_EatingChicken : ResultScreen
 
         if (Human.CurWeapon is { } weapon)
             Human.enterAnimTrigger(weapon.MyInfo.StaticArgs.AnimType);
-        foreach (var rival in Battle.PlayerList.Where(player => player != Human))
-            rival.SceneObject.SetActive(false).Transform.Position = Vector3.Zero;
         Top.PlayForward();
         yield return Wait.Seconds(SecondsToLeaveButton);
 
@@ -127,6 +126,21 @@ public sealed class Balance_EatingChicken : ResultScreen
         Human.SetAnimatorWeight(PlayerAnimation.GrenadeLayer, 0);
         Human.SetAnimatorWeight(PlayerAnimation.DeathLayer, 0);
         Human.AECB_OnHitAnimOver();
+    }
+
+    /// <summary>
+    /// Everyone else leaves before the camera turns, or the winner may be seen beside the player on the stand while
+    /// it swings. The aids of the fight (markers, loot) left when the result came.
+    /// </summary>
+    static void LeaveThePlayerAlone()
+    {
+        foreach (var rival in Battle.PlayerList)
+        {
+            if (rival != Human)
+                rival.SceneObject.SetActive(false).Transform.Position = Vector3.Zero;
+        }
+        foreach (var monster in Battle.MonsterList)
+            monster.SceneObject.SetActive(false);
     }
 
     void TakeTheStand(Transform stand)

@@ -97,6 +97,22 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void The_camera_finds_the_player_alone_on_the_stand()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var winner = game.Rivals[0];
+        game.Place(winner, SceneObject.Find(Balance_EatingChicken.StandName)!.Transform.Position + Vector3.UnitX);
+        game.Kill(game.Player, by: winner);
+
+        var follow = Camera.Main!.Require<FollowPlayer>();
+        game.RunUntil(() => !follow.IsEnabled, within: 10);
+
+        Assert.All(game.Rivals, rival =>
+            Assert.False(rival.SceneObject.IsActiveInScene, $"{rival.SceneObject.Name} is in the picture"));
+        Assert.True(game.Player.SceneObject.IsActiveInScene);
+    }
+
+    [Fact]
     public void The_score_battle_counts_down_and_ends_on_time()
     {
         using var game = TestGame.InScoreBattleWithoutMonsters();
