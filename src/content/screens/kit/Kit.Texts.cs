@@ -95,12 +95,15 @@ public static partial class Kit
         return words;
     }
 
-    /// <summary>A back that is as wide as the row of its children.</summary>
+    /// <summary>
+    /// A back that is as wide as the row of its children. It takes the pointer, so that a click on a label that
+    /// sticks out of a button presses the button rather than falling through.
+    /// </summary>
     static SceneObject Capsule(this SceneObject parent, string name, Place place, Sprite skin, Insets padding)
     {
         var capsule = parent.Child(name);
         capsule.Add((place with { Size = new(0, 32) }).ToGrowingBox());
-        capsule.Add(new Image { Sprite = skin, Bleed = Skins.Bleed });
+        capsule.Add(new Image { Sprite = skin, Bleed = Skins.Bleed, BlocksPointer = true });
         capsule.Add(new RowLayout { Padding = padding, Alignment = Anchor.Center, FitsContent = true });
         return capsule;
     }

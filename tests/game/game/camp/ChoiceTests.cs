@@ -28,6 +28,16 @@ public class ChoiceTests
         Assert.Equal(map, DataCenter.Instance.m_GameArgs.FightingLevel);
     }
 
+    [Theory]
+    [InlineData("Online")]
+    [InlineData("Online/Hint")]
+    public void The_mode_card_opens_the_modes_wherever_it_is_clicked(string part)
+    {
+        using var game = TestGame.InCamp();
+        game.Click(part);
+        game.RunUntil(() => game.Shows($"UIMainCity/{Modes}"), within: 3);
+    }
+
     [Fact]
     public void A_mode_to_come_is_listed_apart_and_cannot_be_chosen()
     {
