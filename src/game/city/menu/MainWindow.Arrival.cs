@@ -121,7 +121,8 @@ public sealed partial class MainWindow
 
     void OpenNameEntry()
     {
-        myNameText.Value = "";
+        // A rename starts from the name as it stands, which a small change then keeps.
+        myNameText.Value = myUser.Name;
         var cover = Screen.Size / Canvas.ReferenceSize;
         myName.Transform.Children[0].LocalScale = new Vector3(MathF.Max(cover.X, cover.Y));
         KeepMyNameBtn.SceneObject.SetActive(myUser.Name != "");
