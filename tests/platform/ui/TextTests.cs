@@ -33,6 +33,19 @@ public class TextTests : WidgetTest
         Assert.Equal(isCut, text.IsCut);
     }
 
+    [Theory]
+    [InlineData("a\nb", 20)]
+    [InlineData("aaaa bbbb cccc", 0)]
+    [InlineData("aaaa bbbb cccc\n\ndddd", 40)]
+    public void Only_a_line_break_opens_room_between_paragraphs(string value, float added)
+    {
+        Assert.Equal(added, Height(paragraphSpacing: 1) - Height(paragraphSpacing: 0), 0.1);
+
+        float Height(float paragraphSpacing) => Place(Root, size: 99)
+            .Add(new Text { Value = value, FontSize = 20, Wraps = true, ParagraphSpacing = paragraphSpacing })
+            .ContentSize.Y;
+    }
+
     [Fact]
     public void A_field_takes_letters_and_backspaces_in_order_up_to_its_length()
     {

@@ -14,7 +14,8 @@ sealed class RulesDialog
         Goal = goal.Label("Text", Place.Whole(new(102, 0, 20, 0)), size: 34, color: Theme.Gold).Left();
 
         Tips = box.Prose("Tips", Place.Whole(new(64, 204, 64, 44)), size: 32).Aligned(Anchor.Left).Tinted(Theme.White);
-        Tips.LineSpacing = 2.1f;
+        // The rules stand apart, and the lines of a long one together.
+        (Tips.LineSpacing, Tips.ParagraphSpacing) = (1.3f, 0.8f);
 
         Close = box.CornerCross();
         Outside = box.Outside();

@@ -20,12 +20,15 @@ sealed class Paragraph
 
     public float AdvanceOf(int letter) => font.Advance(Letters[letter].Code) * SizeOf(letter);
 
-    public void Set(Font font, float fontSize, float scale, float lineSpacing, float maxWidth)
+    /// <param name="spacing">Between the lines, and more before a line that follows a break, per font size.</param>
+    public void Set(Font font, float fontSize, float scale, (float Line, float Paragraph) spacing, float maxWidth)
     {
         (this.font, this.fontSize, this.scale) = (font, fontSize, scale);
         Lines.Clear();
         Size = Vector2.Zero;
 
+        // A line that is only wrapped keeps closer to the one before than a new paragraph does.
+        var isBroken = false;
         for (var start = 0; start < Letters.Count;)
         {
             var end = LineEnd(start, maxWidth);
@@ -33,9 +36,11 @@ sealed class Paragraph
             for (var i = start; i < end; i++)
                 (width, height) = (width + AdvanceOf(i), MathF.Max(height, SizeOf(i)));
 
-            var depth = Size.Y + height * (Lines.Count == 0 ? font.CapHeight : lineSpacing);
+            var apart = spacing.Line + (isBroken ? spacing.Paragraph : 0);
+            var depth = Size.Y + height * (Lines.Count == 0 ? font.CapHeight : apart);
             Lines.Add(new(start, end, width, depth));
             Size = new(MathF.Max(Size.X, width), depth);
+            isBroken = end < Letters.Count && Letters[end].Code == '\n';
             start = end < Letters.Count && Letters[end].Code is ' ' or '\n' ? end + 1 : end;
         }
     }

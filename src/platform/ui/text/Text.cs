@@ -23,6 +23,9 @@ public sealed partial class Text : Graphic
     /// <summary>From baseline to baseline, as a multiple of the font size.</summary>
     public float LineSpacing { get; set => Change(ref field, value); } = 1.28f;
 
+    /// <summary>Room added above a line that follows a line break, as a multiple of the font size.</summary>
+    public float ParagraphSpacing { get; set => Change(ref field, value); }
+
     public bool Wraps { get; set => Change(ref field, value); }
 
     public bool IsUpperCase { get; set => Change(ref field, value); }
@@ -99,7 +102,7 @@ public sealed partial class Text : Graphic
         var scale = 1f;
         do
         {
-            paragraph.Set(font, FontSize, scale, LineSpacing, width);
+            paragraph.Set(font, FontSize, scale, (LineSpacing, ParagraphSpacing), width);
             scale -= ShrinkStep;
         }
         while (Fit == TextFit.Shrink && scale >= SmallestScale && Overflows(paragraph));
