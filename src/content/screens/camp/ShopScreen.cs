@@ -18,6 +18,9 @@ static class ShopScreen
         page.Panel("Sign", Place.TopLeft(36, 24, 600, 96), Timber, radius: 14)
             .Heading("Title", Place.Whole(new(24, 0, 24, 4)), Kit.Words("ShopTitle"), 56);
         page.CloseCross().SceneObject.Add<CloseButton>();
+        var note = page.Panel("GemsNote", Place.TopRight(136, 34, 1080, 84), Theme.Panel.WithAlpha(0.9f), radius: 14);
+        note.Icon("Gem", Place.Left(16, 0, 56, 56), Icons.Gem);
+        note.Label("Text", Place.Whole(new(86, 4, 20, 4)), Kit.Words("ShopWhereGems"), 28).Wrapped().Left();
 
         var shelf = page.Scroller("Shelf", Place.Center(0, 84, 1880, TileHeight + 82), new RowLayout
         {
@@ -40,6 +43,7 @@ static class ShopScreen
             Package = Pack(),
             GoldPackage = gold,
             GoldList = packs.Transform,
+            gemsNote = note,
             tips = dialog,
             tipsText = ask.Label("Text", Place.Whole(new(40, 70, 40, 170)), size: 40),
             enterBtn = ask.Button("EnterBtn", Place.Bottom(0, 40, 320, 100), Theme.Gold, Kit.Words("ShopBuy")),

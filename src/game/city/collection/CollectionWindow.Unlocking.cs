@@ -4,6 +4,7 @@ namespace Rotwick.Game;
 public abstract partial class CollectionWindow
 {
     const string ForGems = "ZS";
+    const string InTheShop = "LB";
     const int CodeLength = 2;
 
     public required SceneObject unlockTipsWindow { get; init; }
@@ -34,7 +35,9 @@ public abstract partial class CollectionWindow
 
     /// <summary>What the dialog says about a condition; none for a code that has no dialog.</summary>
     protected static string? ConditionText(string code, string parameter) =>
-        code is "LV" or "LD" or "CJ" or "LB" or "DL" or ForGems ? string.Format(TextOf($"Uc_{code}"), parameter) : null;
+        code is "LV" or "LD" or "CJ" or InTheShop or "DL" or ForGems
+            ? string.Format(TextOf($"Uc_{code}"), parameter)
+            : null;
 
     /// <summary>What a condition's texts name: its parameter, unless that is the id of a text.</summary>
     protected virtual string ArgumentOf(string code, string parameter) => parameter;
@@ -47,7 +50,9 @@ public abstract partial class CollectionWindow
         if (code == "" || wording(code, parameter) is not { } text)
             return;
 
-        if (code != ForGems)
+        if (code == InTheShop)
+            OpenTips(text, ToShop, caption: TextOf("ToTheShop"));
+        else if (code != ForGems)
             OpenTips(text);
         else if (Profile.Gem >= GemPrice)
             OpenTips(text, unlockYesBtn);
@@ -105,11 +110,10 @@ public abstract partial class CollectionWindow
         unlockGem.SetActive(code == ForGems);
     }
 
-    // The shop opens from the main view, to which closing this window returns.
+    // Closing the shop comes back here.
     void ToShop()
     {
-        SceneObject.SetActive(false);
-        UIConfig.mainWindow?.MainWindowUIMove();
-        UIConfig.mainWindow?.OpenWindow(MainWindow.ShopWindowName);
+        closeUnlockTipsWindow();
+        UIConfig.mainWindow?.Visit(MainWindow.ShopWindowName);
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class MainWindow
     readonly Dictionary<string, CameraType> cameraDictionary = [];
     readonly Dictionary<string, SceneObject> windows = [];
     string thisWindowName = "";
+
+    /// <summary>The window that opened the one now open, and to which closing it returns.</summary>
+    string? openerName;
     SceneObject? npcPos;
     SceneObject? tipsPos;
 
@@ -50,6 +53,22 @@ public sealed partial class MainWindow
         }
     }
 
+    /// <summary>Opens a window in place of the one that is open, to which closing it then returns.</summary>
+    public void Visit(string name)
+    {
+        if (isMainWindow || !windows.TryGetValue(name, out var window))
+            return;
+        if (!windows.TryGetValue(thisWindowName, out var opener))
+            return;
+
+        opener.SetActive(false);
+        (openerName, thisWindowName) = (thisWindowName, name);
+        if (cameraDictionary.TryGetValue(name, out var pose))
+            FlyTo(pose, () => window.SetActive(true));
+        else
+            window.SetActive(true);
+    }
+
     /// <summary>The first click on a signpost, which bears the name of its window.</summary>
     public void AddOpenWindow(SceneObject go)
     {
@@ -68,6 +87,12 @@ public sealed partial class MainWindow
     /// <summary>Leaves the main view, or returns to it: every window calls this once as it closes.</summary>
     public void MainWindowUIMove()
     {
+        if (!isMainWindow && openerName is { } back)
+        {
+            ReturnTo(back);
+            return;
+        }
+
         isMainWindow = !isMainWindow;
         icon1.ForEach(icon => icon.SetActive(isMainWindow));
         roleSayPos.SceneObject.SetActive(isMainWindow);
@@ -82,6 +107,17 @@ public sealed partial class MainWindow
         }
 
         void ShowSignposts() => tipsPos?.SetActive(isMainWindow);
+    }
+
+    // The camera stays where it was for a visit to a window that has no pose of its own.
+    void ReturnTo(string back)
+    {
+        var (opener, visited) = (windows[back], thisWindowName);
+        (openerName, thisWindowName) = (null, back);
+        if (cameraDictionary.ContainsKey(visited) && cameraDictionary.TryGetValue(back, out var pose))
+            FlyTo(pose, () => opener.SetActive(true));
+        else
+            opener.SetActive(true);
     }
 
     public void List2(bool isIcon2)

@@ -24,6 +24,14 @@ public sealed class GiftPackage : GameUI
 
     public Shop thisShop { get; private set; } = new();
 
+    bool isOffered;
+
+    /// <summary>After the gift has been taken.</summary>
+    public event Action? Taken;
+
+    /// <summary>Whether the gift holds gems and may be taken now.</summary>
+    public bool OffersGems => isOffered && thisShop.Gem > 0;
+
     /// <summary>The role that the gift unlocks, or 0.</summary>
     public int RoleId => thisShop.Role == Prizes.None ? 0 : int.Parse(thisShop.Role[^RoleIdLength..]);
 
@@ -48,7 +56,8 @@ public sealed class GiftPackage : GameUI
         if (shop.ProductId != Prizes.None)
             return;
 
-        if (Profile.GetShopPackage(shop))
+        isOffered = Profile.GetShopPackage(shop);
+        if (isOffered)
             packageBuyBtn.Clicked += buy;
         else
             ShowTaken();
@@ -63,6 +72,7 @@ public sealed class GiftPackage : GameUI
         Prizes.GiveWeapon(thisShop.Weapon);
         Profile.AddShopPackage(thisShop);
         ShowTaken();
+        Taken?.Invoke();
     }
 
     /// <summary>Has the row or grid on a box fit itself to its children again.</summary>
@@ -92,6 +102,7 @@ public sealed class GiftPackage : GameUI
 
     void ShowTaken()
     {
+        isOffered = false;
         packageBuyBtn.ClearListeners();
         packageBuyBtn.IsInteractable = false;
         BuyText.Value = TextOf("IsBuy");

@@ -20,6 +20,11 @@ public sealed class ShopWindow : GameUI
 
     public required Transform GoldList { get; init; }
 
+    /// <summary>Where gems come from, shown while no gift holds any.</summary>
+    public required SceneObject gemsNote { get; init; }
+
+    readonly List<GiftPackage> gifts = [];
+
     // The dialog that confirms a purchase
     public required SceneObject tips { get; init; }
     public required Text tipsText { get; init; }
@@ -63,8 +68,14 @@ public sealed class ShopWindow : GameUI
         closeBtn.Clicked += closeShopTips;
 
         var stock = DataCenter.Instance.shopsDictionary;
-        foreach (var gift in stock[Gifts])
-            GiftPackage.Instantiate(Content).Require<GiftPackage>().SetShop(gift);
+        foreach (var row in stock[Gifts])
+        {
+            var gift = GiftPackage.Instantiate(Content).Require<GiftPackage>();
+            gift.SetShop(row);
+            gift.Taken += ShowWhereGemsComeFrom;
+            gifts.Add(gift);
+        }
+        ShowWhereGemsComeFrom();
         foreach (var pack in stock[GoldPacks])
             Package.Instantiate(GoldList).Require<ShopPackage>().SetShop(pack);
 
@@ -72,4 +83,7 @@ public sealed class ShopWindow : GameUI
         isStocked = true;
         SceneObject.SetActive(false);
     }
+
+    // Gold is sold for gems here, so a player who came for gems and finds none is told where to look.
+    void ShowWhereGemsComeFrom() => gemsNote.SetActive(!gifts.Exists(gift => gift.OffersGems));
 }

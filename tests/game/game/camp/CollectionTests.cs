@@ -86,7 +86,7 @@ public class CollectionTests
     [Theory]
     [InlineData(Roles, "10010")]
     [InlineData(Guns, "DBS")]
-    public void Without_the_gems_an_unlock_leads_to_the_shop(string window, string id)
+    public void Without_the_gems_an_unlock_leads_to_the_shop_and_back(string window, string id)
     {
         using var game = TestGame.InCamp(new TestSetup().Storing(GameDataKey.Gem, 10));
         game.Open(window);
@@ -100,7 +100,32 @@ public class CollectionTests
         Assert.False(game.Shows($"UIMainCity/{window}"));
         Assert.Equal((10, 0), (game.Profile.Gem, Level(game, window, id)));
         game.Close();
+        Assert.True(game.CanClick("UnlockBtn"), "Closing the shop did not lead back");
+        Assert.False(game.Shows("UnlockTips"));
+        game.Click("UnlockBtn");
+        Assert.Equal("Get gems", game.Reads("UnlockYes"));
+
+        game.Press(Key.Escape);
+        game.Close();
         Assert.True(game.CanClick("BattleBtn"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(Roles, "10006")]
+    [InlineData(Guns, "P226")]
+    public void What_comes_free_in_the_shop_shows_the_way_there(string window, string id)
+    {
+        using var game = TestGame.InCamp();
+        game.Open(window);
+        game.Choose(id);
+        game.Click("UnlockBtn");
+        Assert.Equal(Kit.Words("ToTheShop"), game.Reads("UnlockYes"));
+
+        game.Click("UnlockYes");
+        game.RunUntil(() => game.Shows("UIMainCity/ShopWindow"), within: 2);
+        game.Close();
+        Assert.True(game.CanClick("UnlockBtn"));
         Assert.Empty(game.Errors);
     }
 

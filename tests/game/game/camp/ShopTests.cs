@@ -33,6 +33,23 @@ public class ShopTests
     }
 
     [Fact]
+    public void Where_no_gift_holds_gems_the_stall_says_where_they_come_from()
+    {
+        using var game = TestGame.InCamp();
+        game.Open(Window);
+        Take(game, "LostPropertyPack");
+        Assert.False(game.Shows("GemsNote"));
+        Take(game, "TidePack");
+        Assert.Equal(Kit.Words("ShopWhereGems"), game.Reads("GemsNote"));
+
+        game.ComeBack(Profiles.Today.AddHours(73));
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        game.Open(Window);
+        Assert.False(game.Shows("GemsNote"));
+    }
+
+    [Fact]
     public void The_hamper_announces_its_survivor_and_its_gun_and_they_stay()
     {
         using var game = TestGame.InCamp();
