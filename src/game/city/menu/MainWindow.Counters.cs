@@ -46,6 +46,13 @@ public sealed partial class MainWindow
     {
         var copy = effect.Instantiate(Transform).At(0, 0, -100);
         copy.Transform.LocalScale = new Vector3(FlyInScale);
+
+        // A prize that a click won bursts from what was clicked, one from a battle from the middle.
+        if (Pointers.Selected is { Box: { } won } && won.SceneObject.Exists() && won.SceneObject.IsActiveInScene)
+        {
+            copy.Transform.Position = new Vector3(won.ScreenRect.Center, 0);
+            copy.Transform.LocalPosition = copy.Transform.LocalPosition with { Z = -100 };
+        }
         Tween.Delay(copy, StopTime).OnComplete(() =>
         {
             var seconds = 0f;

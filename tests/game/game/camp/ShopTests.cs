@@ -87,6 +87,20 @@ public class ShopTests
     }
 
     [Fact]
+    public void Bought_gold_bursts_from_the_pack_bought()
+    {
+        using var game = TestGame.InCamp(new TestSetup().Storing(GameDataKey.Gem, 100));
+        game.Click("AddGoldBtn");
+        game.Run(0.5f);
+        var pack = SceneObject.FindComponents<ShopPackage>()[1].BuyBtn.SceneObject;
+        var bursts = game.Menu.Transform.Children.Count;
+        game.Click(pack);
+
+        var burst = game.Menu.Transform.Children[bursts].Position.AsVector2();
+        Assert.True(Vector2.Distance(TestGame.MiddleOf(pack), burst) < 1, $"The gold bursts from {burst}");
+    }
+
+    [Fact]
     public void A_gift_without_a_name_is_not_offered()
     {
         using var game = TestGame.Start();
