@@ -4,7 +4,17 @@ namespace Rotwick.Playtest;
 static class CollectionShots
 {
     [Shot("role-window")]
-    static void Roles(Photographer photo) => Tour(photo, nameof(RoleWindow), upgradable: "10001", forSale: "10010");
+    static void Roles(Photographer photo)
+    {
+        Tour(photo, nameof(RoleWindow), upgradable: "10001", forSale: "10010");
+
+        // The longest gun that a role holds on the stand
+        using var game = photo.Follow(TestGame.InCamp());
+        game.Open(nameof(RoleWindow));
+        game.Choose("10013");
+        game.Run(1);
+        photo.Save("sprocket");
+    }
 
     [Shot("weapon-window")]
     static void Guns(Photographer photo) => Tour(photo, nameof(WeaponWindow), upgradable: "AK47", forSale: "M82A1");

@@ -12,6 +12,10 @@ sealed class Showroom(Camera camera) : Component
     static readonly Mesh SandStand = MeshKit.Model(DescribeSandStand);
     static readonly Mesh CrateStand = MeshKit.Model(DescribeCrateStand);
 
+    // A role shows off by swinging its gun out to the left, towards the list, so it stands further back and aside.
+    static readonly View RoleView = new(Distance: 11, Aside: -0.8f);
+    static readonly View GunView = new(Distance: 9, Aside: -0.33f);
+
     static readonly Atmosphere Limelight = new()
     {
         AmbientSky = Color.FromLinear(0.62f, 0.6f, 0.78f),
@@ -22,13 +26,13 @@ sealed class Showroom(Camera camera) : Component
     };
 
     public static void ForRoles(SceneObject stages, SceneObject poses, Camera camera, Vector3 place, float yaw) =>
-        Build(stages.Child("RoleNPC").At(place), poses.Child("RoleWindow"), camera, yaw, SandStand, distance: 10);
+        Build(stages.Child("RoleNPC").At(place), poses.Child("RoleWindow"), camera, yaw, SandStand, RoleView);
 
     public static void ForGuns(SceneObject stages, SceneObject poses, Camera camera, Vector3 place, float yaw)
     {
         var stage = stages.Child("WarehouseNPC").At(place);
         stage.Child("_WeaponPos").At(0, 1.9f, 0).Transform.LocalRotation = Rotations.Yaw(90);
-        Build(stage, poses.Child("WeaponWindow"), camera, yaw, CrateStand, distance: 9);
+        Build(stage, poses.Child("WeaponWindow"), camera, yaw, CrateStand, GunView);
     }
 
     protected override void Enabled() => (camera.Subject, camera.Atmosphere) = (Transform, Limelight);
@@ -39,7 +43,7 @@ sealed class Showroom(Camera camera) : Component
             (camera.Subject, camera.Atmosphere) = (null, null);
     }
 
-    static void Build(SceneObject stage, SceneObject pose, Camera camera, float yaw, Mesh stand, float distance)
+    static void Build(SceneObject stage, SceneObject pose, Camera camera, float yaw, Mesh stand, View view)
     {
         stage.SetActive(false).Transform.Rotation = Rotations.Yaw(yaw);
         stage.Add(new Showroom(camera));
@@ -50,9 +54,9 @@ sealed class Showroom(Camera camera) : Component
         sun.Add(new Light { Kind = LightKind.Sun, Color = Color.FromLinear(0.82f, 0.7f, 0.52f) });
 
         // The stand is a little right of the middle, between the list and the details.
-        var focus = new Vector3(-0.33f, 1.55f, 0);
+        var focus = new Vector3(view.Aside, 1.55f, 0);
         var sight = Vector3.Normalize(new Vector3(0, -0.17f, 1));
-        pose.At(stage.Transform.TransformPoint(focus - sight * distance));
+        pose.At(stage.Transform.TransformPoint(focus - sight * view.Distance));
         pose.Transform.LookAt(stage.Transform.TransformPoint(focus));
 
         var backdrop = stage.Child("Backdrop").At(focus with { X = 0.5f } + sight * BackdropDistance);
@@ -108,4 +112,7 @@ sealed class Showroom(Camera camera) : Component
 
         protected override void Frame() => Transform.Rotate(Vector3.UnitZ * (DegreesPerSecond * Time.Delta));
     }
+
+    /// <summary>How far the camera stands from the stand, and how far it looks to the stand's left.</summary>
+    readonly record struct View(float Distance, float Aside);
 }
