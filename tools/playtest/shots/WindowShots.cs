@@ -25,6 +25,13 @@ static class WindowShots
         game.Press(Key.Escape);
         game.Open("AchievementWindow");
         photo.Save("awards");
+        game.Press(Key.Escape);
+
+        game.Open(nameof(ShopWindow));
+        foreach (var gift in SceneObject.FindComponents<GiftPackage>().Where(gift => gift.OffersGems))
+            game.Click(gift.packageBuyBtn.SceneObject);
+        game.Run(3);
+        photo.Save("shop-without-gems");
     }
 
     static void Tour(Photographer photo, TestSetup setup)

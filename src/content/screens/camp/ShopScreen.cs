@@ -18,9 +18,11 @@ static class ShopScreen
         page.Panel("Sign", Place.TopLeft(36, 24, 600, 96), Timber, radius: 14)
             .Heading("Title", Place.Whole(new(24, 0, 24, 4)), Kit.Words("ShopTitle"), 56);
         page.CloseCross().SceneObject.Add<CloseButton>();
-        var note = page.Panel("GemsNote", Place.TopRight(136, 34, 1080, 84), Theme.Panel.WithAlpha(0.9f), radius: 14);
-        note.Icon("Gem", Place.Left(16, 0, 56, 56), Icons.Gem);
-        note.Label("Text", Place.Whole(new(86, 4, 20, 4)), Kit.Words("ShopWhereGems"), 28).Wrapped().Left();
+
+        // Under the awning, between the purse and the shelf
+        var note = page.Panel("GemsNote", Place.Top(0, 132, 1180, 64), Theme.Panel.WithAlpha(0.92f), radius: 14);
+        note.Icon("Gem", Place.Left(14, 0, 44, 44), Icons.Gem);
+        note.Label("Text", Place.Whole(new(70, 4, 18, 4)), Kit.Words("ShopWhereGems"), 26).Left();
 
         var shelf = page.Scroller("Shelf", Place.Center(0, 84, 1880, TileHeight + 82), new RowLayout
         {
