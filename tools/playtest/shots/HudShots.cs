@@ -102,7 +102,15 @@ static class HudShots
         using (var game = Skirmish(photo, GameMode.EatingChicken))
         {
             game.Player.IsInvincible = false;
-            game.Kill(game.Player, by: game.Rivals[0]);
+            var winner = game.Rivals[0];
+            game.Place(winner, SceneObject.Find(Balance_EatingChicken.StandName)!.Transform.Position + Vector3.UnitX);
+            game.Kill(game.Player, by: winner);
+
+            // Halfway through the camera's turn to the stand, where the winner stood
+            var follow = Camera.Main!.Require<FollowPlayer>();
+            game.RunUntil(() => !follow.IsEnabled, within: 10);
+            game.Run(0.25f);
+            photo.Save("turning");
             SaveTheResult(game, "lost");
         }
 
