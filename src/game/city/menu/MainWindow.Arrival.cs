@@ -121,8 +121,7 @@ public sealed partial class MainWindow
 
     void OpenNameEntry()
     {
-        // A rename starts from the name as it stands, which a small change then keeps.
-        myNameText.Value = myUser.Name;
+        myNameText.Value = "";
         var cover = Screen.Size / Canvas.ReferenceSize;
         myName.Transform.Children[0].LocalScale = new Vector3(MathF.Max(cover.X, cover.Y));
         KeepMyNameBtn.SceneObject.SetActive(myUser.Name != "");

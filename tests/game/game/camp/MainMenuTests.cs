@@ -110,18 +110,6 @@ public class MainMenuTests
         Assert.Equal((Name, true), (game.Profile.Name, game.CanClick("BattleBtn")));
     }
 
-    [Fact]
-    public void A_rename_starts_from_the_name_as_it_stands()
-    {
-        using var game = TestGame.InCamp(new TestSetup().Storing(GameDataKey.MyName, "Sandi"));
-        game.Click("SetNameBtn");
-        Assert.Equal("Sandi", game.Menu.myNameText.Value);
-
-        game.Type("\by");
-        game.Press(Key.Enter);
-        Assert.Equal(("Sandy", false), (game.Profile.Name, game.Shows("NameWindow")));
-    }
-
     [Theory]
     [InlineData("   ", "")]
     [InlineData(" Sandy ", "Sandy")]
