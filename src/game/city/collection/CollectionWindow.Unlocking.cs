@@ -4,7 +4,6 @@ namespace Rotwick.Game;
 public abstract partial class CollectionWindow
 {
     const string ForGems = "ZS";
-    const string InTheShop = "LB";
     const int CodeLength = 2;
 
     public required SceneObject unlockTipsWindow { get; init; }
@@ -35,9 +34,7 @@ public abstract partial class CollectionWindow
 
     /// <summary>What the dialog says about a condition; none for a code that has no dialog.</summary>
     protected static string? ConditionText(string code, string parameter) =>
-        code is "LV" or "LD" or "CJ" or InTheShop or "DL" or ForGems
-            ? string.Format(TextOf($"Uc_{code}"), parameter)
-            : null;
+        code is "LV" or "LD" or "CJ" or "LB" or "DL" or ForGems ? string.Format(TextOf($"Uc_{code}"), parameter) : null;
 
     /// <summary>What a condition's texts name: its parameter, unless that is the id of a text.</summary>
     protected virtual string ArgumentOf(string code, string parameter) => parameter;
@@ -50,9 +47,7 @@ public abstract partial class CollectionWindow
         if (code == "" || wording(code, parameter) is not { } text)
             return;
 
-        if (code == InTheShop)
-            OpenTips(text, ToShop, caption: TextOf("ToTheShop"));
-        else if (code != ForGems)
+        if (code != ForGems)
             OpenTips(text);
         else if (Profile.Gem >= GemPrice)
             OpenTips(text, unlockYesBtn);

@@ -112,24 +112,6 @@ public class CollectionTests
     }
 
     [Theory]
-    [InlineData(Roles, "10006")]
-    [InlineData(Guns, "P226")]
-    public void What_comes_free_in_the_shop_shows_the_way_there(string window, string id)
-    {
-        using var game = TestGame.InCamp();
-        game.Open(window);
-        game.Choose(id);
-        game.Click("UnlockBtn");
-        Assert.Equal(Kit.Words("ToTheShop"), game.Reads("UnlockYes"));
-
-        game.Click("UnlockYes");
-        game.RunUntil(() => game.Shows("UIMainCity/ShopWindow"), within: 2);
-        game.Close();
-        Assert.True(game.CanClick("UnlockBtn"));
-        Assert.Empty(game.Errors);
-    }
-
-    [Theory]
     [InlineData(Roles, 10)]
     [InlineData(Guns, 5)]
     public void Only_a_whole_video_lends_and_the_loan_is_for_one_battle_at_top_level(string window, int topLevel)
