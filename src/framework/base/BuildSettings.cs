@@ -5,6 +5,9 @@ namespace Corvane.Base;
 /// <summary>What differs from build to build: the servers, the tables' key text and the services' accounts.</summary>
 public sealed record BuildSettings
 {
+    // Seven hosts, keys and ids take some hundred bytes; more than this is no settings file.
+    const int LargestFile = 64 << 10;
+
     static BuildSettings() => Host.AtEveryShutdown(() => Current = new BuildSettings());
 
     public static BuildSettings Current { get; set; } = new();
@@ -27,7 +30,7 @@ public sealed record BuildSettings
     {
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(path));
+            using var json = JsonDocument.Parse(new MemoryStream(RegularFile.Read(path, LargestFile)));
             return json.RootElement.EnumerateObject().Aggregate(this, (settings, entry) => settings.With(entry));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException

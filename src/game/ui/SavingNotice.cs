@@ -1,29 +1,76 @@
 namespace Rotwick.Game;
 
 /// <summary>
-/// Tells the player, over every screen, that progress is not being saved and why, from the first failed save until
-/// a click on the notice. It is told once in a run.
+/// Tells the player, over every screen, whenever progress stops being saved and why, until it is saved again or the
+/// notice is clicked away; that it is saved again; and once, that the profile could not be read.
 /// </summary>
 public sealed class SavingNotice : Overlay
 {
     const float Margin = 16;
-    const float Height = 72;
     const float Padding = 12;
-    const string Dismissal = "Click here to close this notice.";
+
+    // Long enough to be read, short enough not to stand in the way.
+    const double ResumedSeconds = 6;
 
     static readonly GuiStyle Warning = new(Color.Hex(0xFFD27A), FontSize: 18);
+    static readonly GuiStyle Plain = new(Color.White, FontSize: 18);
 
-    bool isDismissed;
+    SaveTrouble? seen;
+    bool isTroubleDismissed;
+    bool isLossDismissed;
+    double resumedUntil = double.NegativeInfinity;
 
     protected override void DrawOverlay()
     {
-        if (isDismissed || Prefs.Trouble is not { } trouble)
+        var trouble = Prefs.Trouble;
+        // Every change of state is a new record, and news even after the last one was clicked away.
+        if (!ReferenceEquals(trouble, seen))
+        {
+            if (trouble is null)
+                resumedUntil = Time.Real + ResumedSeconds;
+            (seen, isTroubleDismissed) = (trouble, false);
+        }
+
+        var lost = isLossDismissed ? null : Prefs.Lost;
+        var text = trouble switch
+        {
+            _ when isTroubleDismissed => null,
+            { KeptIn: null } => Words("SaveNotSaved", trouble.Reason),
+            not null => Words("SaveOnlyTo", trouble.KeptIn, trouble.Reason),
+            null when Time.Real < resumedUntil => Words("SaveResumed"),
+            _ => null,
+        };
+        text ??= lost is null ? null : Words("SaveProfileLost", lost.Folder, string.Join(" and ", lost.KeptAs));
+        // Before the tables are read there are no words to tell it with; the notice waits for them.
+        if (text is null || text.Contains(Language.Undefined))
             return;
 
-        var plate = new Rect(Margin, Margin, Screen.Width - 2 * Margin, Height);
-        isDismissed = Gui.Button(plate, "");
-        var line = new Rect(plate.X + Padding, plate.Y + Padding, plate.Width - 2 * Padding, Warning.FontSize);
-        Gui.Label(line, trouble, Warning);
-        Gui.Label(line with { Y = line.Y + Warning.FontSize + Padding }, Dismissal);
+        if (Show(text))
+        {
+            if (trouble is not null)
+                isTroubleDismissed = true;
+            else if (Time.Real < resumedUntil)
+                resumedUntil = double.NegativeInfinity;
+            else
+                isLossDismissed = true;
+        }
     }
+
+    /// <summary>Whether it was clicked.</summary>
+    static bool Show(string text)
+    {
+        var dismissal = Words("SaveNoticeClose");
+        var width = Screen.Width - 2 * (Margin + Padding);
+        var (textHeight, dismissalHeight) = (Gui.HeightOf(text, width, Warning), Gui.HeightOf(dismissal, width));
+        var height = textHeight + dismissalHeight + 3 * Padding;
+        var plate = new Rect(Margin, Margin, Screen.Width - 2 * Margin, height);
+
+        var isClicked = Gui.Button(plate, "");
+        var lines = new Rect(plate.X + Padding, plate.Y + Padding, width, textHeight);
+        Gui.Paragraph(lines, text, Warning);
+        Gui.Paragraph(lines with { Y = lines.Max.Y + Padding, Height = dismissalHeight }, dismissal, Plain);
+        return isClicked;
+    }
+
+    static string Words(string id, params object[] values) => string.Format(Language.Instance.GetText(id), values);
 }

@@ -11,6 +11,9 @@ public interface IPrefsStore
     /// <summary>Returns when all that was saved has been stored.</summary>
     void Flush();
 
-    /// <summary>Why what is saved is not being stored, once that has happened; none while all goes well.</summary>
-    string? Trouble => null;
+    /// <summary>Why what is saved is not being stored, since the last save; none while all goes well.</summary>
+    SaveTrouble? Trouble => null;
+
+    /// <summary>Where the preferences went, when they could not be read; none if they could.</summary>
+    LostProfile? Lost => null;
 }

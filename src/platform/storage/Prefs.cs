@@ -7,8 +7,11 @@ public static class Prefs
     static IPrefsStore? store;
     static bool hasChanges;
 
-    /// <summary>Why progress is not being saved, once a save has failed; none while all goes well.</summary>
-    public static string? Trouble => store?.Trouble;
+    /// <summary>Why progress is not being saved, since the last save; none while all goes well.</summary>
+    public static SaveTrouble? Trouble => store?.Trouble;
+
+    /// <summary>Where the preferences went, when they could not be read at the start; none if they could.</summary>
+    public static LostProfile? Lost => store?.Lost;
 
     public static bool Has(string key) => values.ContainsKey(key);
 

@@ -17,13 +17,23 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     /// </summary>
     const int LargestSalvaged = 1 << 20;
 
+    /// <summary>
+    /// A pack that may be bought again and again adds some 25 bytes each time, so this holds one bought every minute
+    /// for over a year; all else in a profile comes to a few kilobytes. A larger file is no profile.
+    /// </summary>
+    const int LargestProfile = 16 << 20;
+
+    readonly string folder;
     readonly string path;
+    readonly string lockPath;
     readonly TextWriter complaints;
-    readonly FileStream folderLock;
     readonly Lock writing = new();
     readonly ManualResetEventSlim closing = new();
+    FileStream folderLock;
+    RegularFile.FileId lockId;
     IReadOnlyDictionary<string, object>? unsaved;
-    string? trouble;
+    SaveTrouble? trouble;
+    long saves;
     bool mayWrite = true;
 
     /// <exception cref="FatalException">
@@ -32,12 +42,16 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     /// </exception>
     public PrefsFile(string folder, TextWriter complaints)
     {
+        this.folder = folder;
         path = Path.Combine(folder, FileName);
+        lockPath = Path.Combine(folder, "running.lock");
         this.complaints = complaints;
         // Before the lock is made, so that a refusal leaves nothing behind.
         MustRead(path);
         MustRead(BackupPath);
-        folderLock = LockFolder(folder);
+        folderLock = LockFolder(folder, lockPath);
+        lockId = RegularFile.IdOf(folderLock.SafeFileHandle);
+        RemoveTemporaries();
 
         // A timer would wait its turn in the thread pool, which making art can fill for seconds.
         new Thread(KeepWriting) { Name = "Preferences", IsBackground = true }.Start();
@@ -45,28 +59,41 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
 
     string BackupPath => path + ".bak";
 
-    /// <summary>Why progress is not being saved, since a save failed; none while all goes well.</summary>
-    public string? Trouble => Volatile.Read(ref trouble);
+    string TemporaryEnd => $".{Environment.ProcessId}.tmp";
+
+    /// <summary>Why progress is not being saved, since the last save failed; none while all goes well.</summary>
+    public SaveTrouble? Trouble => Volatile.Read(ref trouble);
+
+    /// <summary>Where the preferences went when neither copy could be read; none if one could.</summary>
+    public LostProfile? Lost { get; private set; }
 
     public IReadOnlyDictionary<string, object> Load()
     {
-        // The backup is the newer when the file could not be written.
-        if (TryRead(path, out var values))
-            return IsNewer(BackupPath, path) && TryRead(BackupPath, out var later) ? later : values;
-
-        if (TryRead(BackupPath, out values))
+        // Each is read once: what is no file is told of, and a pipe's contents would be gone.
+        var (main, backup) = (BytesOf(path), BytesOf(BackupPath));
+        var isMainSound = PrefsJson.TryRead(main, out var values, out saves);
+        if (PrefsJson.TryRead(backup, out var copy, out var backupSaves) && (!isMainSound || backupSaves > saves))
         {
-            SetAside(path);
-            complaints.WriteLine("Going on from the last good copy of the preferences.");
-            Save(values);
-            return values;
+            // The backup is the newer when the file could not be written.
+            if (!isMainSound)
+            {
+                SetAside(path);
+                complaints.WriteLine("Going on from the last good copy of the preferences.");
+                Save(copy);
+            }
+            saves = backupSaves;
+            return copy;
         }
+        if (isMainSound)
+            return values;
 
-        byte[][] damaged = [BytesOf(BackupPath), BytesOf(path)];
+        byte[][] damaged = [backup, main];
         values = damaged.Sum(file => file.Length) <= LargestSalvaged ? PrefsJson.Salvage(damaged) : [];
-        if (SetAside(path) | SetAside(BackupPath))
+        string[] keptAs = [.. new[] { SetAside(path), SetAside(BackupPath) }.OfType<string>()];
+        if (keptAs.Length > 0)
         {
             complaints.WriteLine($"There is no good copy of the preferences: {values.Count} of them could be read.");
+            Lost = new LostProfile(folder, keptAs);
             Save(values);
         }
         return values;
@@ -80,23 +107,29 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         {
             if (!mayWrite || Interlocked.Exchange(ref unsaved, null) is not { } values)
                 return;
-            // Each copy is written even if the other cannot be, since the next start takes either.
-            var json = PrefsJson.Write(values);
-            var (main, backup) = (TryReplace(path, json), TryReplace(BackupPath, json));
-            if (main is null && backup is null)
+            if (!HoldsFolder())
+            {
+                // Whatever this copy writes now, another has read or will overwrite.
+                mayWrite = false;
+                Report(new SaveTrouble($"another copy of the game has taken the data folder {folder}."), isNews: true);
                 return;
+            }
 
+            // Each copy is written even if the other cannot be, since the next start takes the newer.
+            var json = PrefsJson.Write(values, ++saves);
+            var (main, backup) = (TryReplace(path, json), TryReplace(BackupPath, json));
             if (main is not null && backup is not null)
             {
                 // Tried again later, unless something newer has come meanwhile.
                 Interlocked.CompareExchange(ref unsaved, values, null);
-                Complain(main);
             }
-            else
+            Report((main, backup) switch
             {
-                var (kept, lost) = main is null ? (path, backup!) : (BackupPath, main);
-                Complain($"Progress is being saved only to {Path.GetFileName(kept)}: {lost.Message}");
-            }
+                (null, null) => null,
+                (not null, not null) => new SaveTrouble(main.Message),
+                (null, not null) => new SaveTrouble(backup.Message, FileName),
+                (not null, null) => new SaveTrouble(main.Message, Path.GetFileName(BackupPath)),
+            });
         }
     }
 
@@ -107,6 +140,8 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         {
             Flush();
             mayWrite = false;
+            if (trouble is { KeptIn: null } last)
+                complaints.WriteLine($"The game ends without its last progress saved: {last.Reason}");
         }
         folderLock.Dispose();
     }
@@ -114,7 +149,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     /// <summary>The failure, if the file could not be written.</summary>
-    static Exception? TryReplace(string target, byte[] contents)
+    Exception? TryReplace(string target, byte[] contents)
     {
         try
         {
@@ -127,9 +162,10 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         }
     }
 
-    static void Replace(string target, byte[] contents)
+    // Each copy of the game has its own, so that one that should not be running cannot take another's.
+    void Replace(string target, byte[] contents)
     {
-        var temporary = target + ".tmp";
+        var temporary = target + TemporaryEnd;
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             file.Write(contents);
@@ -138,26 +174,60 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         File.Move(temporary, target, overwrite: true);
     }
 
-    static bool IsNewer(string file, string than) =>
-        File.Exists(file) && File.GetLastWriteTimeUtc(file) > File.GetLastWriteTimeUtc(than);
-
-    static bool TryRead(string file, out Dictionary<string, object> values) =>
-        PrefsJson.TryRead(BytesOf(file), out values);
-
-    /// <summary>None for a file that is missing or cannot be opened.</summary>
-    static byte[] BytesOf(string file)
+    /// <summary>None for a file that is missing, cannot be opened, or is no file that a profile can be.</summary>
+    byte[] BytesOf(string file)
     {
         try
         {
-            return File.Exists(file) ? File.ReadAllBytes(file) : [];
+            return File.Exists(file) ? RegularFile.Read(file, LargestProfile) : [];
         }
         catch (UnauthorizedAccessException failure)
         {
             throw Refusal(file, failure);
         }
+        catch (UnfitFileException unfit)
+        {
+            complaints.WriteLine(unfit.Message);
+            return [];
+        }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             return [];
+        }
+    }
+
+    /// <summary>What copies of the game left when they were killed mid-write; no other copy is writing now.</summary>
+    void RemoveTemporaries()
+    {
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, $"{FileName}*.tmp"))
+                File.Delete(file);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // They cost only room.
+        }
+    }
+
+    /// <summary>Whether the lock is still this copy's, having been taken again if it was gone.</summary>
+    bool HoldsFolder()
+    {
+        try
+        {
+            var now = RegularFile.IdOf(lockPath);
+            if (now == lockId)
+                return true;
+
+            var taken = Lock(lockPath);
+            folderLock.Dispose();
+            (folderLock, lockId) = (taken, RegularFile.IdOf(taken.SafeFileHandle));
+            complaints.WriteLine($"The lock on the data folder {folder} was gone, and it is taken again.");
+            return true;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            return false;
         }
     }
 
@@ -168,42 +238,30 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     }
 
     /// <summary>The game does not begin on a folder that keeps nothing, whatever is in the way.</summary>
-    static FileStream LockFolder(string folder)
+    static FileStream LockFolder(string folder, string lockPath)
     {
-        var lockPath = Path.Combine(folder, "running.lock");
+        FileStream? held = null;
         try
         {
             Directory.CreateDirectory(folder);
-            var held = Lock(lockPath);
+            held = Lock(lockPath);
             File.Create(Path.Combine(folder, $"running.{Environment.ProcessId}.probe"), 1, FileOptions.DeleteOnClose)
                 .Dispose();
             return held;
         }
-        catch (IOException failure) when (File.Exists(lockPath))
+        // A lock that may not be opened may well be held by a copy that another user runs: it is never replaced.
+        catch (Exception failure) when (IsDiskFailure(failure) && held is null && File.Exists(lockPath))
         {
             throw new FatalException($"The game is already running with the data folder {folder}.", failure);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
+            held?.Dispose();
             throw new FatalException($"The data folder {folder} cannot be written: {failure.Message}", failure);
         }
     }
 
-    static FileStream Lock(string lockPath)
-    {
-        try
-        {
-            return Open();
-        }
-        catch (UnauthorizedAccessException) when (File.Exists(lockPath))
-        {
-            // A lock that may not be opened holds nobody off; one in its place does.
-            File.Delete(lockPath);
-            return Open();
-        }
-
-        FileStream Open() => new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-    }
+    static FileStream Lock(string lockPath) => new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
     /// <exception cref="FatalException">The file is there, but the game may not read it.</exception>
     static void MustRead(string file)
@@ -211,7 +269,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         try
         {
             if (File.Exists(file))
-                new FileStream(file, FileMode.Open, FileAccess.Read).Dispose();
+                RegularFile.Open(file).Dispose();
         }
         catch (UnauthorizedAccessException failure)
         {
@@ -229,32 +287,37 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         "another user owns it), then start the game again.",
         failure);
 
-    /// <summary>Moves a damaged file out of the way, and tells whether there was one.</summary>
-    bool SetAside(string file)
+    /// <summary>Moves a damaged file out of the way, and tells under which name, if there was one.</summary>
+    string? SetAside(string file)
     {
         if (!File.Exists(file))
-            return false;
+            return null;
 
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(p => !Path.Exists(p));
         try
         {
             File.Move(file, aside);
             complaints.WriteLine($"{file} cannot be read; it is kept as {Path.GetFileName(aside)}.");
+            return Path.GetFileName(aside);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             // What could not be put in safety must not be overwritten.
             mayWrite = false;
-            Complain(failure);
+            Report(new SaveTrouble(failure.Message), isNews: true);
+            return Path.GetFileName(file);
         }
-        return true;
     }
 
-    void Complain(Exception failure) => Complain($"Progress is not being saved: {failure.Message}");
-
-    void Complain(string reason)
+    /// <summary>Tells of each change of state once, not of every failed save: there are four a second.</summary>
+    /// <param name="isNews">It is told even if saving had failed before, since it will not come back.</param>
+    void Report(SaveTrouble? now, bool isNews = false)
     {
-        if (Interlocked.CompareExchange(ref trouble, reason, null) is null)
-            complaints.WriteLine(reason);
+        var was = trouble;
+        if (!isNews && (now is null ? was is null : now.IsSameState(was)))
+            return;
+
+        Volatile.Write(ref trouble, now);
+        complaints.WriteLine(now?.ToString() ?? SaveTrouble.Resumed);
     }
 }

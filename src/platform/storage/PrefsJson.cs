@@ -27,12 +27,19 @@ static class PrefsJson
     // A JSON string: escapes as JSON has them, and no control character.
     const string Text = @"""(?:[^""\\\x00-\x1F]|\\(?:[""\\/bfnrt]|u[0-9A-Fa-f]{4}))*""";
 
-    public static byte[] Write(IReadOnlyDictionary<string, object> values)
+    /// <summary>
+    /// The number of the save, which tells the newer of two copies whatever their files' times say. It is no
+    /// preference, and files written before it was kept count as the oldest.
+    /// </summary>
+    public const string SaveNumber = "#save";
+
+    public static byte[] Write(IReadOnlyDictionary<string, object> values, long saveNumber)
     {
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, Readable))
         {
             json.WriteStartObject();
+            json.WriteNumber(SaveNumber, saveNumber);
             foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
             {
                 if (value is int number)
@@ -45,15 +52,25 @@ static class PrefsJson
         return bytes.ToArray();
     }
 
-    public static bool TryRead(byte[] bytes, out Dictionary<string, object> values)
+    public static bool TryRead(byte[] bytes, out Dictionary<string, object> values) =>
+        TryRead(bytes, out values, out _);
+
+    /// <param name="number">The number of the save; 0 for a file that has none.</param>
+    public static bool TryRead(byte[] bytes, out Dictionary<string, object> values, out long number)
     {
+        number = 0;
         try
         {
             // Read as a stream, which skips the byte-order mark that an editor may have added.
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
             values = [];
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = ValueOf(entry.Value);
+            {
+                if (entry.Name != SaveNumber)
+                    values[entry.Name] = ValueOf(entry.Value);
+                else if (!entry.Value.TryGetInt64(out number))
+                    number = 0;
+            }
             return true;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
@@ -73,7 +90,7 @@ static class PrefsJson
             var lines = new StreamReader(new MemoryStream(file)).ReadToEnd().Split('\n')[..^1];
             foreach (var line in lines.Where(line => Member.IsMatch(line)))
             {
-                TryRead(Encoding.UTF8.GetBytes($"{{{line.TrimEnd().TrimEnd(',')}}}"), out var values);
+                TryRead(Encoding.UTF8.GetBytes($"{{{line.TrimEnd().TrimEnd(',')}}}"), out var values, out _);
                 foreach (var (key, value) in values)
                     salvaged[key] = value;
             }
@@ -81,11 +98,14 @@ static class PrefsJson
         return salvaged;
     }
 
-    // A value of any other kind is kept as its text, so that it costs neither itself nor the rest of the file.
+    // A value of any other kind is kept as its text, so that it costs neither itself nor the rest of the file. A hand
+    // that wrote a fraction meant the number, whose whole part is what a count can hold.
     static object ValueOf(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.String => value.GetString()!,
         JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        JsonValueKind.Number when value.TryGetDouble(out var number) && Math.Truncate(number) is var whole
+            && whole is >= int.MinValue and <= int.MaxValue => (int)whole,
         _ => value.GetRawText(),
     };
 }

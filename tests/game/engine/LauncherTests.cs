@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Rotwick.Game.Tests;
 
 public class LauncherTests
@@ -50,6 +52,32 @@ public class LauncherTests
             File.WriteAllText(path, json);
 
         Assert.Contains(path, Assert.Throws<FatalException>(() => GameContent.Settings(path)).Message);
+    }
+
+    [Theory]
+    [InlineData("pipe", "not a regular file")]
+    [InlineData("/dev/zero", "not a regular file")]
+    [InlineData("large", "larger than")]
+    public async Task A_settings_file_that_is_no_file_or_too_large_is_refused_at_once(string kind, string reason)
+    {
+        using var game = TestGame.InEmptyScene();
+        var path = Path.Combine(game.DataFolder, "mine.json");
+        if (kind == "pipe")
+            Process.Start("mkfifo", [path]).WaitForExit();
+        else if (kind == "large")
+            File.WriteAllText(path, $"{{\"gameId\":\"{new string('7', 100_000)}\"}}");
+        else
+            File.CreateSymbolicLink(path, kind);
+
+        var reading = Task.Run(() => GameContent.Settings(path));
+        var isDone = await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(60))) == reading;
+        if (!isDone && kind == "pipe")
+            File.OpenWrite(path).Dispose();
+
+        Assert.True(isDone, "It waits on the file.");
+        var message = (await Assert.ThrowsAsync<FatalException>(() => reading)).Message;
+        Assert.Contains(path, message);
+        Assert.Contains(reason, message);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Rotwick.Platform.Tests;
 
 public sealed class PrefsFileTests : IDisposable
@@ -6,6 +8,8 @@ public sealed class PrefsFileTests : IDisposable
     readonly StringWriter complaints = new();
 
     string FilePath => Path.Combine(folder, PrefsFile.FileName);
+
+    string BackupPath => FilePath + ".bak";
 
     string[] Complaints => complaints.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
@@ -42,16 +46,21 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_good_copy_every_whole_line_is_kept()
+    public void Without_a_good_copy_every_whole_line_is_kept_and_the_game_hears_where_the_files_went()
     {
         File.WriteAllText(FilePath, "{\n  \"gems\": 3,\n\0\0\0\n  \"name\": \"Zoë\",\n  \"gold\": 12");
         File.WriteAllText(FilePath + ".bak", "ld\": 5,\n  \"gems\": 2,\n  \"level\": 7\n}");
 
-        Play(() => Assert.Contains("no good copy", complaints.ToString()));
+        Play(() =>
+        {
+            Assert.Contains("no good copy", complaints.ToString());
+            Assert.Equal(folder, Prefs.Lost?.Folder);
+            Assert.Equal(["prefs.json.damaged-1", "prefs.json.bak.damaged-1"], Prefs.Lost?.KeptAs);
+        });
 
         Play(() => Assert.Equal(
-            (3, "Zoë", 7, false),
-            (Prefs.GetInt("gems"), Prefs.GetString("name"), Prefs.GetInt("level"), Prefs.Has("gold"))));
+            (3, "Zoë", 7, false, null),
+            (Prefs.GetInt("gems"), Prefs.GetString("name"), Prefs.GetInt("level"), Prefs.Has("gold"), Prefs.Lost)));
         Assert.Equal(2, Directory.GetFiles(folder, "*.damaged-1").Length);
     }
 
@@ -82,20 +91,68 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void A_value_of_a_strange_kind_does_not_cost_the_others()
+    public void A_value_of_a_strange_kind_does_not_cost_the_others_and_a_fraction_counts_its_whole_part()
     {
-        File.WriteAllText(FilePath, "{\"gems\": 99999999999, \"gold\": 5}");
-        Play(() => Assert.Equal((5, "99999999999"), (Prefs.GetInt("gold"), Prefs.GetString("gems"))));
+        File.WriteAllText(FilePath, "{\"gems\": 99999999999, \"gold\": 12480.5, \"debt\": -3.9, \"exp\": 2e3}");
+        Play(() => Assert.Equal(
+            ("99999999999", 12480, -3, 2000),
+            (Prefs.GetString("gems"), Prefs.GetInt("gold"), Prefs.GetInt("debt"), Prefs.GetInt("exp"))));
     }
 
     [Theory]
-    [InlineData(".tmp")]
-    [InlineData("")]
-    public void What_the_file_cannot_take_its_backup_keeps_and_that_is_told_once(string blocked)
+    [InlineData("pipe", "is not a regular file")]
+    [InlineData("/dev/zero", "is not a regular file")]
+    [InlineData("sparse", "is larger than")]
+    public async Task What_is_no_profile_file_is_set_aside_unread_and_the_backup_serves(string kind, string complaint)
+    {
+        Play(() => Prefs.SetInt("gold", 120));
+        File.Delete(FilePath);
+        if (kind == "pipe")
+            Process.Start("mkfifo", [FilePath]).WaitForExit();
+        else if (kind == "sparse")
+            new FileStream(FilePath, FileMode.CreateNew).SetLength(20L << 20);
+        else
+            File.CreateSymbolicLink(FilePath, kind);
+
+        var start = Task.Run(() => Play(() => Assert.Equal(120, Prefs.GetInt("gold"))));
+        var hasStarted = await Task.WhenAny(start, Task.Delay(TimeSpan.FromSeconds(60))) == start;
+        if (!hasStarted && kind == "pipe")
+            File.OpenWrite(FilePath).Dispose();
+
+        Assert.True(hasStarted, "It waits on the file.");
+        await start;
+        Assert.Contains(complaint, complaints.ToString());
+        Assert.True(Path.Exists(FilePath + ".damaged-1"));
+        Assert.Contains("120", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void The_newer_copy_is_known_by_what_it_holds_and_not_by_the_time_of_its_file()
     {
         Play(() => Prefs.SetInt("gold", 1));
-        File.Delete(FilePath + blocked);
-        Directory.CreateDirectory(FilePath + blocked);
+        var stale = File.ReadAllBytes(FilePath);
+        Play(() => Prefs.SetInt("gold", 2));
+        File.WriteAllBytes(FilePath, stale);
+        File.SetLastWriteTimeUtc(BackupPath, DateTime.UtcNow.AddDays(-1));
+
+        Play(() => Assert.Equal(2, Prefs.GetInt("gold")));
+        File.WriteAllText(FilePath, "{\"gold\": 3}");
+        Play(() => Assert.Equal(2, Prefs.GetInt("gold")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_the_file_cannot_take_its_backup_keeps_and_that_is_told_once(bool isTemporaryBlocked)
+    {
+        Play(() => Prefs.SetInt("gold", 1));
+        if (isTemporaryBlocked)
+            Block(FilePath);
+        else
+        {
+            File.Delete(FilePath);
+            Directory.CreateDirectory(FilePath);
+        }
 
         using (var file = new PrefsFile(folder, complaints))
         using (var host = new Host(new HostOptions { Prefs = file }))
@@ -117,9 +174,8 @@ public sealed class PrefsFileTests : IDisposable
     [Fact]
     public void When_neither_copy_can_be_written_the_game_hears_why()
     {
-        Directory.CreateDirectory(FilePath + ".tmp");
-        Directory.CreateDirectory(FilePath + ".bak.tmp");
         using var file = new PrefsFile(folder, complaints);
+        Block(FilePath, BackupPath);
         using var host = new Host(new HostOptions { Prefs = file });
         Assert.Null(Prefs.Trouble);
 
@@ -127,8 +183,50 @@ public sealed class PrefsFileTests : IDisposable
         host.RunFrame();
         file.Flush();
 
-        Assert.StartsWith("Progress is not being saved: ", Prefs.Trouble);
-        Assert.Equal(Prefs.Trouble, Assert.Single(Complaints));
+        Assert.StartsWith("Progress is not being saved: ", Prefs.Trouble?.ToString());
+        Assert.Equal(Prefs.Trouble?.ToString(), Assert.Single(Complaints));
+    }
+
+    [Fact]
+    public void Each_time_saving_stops_worsens_or_comes_back_it_is_told_and_so_is_an_end_without_the_last_save()
+    {
+        var file = new PrefsFile(folder, complaints);
+        using (var host = new Host(new HostOptions { Prefs = file }))
+        {
+            void Save(int gold)
+            {
+                Prefs.SetInt("gold", gold);
+                host.RunFrame();
+                file.Flush();
+            }
+
+            Block(FilePath);
+            Save(1);
+            Assert.Equal(PrefsFile.FileName + ".bak", Prefs.Trouble?.KeptIn);
+            Block(BackupPath);
+            Save(2);
+            Save(3);
+            Assert.Equal((null, 2), (Prefs.Trouble?.KeptIn, Complaints.Length));
+
+            Unblock(FilePath, BackupPath);
+            file.Flush();
+            Assert.Null(Prefs.Trouble);
+            Assert.Contains("\"gold\": 3", File.ReadAllText(FilePath));
+
+            Block(FilePath, BackupPath);
+            Save(4);
+            file.Dispose();
+        }
+
+        Assert.Equal(
+            [
+                "Progress is being saved only to prefs.json.bak",
+                "Progress is not being saved",
+                "Progress is being saved again.",
+                "Progress is not being saved",
+                "The game ends without its last progress saved",
+            ],
+            Complaints.Select(line => line.Split(": ")[0]));
     }
 
     [Theory]
@@ -147,6 +245,52 @@ public sealed class PrefsFileTests : IDisposable
     [Fact]
     public void A_second_copy_on_the_same_folder_is_refused() => Play(() =>
         Assert.Contains("running", Assert.Throws<FatalException>(() => new PrefsFile(folder, complaints)).Message));
+
+    [Fact]
+    public void A_copy_whose_lock_was_removed_takes_it_again_before_it_saves()
+    {
+        Play(() =>
+        {
+            File.Delete(Path.Combine(folder, "running.lock"));
+            Prefs.SetInt("gold", 1);
+            Prefs.Close();
+            Assert.Contains("running", Assert.Throws<FatalException>(() => new PrefsFile(folder, complaints)).Message);
+        });
+        Play(() => Assert.Equal(1, Prefs.GetInt("gold")));
+    }
+
+    [Fact]
+    public void A_copy_whose_folder_another_copy_has_taken_stops_saving_and_says_so()
+    {
+        using var first = new PrefsFile(folder, complaints);
+        using var host = new Host(new HostOptions { Prefs = first });
+        Directory.Delete(folder, recursive: true);
+        using var second = new PrefsFile(folder, complaints);
+        second.Save(new Dictionary<string, object> { ["gold"] = 7 });
+        second.Flush();
+
+        Prefs.SetInt("gold", 1);
+        host.RunFrame();
+        first.Flush();
+
+        Assert.Contains("another copy", Prefs.Trouble?.Reason);
+        Assert.Equal([FilePath, BackupPath], Directory.GetFiles(folder, "prefs*").Order());
+        Assert.True(PrefsJson.TryRead(File.ReadAllBytes(FilePath), out var values));
+        Assert.Equal(7, values["gold"]);
+    }
+
+    // A folder where the game's temporary file should be keeps the copy from being written.
+    static void Block(params string[] copies)
+    {
+        foreach (var copy in copies)
+            Directory.CreateDirectory($"{copy}.{Environment.ProcessId}.tmp");
+    }
+
+    static void Unblock(params string[] copies)
+    {
+        foreach (var copy in copies)
+            Directory.Delete($"{copy}.{Environment.ProcessId}.tmp");
+    }
 
     void Play(Action play)
     {

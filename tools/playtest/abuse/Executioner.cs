@@ -97,12 +97,12 @@ public sealed class Executioner(string folder, int seed, params (string Name, st
     /// <param name="isAimed">Waits for a temporary file to be written, else kills when the sleep is over.</param>
     void KillWhileSaving(RunningGame game, bool isAimed)
     {
-        string[] temporaries = [$"{PrefsPath}.tmp", $"{PrefsPath}.bak.tmp"];
+        string[] copies = [PrefsPath, $"{PrefsPath}.bak"];
         Thread.Sleep(TimeSpan.FromSeconds(whim.Range(0, LongestLifeSeconds)));
 
         // Files left by the last kill are older. Sleeping would miss the moment.
-        var (target, since, clock) = (whim.Pick(temporaries), DateTime.Now, Stopwatch.StartNew());
-        while (isAimed && File.GetLastWriteTime(target) < since && game.IsRunning
+        var (target, since, clock) = (whim.Pick(copies), DateTime.Now, Stopwatch.StartNew());
+        while (isAimed && LastTemporaryWrite(target) < since && game.IsRunning
             && clock.Elapsed < LongestWaitForAWrite)
         {
             Thread.Yield();
@@ -114,6 +114,14 @@ public sealed class Executioner(string folder, int seed, params (string Name, st
         AtRandom += isAimed ? 0 : 1;
 
         game.Kill();
-        MidWrite += temporaries.Any(file => File.GetLastWriteTime(file) >= since) ? 1 : 0;
+        MidWrite += copies.Any(copy => LastTemporaryWrite(copy) >= since) ? 1 : 0;
     }
+
+    // The game writes each copy through a temporary file named for its process.
+    static DateTime LastTemporaryWrite(string copy) => Directory
+        .EnumerateFiles(Path.GetDirectoryName(copy)!, $"{Path.GetFileName(copy)}.*.tmp")
+        .Where(file => long.TryParse(file[(copy.Length + 1)..^".tmp".Length], out _))
+        .Select(File.GetLastWriteTime)
+        .DefaultIfEmpty(DateTime.MinValue)
+        .Max();
 }

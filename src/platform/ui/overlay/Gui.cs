@@ -4,6 +4,7 @@ namespace Rotwick.Platform;
 public static class Gui
 {
     const float SliderKnob = 24;
+    const float LineSpacing = 1.3f;
 
     static readonly GuiStyle Plain = new(Color.White, FontSize: 18);
     static readonly Color Face = Color.Hex(0x202438) with { A = 0.85f };
@@ -29,6 +30,17 @@ public static class Gui
 
     public static void Label(Rect rect, string text, GuiStyle? style = null) =>
         items.Add(new(rect, style ?? Plain, text));
+
+    /// <summary>A label broken into lines within the width, from the rectangle's top down.</summary>
+    public static void Paragraph(Rect rect, string text, GuiStyle? style = null) =>
+        items.Add(new(rect, style ?? Plain, text, IsWrapped: true));
+
+    /// <summary>How tall <see cref="Paragraph"/> makes the text within that width.</summary>
+    public static float HeightOf(string text, float width, GuiStyle? style = null)
+    {
+        var size = (style ?? Plain).FontSize;
+        return (LinesOf(text, width, size).Count - 1) * size * LineSpacing + size;
+    }
 
     public static void Picture(Rect rect, Sprite? sprite) =>
         items.Add(new(rect, Plain with { Color = sprite is null ? Face : Color.White }, Sprite: sprite));
@@ -83,9 +95,49 @@ public static class Gui
             var rect = new Rect(item.Rect.X, Screen.Height - item.Rect.Max.Y, item.Rect.Width, item.Rect.Height);
             if (item.Text is null)
                 list.Add(item.Sprite?.Picture, rect, item.Sprite?.Uv ?? default, item.Style.Color);
-            else
+            else if (!item.IsWrapped)
                 Write(list, item.Text, item.Style, rect, item.IsCentred);
+            else
+            {
+                var size = item.Style.FontSize;
+                var line = rect with { Y = rect.Max.Y - size, Height = size };
+                foreach (var text in LinesOf(item.Text, rect.Width, size))
+                {
+                    Write(list, text, item.Style, line, isCentred: false);
+                    line = line with { Y = line.Y - size * LineSpacing };
+                }
+            }
         }
+    }
+
+    /// <summary>
+    /// Breaks at spaces where it can, and a word wider than the line, such as a file's path, wherever it must: no
+    /// part of it may be lost past the edge.
+    /// </summary>
+    internal static List<string> LinesOf(string text, float width, float size)
+    {
+        var (font, lines) = (Font.Default, new List<string>());
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var (start, lastSpace, used) = (0, -1, 0f);
+            for (var i = 0; i < paragraph.Length; i++)
+            {
+                if (paragraph[i] == ' ')
+                    lastSpace = i;
+                used += font.Advance(paragraph[i]) * size;
+                if (used <= width || i == start)
+                    continue;
+
+                var end = lastSpace > start ? lastSpace : i;
+                lines.Add(paragraph[start..end]);
+                start = end < paragraph.Length && paragraph[end] == ' ' ? end + 1 : end;
+                (lastSpace, used) = (-1, 0);
+                for (var j = start; j <= i; j++)
+                    used += font.Advance(paragraph[j]) * size;
+            }
+            lines.Add(paragraph[start..]);
+        }
+        return lines;
     }
 
     static void Plate(Rect rect, Color color) => items.Add(new(rect, Plain with { Color = color }));
@@ -110,5 +162,10 @@ public static class Gui
     }
 
     readonly record struct Item(
-        Rect Rect, GuiStyle Style, string? Text = null, Sprite? Sprite = null, bool IsCentred = false);
+        Rect Rect,
+        GuiStyle Style,
+        string? Text = null,
+        Sprite? Sprite = null,
+        bool IsCentred = false,
+        bool IsWrapped = false);
 }
