@@ -112,15 +112,14 @@ public sealed class BadStartTests : IDisposable
     }
 
     [WindowFact]
-    public void A_lock_that_may_not_be_read_holds_off_a_second_copy_all_the_same()
+    public void A_lock_that_may_not_be_read_is_never_replaced_and_holds_off_a_second_copy_all_the_same()
     {
         var lockPath = Path.Combine(Directory.CreateDirectory(desk.DataFolder).FullName, "running.lock");
-        File.WriteAllText(lockPath, "");
-        File.SetUnixFileMode(lockPath, UnixFileMode.None);
-
         var first = desk.StartAsPlayer("--scene", "TestCard");
         desk.Send("search", "--sync", "--onlyvisible", "--name", "^Rotwick$", "windowmove", "0", "0");
         desk.Await("the test card", now => now.BrightnessAround(250, 300) > 0.5f);
+
+        File.SetUnixFileMode(lockPath, UnixFileMode.None);
         var second = desk.StartAsPlayer();
         desk.AwaitFarewell();
 
