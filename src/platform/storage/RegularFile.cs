@@ -22,7 +22,16 @@ public static class RegularFile
     public static byte[] Read(string path, int largest)
     {
         using var handle = Open(path);
-        var length = RandomAccess.GetLength(handle);
+        long length;
+        try
+        {
+            length = RandomAccess.GetLength(handle);
+        }
+        catch (NotSupportedException)
+        {
+            // A pipe or a socket, where the system would not say what the file is.
+            throw NotRegular(path);
+        }
         if (length > largest)
             throw TooLarge(path, largest);
 
@@ -53,7 +62,7 @@ public static class RegularFile
         if (KindOf(handle) is { } kind && (kind & TypeMask) != Regular)
         {
             handle.Dispose();
-            throw new UnfitFileException($"{path} is not a regular file.");
+            throw NotRegular(path);
         }
 
         return handle;
@@ -113,6 +122,8 @@ public static class RegularFile
         var device = (ulong)BitConverter.ToUInt32(record, 136) << 32 | BitConverter.ToUInt32(record, 140);
         return new(BitConverter.ToUInt64(record, 32), device, default, default);
     }
+
+    static UnfitFileException NotRegular(string path) => new($"{path} is not a regular file.");
 
     static UnfitFileException TooLarge(string path, int largest) =>
         new($"{path} is larger than {largest / 1024} KiB, which is more than it can hold.");
