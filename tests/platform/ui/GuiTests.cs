@@ -15,5 +15,28 @@ public class GuiTests : WidgetTest
         Assert.Equal(text.Replace("\n", "").Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
     }
 
+    [Fact]
+    public void A_click_on_an_overlay_is_its_own_even_when_the_cursor_comes_with_it()
+    {
+        var heard = new List<string>();
+        var beneath = Place(Root, size: 400);
+        beneath.Add<Button>().Clicked += () => heard.Add("beneath");
+        new SceneObject("Notice").Add(new Notice(heard));
+        Run(1);
+
+        Click(beneath);
+
+        Assert.Equal(["notice"], heard);
+    }
+
     static float WidthOf(string line) => line.Sum(letter => Font.Default.Advance(letter) * 18);
+
+    sealed class Notice(List<string> heard) : Overlay
+    {
+        protected override void DrawOverlay()
+        {
+            if (Gui.Button(new Rect(0, 0, 10_000, 10_000), ""))
+                heard.Add("notice");
+        }
+    }
 }

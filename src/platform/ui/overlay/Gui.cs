@@ -11,20 +11,35 @@ public static class Gui
     static readonly Color LitFace = Color.Hex(0x4A5484);
     static readonly List<Overlay> overlays = [];
     static readonly List<Item> items = [];
+    static readonly List<Rect> controls = [];
     static Vector2 pressedAt;
 
     static Gui() => Host.AtEveryShutdown(() =>
     {
         overlays.Clear();
         items.Clear();
-        HasMouse = false;
+        controls.Clear();
     });
 
     /// <summary>The texts of the labels and buttons of the last frame.</summary>
     public static IEnumerable<string> Texts => items.Select(item => item.Text).OfType<string>();
 
-    /// <summary>Whether the cursor was over a button or a slider in the last frame.</summary>
-    internal static bool HasMouse { get; private set; }
+    /// <summary>
+    /// Whether the cursor is over a button or a slider of the last frame. Where it is now counts, not where it was
+    /// then, or a click that comes with the cursor's move would go through to what lies beneath.
+    /// </summary>
+    internal static bool HasMouse
+    {
+        get
+        {
+            foreach (var control in controls)
+            {
+                if (control.Contains(Mouse))
+                    return true;
+            }
+            return false;
+        }
+    }
 
     static Vector2 Mouse => new(Input.MousePosition.X, Screen.Height - Input.MousePosition.Y);
 
@@ -49,7 +64,7 @@ public static class Gui
     public static bool Button(Rect rect, string text)
     {
         var isUnderMouse = rect.Contains(Mouse);
-        HasMouse |= isUnderMouse;
+        controls.Add(rect);
         Plate(rect, isUnderMouse ? LitFace : Face);
         items.Add(new(rect, Plain, text, IsCentred: true));
         return isUnderMouse && rect.Contains(pressedAt) && Input.WasReleased(Key.MouseLeft) && !Input.LostFocus;
@@ -58,7 +73,7 @@ public static class Gui
     /// <summary>The value after the player's dragging.</summary>
     public static float VerticalSlider(Rect rect, float value, float top, float bottom)
     {
-        HasMouse |= rect.Contains(Mouse);
+        controls.Add(rect);
         var travel = rect.Height - SliderKnob;
         var fraction = Maths.Clamp01(top == bottom ? 0 : (value - top) / (bottom - top));
         var isHeld = Input.IsHeld(Key.MouseLeft) && rect.Contains(pressedAt);
@@ -75,7 +90,7 @@ public static class Gui
     internal static void RunOverlays()
     {
         items.Clear();
-        HasMouse = false;
+        controls.Clear();
         if (Input.WasPressed(Key.MouseLeft))
             pressedAt = Mouse;
 

@@ -44,7 +44,11 @@ public static class Pointers
             Hover();
 
         if (pressed)
-            Press();
+        {
+            // What the overlays show lies over every canvas, and a click on their buttons is theirs alone.
+            if (!Gui.HasMouse)
+                Press();
+        }
         else if (Input.LostFocus || (mouse.Pressed ?? dragged) is { } held && !Picking.IsExposed(held))
             LetGo(isCancelled: true);
         else if (released)
