@@ -32,28 +32,28 @@ public sealed class SavingNotice : Overlay
         }
 
         var lost = isLossDismissed ? null : Prefs.Lost;
+        var isResumed = trouble is null && Time.Real < resumedUntil;
         var text = trouble switch
         {
             _ when isTroubleDismissed => null,
             { KeptIn: null } => Words("SaveNotSaved", trouble.Reason),
             not null => Words("SaveOnlyTo", trouble.KeptIn, trouble.Reason),
-            null when Time.Real < resumedUntil => Words("SaveResumed"),
+            null when isResumed => Words("SaveResumed"),
             _ => null,
         };
-        text ??= lost is null ? null : Words("SaveProfileLost", lost.Folder, string.Join(" and ", lost.KeptAs));
+        var isLoss = text is null && lost is not null;
+        if (isLoss)
+            text = Words("SaveProfileLost", lost!.Folder, string.Join(" and ", lost.KeptAs));
         // Before the tables are read there are no words to tell it with; the notice waits for them.
-        if (text is null || text.Contains(Language.Undefined))
+        if (text is null || text.Contains(Language.Undefined) || !Show(text))
             return;
 
-        if (Show(text))
-        {
-            if (trouble is not null)
-                isTroubleDismissed = true;
-            else if (Time.Real < resumedUntil)
-                resumedUntil = double.NegativeInfinity;
-            else
-                isLossDismissed = true;
-        }
+        if (isLoss)
+            isLossDismissed = true;
+        else if (isResumed)
+            resumedUntil = double.NegativeInfinity;
+        else
+            isTroubleDismissed = true;
     }
 
     /// <summary>Whether it was clicked.</summary>

@@ -6,8 +6,7 @@ public class SavingNoticeTests
     public void Each_stop_in_saving_is_told_on_the_screen_even_after_the_last_was_clicked_away_and_so_is_its_end()
     {
         using var game = TestGame.InEmptyScene(new TestSetup { IsOnDisk = true });
-        string[] temporaries = [.. new[] { "prefs.json", "prefs.json.bak" }
-            .Select(copy => Path.Combine(game.DataFolder, $"{copy}.{Environment.ProcessId}.tmp"))];
+        var temporaries = TemporariesOf(game);
         game.RunFrames(1);
         Assert.Empty(Gui.Texts);
 
@@ -31,7 +30,7 @@ public class SavingNoticeTests
     }
 
     [Fact]
-    public void A_profile_that_could_not_be_read_is_told_once_with_where_its_files_are()
+    public void A_profile_that_could_not_be_read_is_told_once_with_where_its_files_are_even_under_another_notice()
     {
         using var game = TestGame.InEmptyScene(new TestSetup { IsOnDisk = true });
         game.Quit();
@@ -44,13 +43,28 @@ public class SavingNoticeTests
         Assert.Contains(game.DataFolder, notice);
         Assert.Contains("prefs.json.damaged-1 and prefs.json.bak.damaged-1", notice);
 
+        foreach (var temporary in TemporariesOf(game))
+            Directory.CreateDirectory(temporary);
+        game.Profile.AddGold(5);
+        AwaitTexts(game, text => text.StartsWith("Progress is not being saved: "));
+        Assert.DoesNotContain(notice, Gui.Texts);
+        game.ClickAt(new Vector2(500, Screen.Height - 30));
+        game.RunFrames(2);
+        Assert.Contains(notice, Gui.Texts);
+
         game.ClickAt(new Vector2(500, Screen.Height - 30));
         game.RunFrames(2);
         Assert.Empty(Gui.Texts);
+        foreach (var temporary in TemporariesOf(game))
+            Directory.Delete(temporary);
         game.Restart();
         game.RunFrames(2);
         Assert.Empty(Gui.Texts);
     }
+
+    // A folder where the game's temporary file should be keeps that copy from being written.
+    static string[] TemporariesOf(TestGame game) => [.. new[] { "prefs.json", "prefs.json.bak" }
+        .Select(copy => Path.Combine(game.DataFolder, $"{copy}.{Environment.ProcessId}.tmp"))];
 
     /// <summary>Saving happens on its own thread, which the frames do not wait for.</summary>
     static void AwaitTexts(TestGame game, Func<string, bool> expected)
