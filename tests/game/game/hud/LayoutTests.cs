@@ -67,18 +67,20 @@ public sealed class LayoutTests
                 UseBelletFont.Instance.UseFont(1250, hurt.GetPosition(), style, 0.6f);
         }
 
-        var names = SceneObject.FindComponents<UIName>()
-            .SelectMany(plate => plate.SceneObject.GetAllInChildren<Graphic>())
-            .Select(part => part.SceneObject.Box!.ScreenRect).ToList();
-        for (var frame = 0; frame < 36; frame++)
+        // Each number is placed in the frame in which it comes, before it is first drawn.
+        for (var frame = 0; frame < 35; frame++)
         {
+            game.RunFrames(1);
+            var names = SceneObject.FindComponents<UIName>()
+                .SelectMany(plate => plate.SceneObject.GetAllInChildren<Graphic>())
+                .Select(part => part.SceneObject.Box!.ScreenRect).ToList();
             var numbers = SceneObject.FindComponents<Text>()
-                .Where(text => text.SceneObject.Source?.Name == "BelletFont" && text.SceneObject.IsActiveInScene)
+                .Where(text => text.Transform.Parent?.SceneObject.Source?.Name == "BelletFont")
+                .Where(text => text.SceneObject.IsActiveInScene)
                 .Select(text => Rect.Around(text.Box.ScreenRect.Center, text.ContentSize * text.Transform.WorldScale.X))
                 .ToList();
             Assert.Equal(8, numbers.Count);
             Assert.DoesNotContain(numbers, number => names.Any(number.Overlaps));
-            game.RunFrames(1);
         }
     }
 
