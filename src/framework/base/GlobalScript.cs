@@ -25,9 +25,12 @@ public sealed class GlobalScript : Component
     /// <summary>Logs the message if the resource "LogCfg" switches its channel on.</summary>
     public void PrintLog(string logMsg, int index)
     {
-        if (index >= 0 && index < logFlagDic.Length && logFlagDic[index])
+        if (Logs(index))
             Log.Info($"{DateTimeUtil.Instance.GetCurrentTimeString()}: {index} {logMsg}");
     }
+
+    /// <summary>Whether a channel is switched on: a message that must be put together may first ask.</summary>
+    public bool Logs(int index) => index >= 0 && index < logFlagDic.Length && logFlagDic[index];
 
     protected override void Created() =>
         logFlagDic = Array.ConvertAll((Resources.Load<string>("LogCfg") ?? "").Split(','), field => field == "1");

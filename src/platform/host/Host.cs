@@ -84,6 +84,7 @@ public sealed class Host : IDisposable
         Lifecycle.RunLateFrames();
 
         Interface.Arrange();
+        ScreenRoom.Share();
         Routine.ResumeAtEndOfFrame();
         Lifecycle.RunDestruction();
         Mixer.FollowSources();

@@ -6,6 +6,9 @@ namespace Rotwick.Platform;
 /// </summary>
 public sealed class Tween
 {
+    /// <summary>The curve of a tween that is given none.</summary>
+    public const Ease DefaultEase = Ease.OutQuad;
+
     // Sums of sixtieths fall a hair short of round numbers, which would cost a whole frame.
     const float Slack = 1e-4f;
 
@@ -16,7 +19,7 @@ public sealed class Tween
     readonly Func<Action<float>?> begin;
     Action<float>? apply;
     Action? completed;
-    Ease ease = Ease.OutQuad;
+    Ease ease = DefaultEase;
     float elapsed;
     bool hasBegun;
     bool isUnscaled;

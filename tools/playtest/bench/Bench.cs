@@ -4,7 +4,7 @@ using Rotwick.Desktop;
 namespace Rotwick.Playtest;
 
 /// <summary>Times every frame of a scene, with its art and its code made ready as the real program has them.</summary>
-sealed class Bench : IDisposable
+public sealed class Bench : IDisposable
 {
     /// <summary>In seconds; the battle's own clock runs out soon after.</summary>
     public const int LongestPlay = 150;

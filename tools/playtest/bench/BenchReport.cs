@@ -4,7 +4,7 @@ namespace Rotwick.Playtest;
 /// <param name="BytesPerFrame">The mean that a logic frame allocates, with its picture if there is one.</param>
 /// <param name="Gen2">Full collections during play.</param>
 /// <param name="Speed">Game time over the time that its logic frames took.</param>
-sealed record BenchReport(double LogicP50Ms, double LogicP99Ms, long BytesPerFrame, int Gen2, double Speed)
+public sealed record BenchReport(double LogicP50Ms, double LogicP99Ms, long BytesPerFrame, int Gen2, double Speed)
 {
     /// <summary>A logic frame, its picture, and showing that.</summary>
     public double? FrameP50Ms { get; init; }

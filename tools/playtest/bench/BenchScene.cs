@@ -1,7 +1,7 @@
 namespace Rotwick.Playtest;
 
 /// <summary>What a <see cref="Bench"/> measures.</summary>
-enum BenchScene
+public enum BenchScene
 {
     /// <summary>A score battle in a horde that is kept full.</summary>
     Fair,

@@ -151,7 +151,10 @@ static class HudShots
         photo.Save("result");
     }
 
-    /// <summary>The edges of the screen at their busiest: a full kill feed, and all rivals beyond the screen.</summary>
+    /// <summary>
+    /// The screen at its busiest: a full kill feed, all rivals beyond the screen, and pick-ups over the players' names
+    /// and bars.
+    /// </summary>
     [Shot("crowd")]
     static void Crowd(Photographer photo)
     {
@@ -163,7 +166,9 @@ static class HudShots
                 .Prepend(game.Player.MyName);
             foreach (var (killer, victim) in names.Chunk(2).Take(4).Select(pair => (pair[0], pair[1])))
                 UseBelletFont.Instance.UseKillTips(killer, victim);
-            game.Run(1);
+            game.Run(0.5f);
+            PickUp(game, game.Player);
+            game.Run(0.5f);
             photo.Save("royale");
         }
 
@@ -172,7 +177,11 @@ static class HudShots
             foreach (var (leader, victim) in game.Rivals.Take(3).Zip(game.Rivals.Skip(3)))
                 game.Kill(victim, by: leader);
             Surround(game, game.Rivals.Take(3));
-            game.Run(1);
+            var near = game.Rivals[^1];
+            game.Place(near, game.Player.GetPosition() + new Vector3(3, 0, 1), heading: 250);
+            game.Run(0.5f);
+            PickUp(game, game.Player, near);
+            game.Run(0.5f);
             photo.Save("score");
         }
     }
@@ -230,6 +239,21 @@ static class HudShots
         float[] headings = [100, 112, 124, 136, 148, 165, 185, 40, 280];
         foreach (var (player, heading) in players.Zip(headings))
             game.Place(player, game.Player.GetPosition() + Maths.Direction(heading) * 60, heading + 180);
+    }
+
+    /// <summary>Gold and gems over each player, who has just been hit and healed, as in the thick of a fight.</summary>
+    static void PickUp(TestGame game, params CvnPlayer[] players)
+    {
+        foreach (var (index, player) in players.Index())
+        {
+            HpBar.Show(player, player.MaxHp, player.MaxHp * 3 / 4);
+            UseBelletFont.Instance.UseFont(72, player.GetPosition(), DPSType.jiaxue, 0.6f);
+            foreach (var (text, amount) in new[] { (Define.Tip_GoldText, 43 + index), (Define.Tip_Gem, 2) })
+            {
+                EventCenter.Instance.SendEvent(Define.EvtId_ShowMessage2_0o,
+                    new MessagInfoParams(player.Transform, text, $"+{amount}", 3, Color.White, 1));
+            }
+        }
     }
 
     static void Drop(TestGame game, Vector3 fromThePlayer, DropItem item) =>

@@ -24,7 +24,7 @@ static class Announcements
     /// <summary>One line of the kill feed: a skull, then who took out whom.</summary>
     static Template KillFeedEntry() => new("KillTips", entry =>
     {
-        entry.Add(new Box { Size = KillFeedSize });
+        ScreenRoom.Claim(entry.Add(new Box { Size = KillFeedSize }), Hud.PanelMargin);
         entry.Add(new Image { Sprite = Skins.Plate(14), Bleed = Skins.Bleed, Color = Theme.Well });
         entry.Icon("Skull", Place.Left(12, 0, 28, 28), Symbol.Skull);
         entry.Label("Text", Place.Whole(new(48, 0, 14, 0)), size: 22);

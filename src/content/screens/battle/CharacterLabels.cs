@@ -7,10 +7,19 @@ static class CharacterLabels
 {
     static readonly Color OwnName = 0xC8FFB8;
 
+    /// <summary>The round part of an edge marker, and half the room between two, as their arrows may meet.</summary>
+    const float MarkerRadius = 34 + 4;
+
+    /// <summary>How quickly a marker slides to a free place, as a part of the way in a frame.</summary>
+    const float MarkerAgility = 0.25f;
+
+    /// <summary>Between a floating text and whatever it gives way to, in units of the interface.</summary>
+    const float TextGap = 4;
+
     public static Template[] All => [NamePlate(), HealthBar(), DamageNumber(), Message(), GunOffer()];
 
     /// <summary>Points from the edge of the screen to a player beyond it.</summary>
-    public static RoleTips EdgeMarker(SceneObject marker, Color color, EdgeRoom room)
+    public static RoleTips EdgeMarker(SceneObject marker, Color color)
     {
         marker.Add(Place.Sized(0, 0).ToBox());
         var shown = marker.Group("Shown", Place.Sized(56, 56)).SetActive(false);
@@ -22,7 +31,7 @@ static class CharacterLabels
             head = shown.Icon("Head", Place.Sized(42, 42)),
             noText = shown.Heading("Place", Place.Center(-1, 0, 50, 50), size: 32),
         });
-        room.Admit(marker, shown, tips.posLong);
+        ScreenRoom.GiveWayAlongTheEdge(shown, tips.posLong, MarkerRadius, MarkerAgility);
         return tips;
     }
 
@@ -40,6 +49,8 @@ static class CharacterLabels
     {
         plate.Add(Place.Sized(0, 0).ToBox());
         var (name, badge, level) = NameAndLevel(plate, Place.Center(0, -58, 400, 36), size: 22);
+        foreach (var part in (ReadOnlySpan<Graphic>)[name, badge, level])
+            ScreenRoom.Claim(part.Box);
         plate.Add(new UIName { roleName = name, levelIcon = badge, levelNum = level, ownColor = OwnName });
     });
 
@@ -48,6 +59,7 @@ static class CharacterLabels
         const float Height = 10;
         bar.Add(Place.Sized(0, 0).ToBox());
         var edge = bar.Skin("Edge", Place.Center(0, -48, 82, Height), Skins.BarTrack(Height));
+        ScreenRoom.Claim(edge.Box);
         bar.Add(new HpBar
         {
             bg1 = edge,
@@ -58,11 +70,16 @@ static class CharacterLabels
         });
     });
 
-    /// <summary>A critical hit swells down from the number's top, and so never over the name plate above it.</summary>
+    /// <summary>
+    /// A critical hit swells down from the number's top, and so never over the name plate above it. The digits give
+    /// way on their own, as the number is moved by its rise.
+    /// </summary>
     static Template DamageNumber() => new("BelletFont", number =>
     {
         number.Add(new Box { Size = new(200, 48), Pivot = new(0.5f, 1) });
-        number.Add(new Text { Font = DamageDigits.Font, FontSize = 38 });
+        var digits = number.Group("Digits", Place.Whole());
+        digits.Add(new Text { Font = DamageDigits.Font, FontSize = 38 });
+        ScreenRoom.GiveWay(digits, TextGap, claimsItsPlace: false);
     });
 
     /// <summary>The labels that a pool of floating messages starts with.</summary>
@@ -75,6 +92,7 @@ static class CharacterLabels
     {
         message.Add(Place.Sized(0, 0).ToBox());
         var overTheName = message.Group("Lift", Place.Center(0, -104, 0, 0));
+        ScreenRoom.GiveWay(overTheName, TextGap, claimsItsPlace: true);
         return message.Add(new InfoMessage
         {
             messageText = overTheName.Label("Text", Place.Sized(480, 40), size: 25).Outlined().Slanted(),
@@ -84,7 +102,7 @@ static class CharacterLabels
 
     static Template GunOffer() => new("WeaponTips", offer =>
     {
-        offer.Add(new Box { Size = new(170, 84), Pivot = new(0.5f, -1) });
+        ScreenRoom.Claim(offer.Add(new Box { Size = new(170, 84), Pivot = new(0.5f, -1) }));
         offer.Add(new Image { Sprite = Skins.Bubble(20), Bleed = Skins.Bleed });
         offer.Icon("Gun", Place.Whole(8));
         offer.Icon("Tail", Place.Bottom(0, -26, 48, 32), Icons.Tail(Theme.Paper));

@@ -37,7 +37,11 @@ public sealed class Hud
     /// <summary>For the controls, which slide in from below and take no finger while they are away.</summary>
     public SceneObject Bottom { get; }
 
-    public EdgeRoom Edges { get; } = new();
+    /// <summary>
+    /// The room that floating texts and markers leave around a panel or control, for the key caps, rings and icons
+    /// that stick out of it.
+    /// </summary>
+    public const float PanelMargin = 24;
 
     /// <summary>A mode's interface. It must add a clock, the time of day and the kill feed.</summary>
     public static Template Of(GameMode mode, Action<Hud> addPanels) => new(mode.ToString(), root =>
@@ -69,7 +73,7 @@ public sealed class Hud
         addPanels(hud);
 
         foreach (var panel in hud.Top.Transform.Children.Concat(hud.Bottom.Transform.Children))
-            hud.Edges.KeepClear(panel.SceneObject.Box!);
+            ScreenRoom.Claim(panel.SceneObject.Box!, PanelMargin);
     });
 
     /// <summary>A panel over the scene, through which a little of it shows.</summary>
@@ -112,7 +116,7 @@ public sealed class Hud
     public void KillFeed(float y)
     {
         var size = Announcements.KillFeedSize;
-        Edges.KeepClearOfAllIn(Anchor("KillTipsPos", x: -size.X - 20, seconds: "0.18"));
+        Anchor("KillTipsPos", x: -size.X - 20, seconds: "0.18");
         Anchor("KillTipsNewPos", x: 30, seconds: "3");
 
         SceneObject Anchor(string name, float x, string seconds)

@@ -43,7 +43,7 @@ static class RoyalePanels
         clock.Add(new FightingInfo_EatingChicken
         {
             killPlayerNum = left,
-            roleTips = new Template("RoleTips", marker => CharacterLabels.EdgeMarker(marker, Theme.Red, hud.Edges)),
+            roleTips = new Template("RoleTips", marker => CharacterLabels.EdgeMarker(marker, Theme.Red)),
             UseBelletFontTr = hud.Feedback.Transform,
             duwuTips = warning.SceneObject,
             dutuTipsText = line.Heading("Text", Place.Sized(0, 60), Kit.Words("HudFogComes"), size: 32).Snug(),

@@ -11,7 +11,7 @@ static class ScorePanels
         AddClock(hud);
         hud.TimeOfDay(Place.Top(0, 102, 184, 40), minutesOfADay: 6);
         AddBoard(hud.Top);
-        AddLeaderMarkers(hud.Feedback, hud.Edges);
+        AddLeaderMarkers(hud.Feedback);
         hud.KillFeed(y: 216);
         hud.Feedback.Add<HiddenForTheResult>();
         ScoreResult.Add(hud.Root);
@@ -55,12 +55,12 @@ static class ScorePanels
     }
 
     /// <summary>Crowns over the first three, and pointers to them from the edge of the screen.</summary>
-    static void AddLeaderMarkers(SceneObject feedback, EdgeRoom edges)
+    static void AddLeaderMarkers(SceneObject feedback)
     {
         for (var place = UIBalanceRankItem.Medals - 1; place >= 0; place--)
         {
             var medal = MedalColor(place);
-            var pointer = CharacterLabels.EdgeMarker(feedback.Child("LeaderPointer"), medal, edges);
+            var pointer = CharacterLabels.EdgeMarker(feedback.Child("LeaderPointer"), medal);
             var leader = feedback.Group("Leader", Place.Sized(0, 0));
             var side = place == 0 ? 46 : 36;
             leader.Icon("Crown", Place.Center(0, -62 - side / 2, side, side), Symbol.Crown, medal, outlined: true);

@@ -171,7 +171,7 @@ public class CvnCharacter : Component
 
     void LogFade(int i, int value)
     {
-        if (this is CvnPlayer { IsMainPlayer: false })
+        if (this is CvnPlayer { IsMainPlayer: false } && GlobalScript.s_Singleton.Logs(RivalLogChannel))
             GlobalScript.s_Singleton.PrintLog($"-----setAnimatorWeight--layer={i}---value={value}", RivalLogChannel);
     }
 }

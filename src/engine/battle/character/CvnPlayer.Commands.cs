@@ -20,7 +20,8 @@ public partial class CvnPlayer
     public virtual bool AIC_ChangeWeapon(int index)
     {
         var changed = ChangeWeapon(index);
-        GlobalScript.s_Singleton.PrintLog($"-----AIC_ChangeWeapon---index={index} ret={changed}", RivalLogChannel);
+        if (GlobalScript.s_Singleton.Logs(RivalLogChannel))
+            GlobalScript.s_Singleton.PrintLog($"-----AIC_ChangeWeapon---index={index} ret={changed}", RivalLogChannel);
         return changed;
     }
 

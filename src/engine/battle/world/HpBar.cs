@@ -10,6 +10,12 @@ public sealed class HpBar : Component
     Vector3 offset;
     float updateDelta;
 
+    // The bar eases its own fill and colours, as a tween for each of the four would be garbage with every hit.
+    readonly Color[] fadeFrom = new Color[3];
+    float fillFrom;
+    float fillTo;
+    float sinceHit;
+
     public required Image hp { get; init; }
     public required Image bg1 { get; init; }
     public required Image bg2 { get; init; }
@@ -43,23 +49,29 @@ public sealed class HpBar : Component
     public void Reast(float a)
     {
         foreach (var image in (ReadOnlySpan<Image>)[hp, bg1, bg2])
-        {
-            Tween.StopAll(image);
             image.Color = restColor;
-        }
 
-        hp.Fill = a;
+        hp.Fill = fillFrom = fillTo = a;
     }
 
+    /// <summary>Slides the fill from where it is to the new share in 0.3 s, while the bar fades.</summary>
     public void SetHp(float a)
     {
-        updateDelta = 0;
-        hp.TweenFill(a, SlideSeconds);
+        updateDelta = sinceHit = 0;
+        (fillFrom, fillTo) = (hp.Fill, a);
         showEndColor();
     }
 
     protected override void LateFrame()
     {
+        // The fade goes on without its owner, which only stops the bar's moving and counting.
+        sinceHit += Time.Delta;
+        hp.Fill = float.Lerp(fillFrom, fillTo, Tween.DefaultEase.At(sinceHit / SlideSeconds));
+        var fade = Ease.InExpo.At(sinceHit / SecondsShown);
+        ReadOnlySpan<Image> images = [hp, bg1, bg2];
+        for (var i = 0; i < images.Length; i++)
+            images[i].Color = Color.Lerp(fadeFrom[i], endColor, fade);
+
         if (!owner.Exists())
             return;
 
@@ -69,10 +81,12 @@ public sealed class HpBar : Component
             endHp();
     }
 
+    /// <summary>The colours fade to the end colour in 1.3 s, slowly at first and fast at the end.</summary>
     void showEndColor()
     {
-        foreach (var image in (ReadOnlySpan<Image>)[hp, bg1, bg2])
-            image.TweenColor(endColor, SecondsShown).WithEase(Ease.InExpo);
+        ReadOnlySpan<Image> images = [hp, bg1, bg2];
+        for (var i = 0; i < images.Length; i++)
+            fadeFrom[i] = images[i].Color;
     }
 
     void endHp()

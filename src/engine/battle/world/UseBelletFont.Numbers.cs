@@ -12,9 +12,6 @@ public sealed partial class UseBelletFont
     const float CriticalPopScale = 5;
     const float CriticalPopSeconds = 0.1f;
 
-    /// <summary>Between a number and the name plate under it, in units of the interface.</summary>
-    const float NameGap = 4;
-
     readonly Template dpsTextPrefabs = Load("BelletFont");
 
     /// <summary>The hidden holder under which idle numbers wait.</summary>
@@ -34,51 +31,16 @@ public sealed partial class UseBelletFont
         var number = pool.Exists() && pool.Children.Count > 0
             ? pool.Children[0]
             : dpsTextPrefabs.Instantiate().Transform;
-        number.SceneObject.Require<Text>().Value = text;
+        number.SceneObject.GetInChildren<Text>()!.Value = text;
         number.SetParent(parentPos);
         number.LocalScale = Vector3.One;
         number.PinTo(pos);
-        number.Position -= Vector3.UnitY * DropUnderTheNames(number, drift);
         number.TweenLocalPosition(number.LocalPosition + drift, times).OnComplete(() => movePool(number));
         if (dPSType == DPSType.baoji)
         {
             number.TweenScale(CriticalPopScale, CriticalPopSeconds)
                 .OnComplete(() => number.TweenScale(1, CriticalPopSeconds));
         }
-    }
-
-    /// <summary>
-    /// How much lower a number must start so that its rise ends under the name plates. The names stay readable, and
-    /// so do the messages over them; a critical hit swells away from them.
-    /// </summary>
-    float DropUnderTheNames(Transform number, Vector3 drift)
-    {
-        var scale = number.WorldScale.X;
-        var start = Rect.Around(number.SceneObject.Box!.ScreenRect.Center,
-            number.SceneObject.Require<Text>().ContentSize * scale);
-        var end = start with { X = start.X + drift.X * scale, Y = start.Y + drift.Y * scale };
-        var covered = Rect.Between(Vector2.Min(start.Min, end.Min), Vector2.Max(start.Max, end.Max));
-        var names = UINameDictionary.Values.Where(plate => plate.Exists() && plate.IsActive)
-            .SelectMany(plate => plate.GetAllInChildren<Graphic>())
-            .Select(part => part.SceneObject.Box!.ScreenRect)
-            .ToList();
-
-        // Each name that the number is moved under lies above it from then on, so this ends.
-        var drop = 0f;
-        for (var isClear = false; !isClear;)
-        {
-            isClear = true;
-            foreach (var name in names)
-            {
-                if (!name.Overlaps(covered with { Y = covered.Y - drop }))
-                    continue;
-
-                drop = covered.Max.Y - name.Min.Y + NameGap * scale;
-                isClear = false;
-            }
-        }
-
-        return drop;
     }
 
     public void movePool(Transform go) => go.SetParent(pool);

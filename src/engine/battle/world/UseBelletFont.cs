@@ -68,9 +68,16 @@ public sealed partial class UseBelletFont : Singleton<UseBelletFont>
     void MakeRoomFor(SceneObject newest, float top, float seconds)
     {
         var row = newest.Box!.Size.Y * KillTipsSpacing;
-        var below = tipsPos.Children.Where(entry => entry.SceneObject.Name == KillTipsName).Reverse();
-        foreach (var (index, entry) in below.Index().Skip(1))
-            entry.TweenLocalY(top - index * row, seconds);
+        var entries = tipsPos.ChildSpan;
+        var index = 0;
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            if (entries[i].SceneObject.Name != KillTipsName)
+                continue;
+            if (entries[i].SceneObject != newest)
+                entries[i].TweenLocalY(top - index * row, seconds);
+            index++;
+        }
     }
 
     static float SecondsOn(Transform anchor) => float.Parse(anchor.SceneObject.Require<Text>().Value);

@@ -67,18 +67,62 @@ public sealed class LayoutTests
                 UseBelletFont.Instance.UseFont(1250, hurt.GetPosition(), style, 0.6f);
         }
 
-        var names = SceneObject.FindComponents<UIName>()
-            .SelectMany(plate => plate.SceneObject.GetAllInChildren<Graphic>())
-            .Select(part => part.SceneObject.Box!.ScreenRect).ToList();
-        for (var frame = 0; frame < 36; frame++)
+        // Each number is placed in the frame in which it comes, before it is first drawn.
+        for (var frame = 0; frame < 35; frame++)
         {
+            game.RunFrames(1);
+            var names = SceneObject.FindComponents<UIName>()
+                .SelectMany(plate => plate.SceneObject.GetAllInChildren<Graphic>())
+                .Select(part => part.SceneObject.Box!.ScreenRect).ToList();
             var numbers = SceneObject.FindComponents<Text>()
-                .Where(text => text.SceneObject.Source?.Name == "BelletFont" && text.SceneObject.IsActiveInScene)
+                .Where(text => text.Transform.Parent?.SceneObject.Source?.Name == "BelletFont")
+                .Where(text => text.SceneObject.IsActiveInScene)
                 .Select(text => Rect.Around(text.Box.ScreenRect.Center, text.ContentSize * text.Transform.WorldScale.X))
                 .ToList();
             Assert.Equal(8, numbers.Count);
             Assert.DoesNotContain(numbers, number => names.Any(number.Overlaps));
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 576)]
+    [InlineData(2560, 1080)]
+    public void Pickups_float_clear_of_the_name_plates_health_bars_and_each_other(int width, int height)
+    {
+        using var game = TestGame.InScoreBattleWithoutMonsters();
+        game.FreezeRivals();
+        var rival = game.Rivals[0];
+        game.Place(rival, game.Player.GetPosition() + new Vector3(2, 0, 1));
+        Screen.Resize(width, height);
+        game.Hurt(game.Player, 10, by: rival);
+        game.Hurt(rival, 10, by: game.Player);
+        foreach (var (where, text, amount) in new[]
+        {
+            (game.Player, Define.Tip_GoldText, "+43"), (game.Player, Define.Tip_Gem, "+2"),
+            (rival, Define.Tip_GoldText, "+72"),
+        })
+        {
+            EventCenter.Instance.SendEvent(Define.EvtId_ShowMessage2_0o,
+                new MessagInfoParams(where.Transform, text, amount, 1, Color.White, 1));
+        }
+
+        for (var frame = 0; frame < 50; frame++)
+        {
             game.RunFrames(1);
+            var labels = SceneObject.FindComponents<UIName>().Select(plate => plate.SceneObject)
+                .Concat(SceneObject.FindComponents<HpBar>().Select(bar => bar.SceneObject))
+                .Where(label => label.IsActiveInScene)
+                .SelectMany(label => label.GetAllInChildren<Graphic>())
+                .Select(part => part.Box.ScreenRect).ToList();
+            var pickups = SceneObject.FindComponents<InfoMessage>()
+                .Where(message => message.SceneObject.IsActiveInScene && !message.IsCanUse())
+                .Select(message => message.messageText)
+                .Select(text => Rect.Around(text.Box.ScreenRect.Center, text.ContentSize * text.Transform.WorldScale.X))
+                .ToList();
+            Assert.Equal(3, pickups.Count);
+            Assert.True(labels.Count >= 8, $"{labels.Count} parts of plates and bars");
+            Assert.DoesNotContain(pickups, pickup => labels.Any(pickup.Overlaps));
+            Assert.All(pickups, pickup => Assert.Single(pickups, other => other.Overlaps(pickup)));
         }
     }
 

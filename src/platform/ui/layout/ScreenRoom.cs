@@ -1,0 +1,381 @@
+namespace Rotwick.Platform;
+
+/// <summary>
+/// Shares the screen among the widgets of a frame. Those that claim their room stay where they are; those that give
+/// way are shown at the nearest place that none has claimed. It is all worked out anew once a logic frame, after the
+/// layout, from where everything stands in that frame: first every claim, then the askers, those that then claim the
+/// place they were given before those that do not.
+/// </summary>
+public static class ScreenRoom
+{
+    static readonly List<Claimant> claimants = [];
+    static readonly List<Asker> askers = [];
+    static readonly List<Obstacle> taken = [];
+    static readonly List<int> near = [];
+    static readonly List<Vector2> tries = [];
+    static readonly List<Stretch> blocked = [];
+
+    static ScreenRoom() => Host.AtEveryShutdown(() =>
+    {
+        claimants.Clear();
+        askers.Clear();
+        taken.Clear();
+    });
+
+    /// <summary>How the askers' places are chosen, in the order in which they are served.</summary>
+    enum Kind { AtTheEdge, Claiming, Free }
+
+    /// <summary>
+    /// Keeps the box's rectangle, and this much room around it in units of the interface, clear of whatever gives
+    /// way, in every frame in which it is seen, for as long as it lives. A square box is taken for a round control,
+    /// whose corners are free.
+    /// </summary>
+    public static void Claim(Box box, float reach = 0) => claimants.Add(new(box, reach));
+
+    /// <summary>
+    /// Moves what is drawn of a floating text aside to the nearest free place, this far from all that is claimed.
+    /// Its parent is where its own code puts it; a text that claims the place it is given keeps later ones off it.
+    /// </summary>
+    public static void GiveWay(SceneObject shown, float gap, bool claimsItsPlace) =>
+        askers.Add(new(shown, claimsItsPlace ? Kind.Claiming : Kind.Free, gap, radius: 0, agility: 1));
+
+    /// <summary>
+    /// Slides a round marker along the edge of the screen to the nearest free place. Its parent stands where its own
+    /// code wants it, with its middle <paramref name="inset"/> in from the edges; the marker then claims its place.
+    /// All lengths are in units of the interface.
+    /// </summary>
+    /// <param name="agility">The part of the way to its free place that the marker goes in a frame.</param>
+    public static void GiveWayAlongTheEdge(SceneObject shown, float inset, float radius, float agility) =>
+        askers.Add(new(shown, Kind.AtTheEdge, inset, radius, agility));
+
+    /// <summary>Where the widgets that give way are shown in this frame.</summary>
+    internal static void Share()
+    {
+        taken.Clear();
+        Prune(claimants, static claimant => claimant.Box.IsDestroyed);
+        Prune(askers, static asker => asker.Shown.IsDestroyed);
+
+        var scale = Canvas.Scale;
+        foreach (var claimant in claimants)
+        {
+            if (IsSeen(claimant.Box))
+                taken.Add(Obstacle.Of(claimant.Box.ScreenRect, claimant.Reach * scale, IsRound(claimant.Box)));
+        }
+
+        foreach (var kind in (ReadOnlySpan<Kind>)[Kind.AtTheEdge, Kind.Claiming, Kind.Free])
+        {
+            foreach (var asker in askers)
+            {
+                if (asker.Kind == kind)
+                    asker.TakePlace(scale);
+            }
+        }
+    }
+
+    /// <summary>The nearest place for a rectangle that keeps this far from all claims, as a move.</summary>
+    internal static Vector2 NearestFree(Rect wanted, float gap)
+    {
+        near.Clear();
+        var around = wanted.Grow(Math.Max(wanted.Width, wanted.Height) + gap);
+        for (var i = 0; i < taken.Count; i++)
+        {
+            if (taken[i].Area(gap).Overlaps(around))
+                near.Add(i);
+        }
+
+        if (IsFree(wanted, gap))
+            return Vector2.Zero;
+
+        // Beside each claim that is near, and then beside a second one from there; the nearest that is clear wins.
+        tries.Clear();
+        foreach (var first in near)
+            AddBeside(Vector2.Zero, taken[first].Area(gap), wanted);
+        var once = tries.Count;
+        for (var t = 0; t < once; t++)
+        {
+            foreach (var second in near)
+            {
+                if (taken[second].Area(gap).Overlaps(Moved(wanted, tries[t])))
+                    AddBeside(tries[t], taken[second].Area(gap), wanted);
+            }
+        }
+
+        var best = Vector2.Zero;
+        var bestLength = float.MaxValue;
+        var mustStayOn = Screen.Rect.Contains(wanted.Min) && Screen.Rect.Contains(wanted.Max);
+        foreach (var move in tries)
+        {
+            var length = move.LengthSquared();
+            var place = Moved(wanted, move);
+            if (length >= bestLength || !IsFree(place, gap))
+                continue;
+            if (mustStayOn && !(Screen.Rect.Contains(place.Min) && Screen.Rect.Contains(place.Max)))
+                continue;
+
+            (best, bestLength) = (move, length);
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// The nearest free place on the line this far in from the screen's edges for a round marker that wants this
+    /// one, in pixels.
+    /// </summary>
+    internal static Vector2 NearestFreeOnEdge(Vector2 wanted, float inset, float radius)
+    {
+        var edge = new Edge(Screen.Rect.Grow(-inset));
+        blocked.Clear();
+        foreach (var obstacle in taken)
+            edge.AddCovered(obstacle with { Reach = obstacle.Reach + radius }, blocked);
+
+        var want = edge.Along(wanted);
+        var nearest = want;
+        var nearestApart = IsBlocked(want) ? float.MaxValue : 0;
+        foreach (var stretch in blocked)
+        {
+            foreach (var spot in (ReadOnlySpan<float>)[stretch.From - Edge.Nudge, stretch.To + Edge.Nudge])
+            {
+                var wrapped = edge.Wrap(spot);
+                var apart = edge.Apart(wrapped, want);
+                if (apart < nearestApart && !IsBlocked(wrapped))
+                    (nearest, nearestApart) = (wrapped, apart);
+            }
+        }
+
+        return edge.At(nearest);
+    }
+
+    static void AddBeside(Vector2 start, Rect claim, Rect wanted)
+    {
+        const float Clear = 0.5f;
+        var at = Moved(wanted, start);
+        tries.Add(start with { X = start.X + claim.Max.X - at.X + Clear });
+        tries.Add(start with { X = start.X + claim.X - at.Max.X - Clear });
+        tries.Add(start with { Y = start.Y + claim.Max.Y - at.Y + Clear });
+        tries.Add(start with { Y = start.Y + claim.Y - at.Max.Y - Clear });
+    }
+
+    static bool IsFree(Rect place, float gap)
+    {
+        foreach (var i in near)
+        {
+            if (taken[i].Area(gap).Overlaps(place))
+                return false;
+        }
+
+        // A move may carry it beyond the claims that were near at first.
+        foreach (var obstacle in taken)
+        {
+            if (obstacle.Area(gap).Overlaps(place))
+                return false;
+        }
+
+        return true;
+    }
+
+    static bool IsBlocked(float spot)
+    {
+        foreach (var stretch in blocked)
+        {
+            if (stretch.From <= spot && spot <= stretch.To)
+                return true;
+        }
+
+        return false;
+    }
+
+    static Rect Moved(Rect rect, Vector2 move) => rect with { X = rect.X + move.X, Y = rect.Y + move.Y };
+
+    static bool IsRound(Box box) => box.Size.X == box.Size.Y && box.Size.X > 0;
+
+    /// <summary>Shown, and not faded out by it or by anything it lies in.</summary>
+    static bool IsSeen(Box box)
+    {
+        if (!box.SceneObject.IsActiveInScene)
+            return false;
+
+        for (var node = box.Transform; node is not null; node = node.Parent)
+        {
+            if (node.SceneObject.Box is { Opacity: <= 0 })
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>All that is drawn under a widget, a text by its letters, in pixels; empty if nothing is.</summary>
+    static Rect Drawn(Transform node, Rect sum)
+    {
+        if (!node.SceneObject.IsActive)
+            return sum;
+
+        if (node.SceneObject.Box is { Graphic: { IsEnabled: true } graphic } box)
+        {
+            var area = graphic is Text text
+                ? (text.Value.Length == 0 ? default : Rect.Around(box.ScreenRect.Center,
+                    text.ContentSize * node.WorldScale.X))
+                : box.ScreenRect;
+            if (!area.IsEmpty)
+                sum = sum.IsEmpty ? area : Rect.Between(Vector2.Min(sum.Min, area.Min), Vector2.Max(sum.Max, area.Max));
+        }
+
+        foreach (var child in node.ChildSpan)
+            sum = Drawn(child, sum);
+
+        return sum;
+    }
+
+    static void Prune<T>(List<T> list, Predicate<T> isGone)
+    {
+        if (list.Count > 0 && list.Exists(isGone))
+            list.RemoveAll(isGone);
+    }
+
+    readonly record struct Claimant(Box Box, float Reach);
+
+    /// <summary>A claimed rectangle, and the room that is kept around it; a round one keeps a circle.</summary>
+    readonly record struct Obstacle(Rect Core, float Reach, bool IsRound)
+    {
+        public static Obstacle Of(Rect area, float reach, bool isRound) => isRound
+            ? new(Rect.Around(area.Center, Vector2.Zero), area.Width / 2 + reach, IsRound: true)
+            : new(area, reach, IsRound: false);
+
+        /// <summary>What a rectangle that keeps this gap may not overlap.</summary>
+        public Rect Area(float gap) => Core.Grow(Reach + gap);
+
+        /// <summary>
+        /// How far to either side of the core's middle a line at this distance from it is covered; -1 if it is not.
+        /// </summary>
+        public float HalfReach(float across, float coreHalf, float coreHalfAcross)
+        {
+            var beside = Math.Max(0, Math.Abs(across) - coreHalfAcross);
+            return beside < Reach ? coreHalf + MathF.Sqrt(Reach * Reach - beside * beside) : -1;
+        }
+    }
+
+    /// <summary>A stretch of the edge, by the distance along it.</summary>
+    readonly record struct Stretch(float From, float To);
+
+    /// <summary>
+    /// The rectangle on which the markers' middles lie, measured along its length: from the bottom left corner
+    /// rightwards, then up the right side, back along the top and down the left side.
+    /// </summary>
+    readonly record struct Edge(Rect Track)
+    {
+        /// <summary>Just enough to stand beside a taken stretch rather than on its end.</summary>
+        public const float Nudge = 0.5f;
+
+        float Length => 2 * (Track.Width + Track.Height);
+
+        public Vector2 At(float along)
+        {
+            var (w, h) = (Track.Width, Track.Height);
+            var (min, max) = (Track.Min, Track.Max);
+            along = Wrap(along);
+            return along < w ? new(min.X + along, min.Y)
+                : along < w + h ? new(max.X, min.Y + along - w)
+                : along < 2 * w + h ? new(max.X - (along - w - h), max.Y)
+                : new(min.X, max.Y - (along - 2 * w - h));
+        }
+
+        /// <summary>Where along the edge a place lies, or the nearest place on the edge.</summary>
+        public float Along(Vector2 place)
+        {
+            var (min, max) = (Track.Min, Track.Max);
+            var (w, h) = (Track.Width, Track.Height);
+            var p = Vector2.Clamp(place, min, max);
+            var (bottom, right, top, left) = (p.Y - min.Y, max.X - p.X, max.Y - p.Y, p.X - min.X);
+            var least = Math.Min(Math.Min(bottom, right), Math.Min(top, left));
+            return least == bottom ? p.X - min.X
+                : least == right ? w + p.Y - min.Y
+                : least == top ? w + h + max.X - p.X
+                : 2 * w + h + max.Y - p.Y;
+        }
+
+        public float Wrap(float along) => (along % Length + Length) % Length;
+
+        public float Apart(float a, float b)
+        {
+            var apart = Math.Abs(Wrap(a) - Wrap(b));
+            return Math.Min(apart, Length - apart);
+        }
+
+        /// <summary>Adds the stretches of the edge on which a marker's middle would lie within an obstacle.</summary>
+        public void AddCovered(Obstacle obstacle, List<Stretch> covered)
+        {
+            var (w, h) = (Track.Width, Track.Height);
+            var (min, max) = (Track.Min, Track.Max);
+            var (core, middle) = (obstacle.Core, obstacle.Core.Center);
+            var (halfW, halfH) = (core.Width / 2, core.Height / 2);
+
+            var bottom = obstacle.HalfReach(min.Y - middle.Y, halfW, halfH);
+            if (bottom >= 0)
+                AddClipped(middle.X - bottom - min.X, middle.X + bottom - min.X, 0, w);
+            var right = obstacle.HalfReach(max.X - middle.X, halfH, halfW);
+            if (right >= 0)
+                AddClipped(w + middle.Y - right - min.Y, w + middle.Y + right - min.Y, w, w + h);
+            var top = obstacle.HalfReach(max.Y - middle.Y, halfW, halfH);
+            if (top >= 0)
+                AddClipped(w + h + max.X - middle.X - top, w + h + max.X - middle.X + top, w + h, 2 * w + h);
+            var left = obstacle.HalfReach(min.X - middle.X, halfH, halfW);
+            if (left >= 0)
+            {
+                var along = 2 * w + h + max.Y - middle.Y;
+                AddClipped(along - left, along + left, 2 * w + h, Length);
+            }
+
+            void AddClipped(float from, float to, float start, float end)
+            {
+                var stretch = new Stretch(Math.Max(from, start), Math.Min(to, end));
+                if (stretch.From < stretch.To)
+                    covered.Add(stretch);
+            }
+        }
+    }
+
+    /// <summary>A widget that gives way, and the move it was last given, in units of its parent.</summary>
+    sealed class Asker(SceneObject shown, Kind kind, float gap, float radius, float agility)
+    {
+        Vector3 aside;
+        bool wasShown;
+
+        public SceneObject Shown => shown;
+
+        public Kind Kind => kind;
+
+        public void TakePlace(float scale)
+        {
+            var transform = shown.Transform;
+            var isShown = shown.IsActiveInScene;
+            transform.LocalPosition -= aside;
+            var moved = aside;
+            aside = Vector3.Zero;
+            if (!isShown)
+            {
+                wasShown = false;
+                return;
+            }
+
+            var toLocal = 1 / transform.Parent!.WorldScale.X;
+            if (kind == Kind.AtTheEdge)
+            {
+                var wanted = transform.Position.AsVector2();
+                var free = NearestFreeOnEdge(wanted, gap * scale, radius * scale);
+                taken.Add(new(Rect.Around(free, Vector2.Zero), radius * scale, IsRound: true));
+                var target = new Vector3(free - wanted, 0) * toLocal;
+                aside = wasShown ? Vector3.Lerp(moved, target, agility) : target;
+            }
+            else if (Drawn(transform, default) is { IsEmpty: false } drawn)
+            {
+                var move = NearestFree(drawn, gap * scale);
+                if (kind == Kind.Claiming)
+                    taken.Add(new(Moved(drawn, move), 0, IsRound: false));
+                aside = new Vector3(move, 0) * toLocal;
+            }
+
+            transform.LocalPosition += aside;
+            wasShown = true;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Rotwick.Platform.Tests;
+
+public class ScreenRoomTests : WidgetTest
+{
+    [Fact]
+    public void A_text_gives_way_to_what_is_claimed_in_this_frame_whenever_either_was_made()
+    {
+        var label = Place(Root, size: 0);
+        var text = Shown(label, new(100, 40));
+        ScreenRoom.GiveWay(text, gap: 0, claimsItsPlace: false);
+        var plate = Place(Root, y: 30, size: 0);
+        plate.Box!.Size = new(200, 60);
+        ScreenRoom.Claim(plate.Box);
+        Run(1);
+
+        // The nearest way out is down, under the plate, rather than over it or to either side.
+        Assert.Equal(plate.Box.ScreenRect.Y - 0.5f, text.Box!.ScreenRect.Max.Y, 0.01);
+        Assert.Equal(label.Box!.ScreenRect.Center.X, text.Box.ScreenRect.Center.X, 0.01);
+
+        plate.Box.AnchoredPosition = new(0, 300);
+        Run(1);
+        Assert.Equal(label.Box.ScreenRect.Center, text.Box.ScreenRect.Center);
+
+        label.Box.AnchoredPosition = new(0, 300);
+        Run(1);
+        Assert.False(text.Box.ScreenRect.Overlaps(plate.Box.ScreenRect));
+    }
+
+    [Fact]
+    public void Texts_that_claim_their_place_keep_the_others_off_it()
+    {
+        var (first, second, third) = (Shown(Root, new(100, 40)), Shown(Root, new(100, 40)), Shown(Root, new(60, 30)));
+        ScreenRoom.GiveWay(third, gap: 4, claimsItsPlace: false);
+        ScreenRoom.GiveWay(first, gap: 4, claimsItsPlace: true);
+        ScreenRoom.GiveWay(second, gap: 4, claimsItsPlace: true);
+        Run(1);
+
+        var places = new[] { first, second, third }.Select(text => text.Box!.ScreenRect).ToList();
+        Assert.Equal(Place(Root, size: 0).Box!.ScreenRect.Center, places[0].Center);
+        Assert.All(places, place => Assert.Single(places, other => other.Grow(3.9f).Overlaps(place)));
+    }
+
+    [Fact]
+    public void Markers_slide_along_the_edge_clear_of_a_panel_and_of_each_other()
+    {
+        var panel = Place(Root, x: 800, y: -480, size: 0);
+        panel.Box!.Size = new(200, 100);
+        ScreenRoom.Claim(panel.Box, reach: 20);
+        var markers = Enumerable.Range(0, 3).Select(_ => Shown(Place(Root, x: 850, y: -490, size: 0), new(60, 60)))
+            .ToList();
+        markers.ForEach(marker => ScreenRoom.GiveWayAlongTheEdge(marker, inset: 50, radius: 30, agility: 0.25f));
+        Run(1);
+
+        var middles = markers.Select(marker => marker.Box!.ScreenRect.Center).ToList();
+        Assert.All(middles, middle => Assert.Equal(50, Math.Min(Math.Min(middle.X, middle.Y),
+            Math.Min(Screen.Width - middle.X, Screen.Height - middle.Y)), 0.01));
+        Assert.All(middles, middle => Assert.Single(middles, other => Vector2.Distance(middle, other) < 60));
+        Assert.All(markers, marker => Assert.False(marker.Box!.ScreenRect.Overlaps(panel.Box.ScreenRect.Grow(19))));
+    }
+
+    /// <summary>What is drawn of a widget, under the object that its own code moves.</summary>
+    static SceneObject Shown(SceneObject parent, Vector2 size) => parent.Child("Shown", it =>
+    {
+        it.Add(new Box { Size = size });
+        it.Add<Image>();
+    });
+}
