@@ -59,20 +59,15 @@ sealed class Desk : IDisposable
     /// </summary>
     public RunningGame StartAsPlayer(params string[] arguments)
     {
-        if (!Environment.IsPrivilegedProcess)
+        if (!Nobody.IsNeeded)
             return Start(arguments);
 
-        const string Nobody = "65534";
-        var home = Directory.CreateDirectory(Path.Combine(folder, "home")).FullName;
         File.SetUnixFileMode(folder, File.GetUnixFileMode(folder) | UnixFileMode.OtherExecute);
-        using (var chown = Process.Start("chown", ["-R", $"{Nobody}:{Nobody}", DataFolder, home]))
-            chown.WaitForExit();
-
-        string[] asNobody = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "--"];
-        games.Add(new RunningGame(
+        games.Add(Nobody.Start(
+            Path.Combine(folder, "home"),
+            [DataFolder],
             ["--data-dir", DataFolder, "--size", $"{Width}x{Height}", .. arguments],
-            [("DISPLAY", Display), ("HOME", home)],
-            asNobody));
+            ("DISPLAY", Display)));
         return games[^1];
     }
 
@@ -86,7 +81,7 @@ sealed class Desk : IDisposable
         Patience.Until(
             () => !game.IsRunning || (TrySend("search", "--name", Farewell, "mousemove", "--window", "%1", "80", "80",
                 "key", "space") && game.AwaitsExit(TimeSpan.FromSeconds(1))),
-            () => $"The window that told why would not go. {game.Errors}");
+            () => $"The window that told why would not go. {Testimony}");
     }
 
     /// <summary>Clicks a pixel, counted from the top left, far quicker than any picture is drawn.</summary>
@@ -102,7 +97,7 @@ sealed class Desk : IDisposable
                 Click((button.Left + button.Right) / 2, button.Y);
                 return IsGone(button);
             },
-            () => $"Nothing came of {button.Name}. {games[^1].Errors}");
+            () => $"Nothing came of {button.Name}. {Testimony}");
     }
 
     /// <summary>
@@ -139,7 +134,7 @@ sealed class Desk : IDisposable
         var picture = Grab();
         Patience.Until(
             () => isShown(picture = Grab()),
-            () => $"The window never showed {what}; it showed {picture.Keep("unseen")}. {games[^1].Errors}");
+            () => $"The window never showed {what}; it showed {picture.Keep("unseen")}. {Testimony}");
         return picture;
     }
 
@@ -169,9 +164,15 @@ sealed class Desk : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>What the last game started had to say, for a complaint.</summary>
+    string Testimony => games.Count == 0 ? "No game was started." : Evidence.Of(games[^1]);
+
     /// <summary>Runs xdotool.</summary>
-    public void Send(params string[] commands) =>
-        Assert.True(TrySend(commands), $"xdotool {commands[0]} failed. {games[^1].Errors}");
+    public void Send(params string[] commands)
+    {
+        if (!TrySend(commands))
+            Assert.Fail($"xdotool {commands[0]} failed. {Testimony}");
+    }
 
     bool TrySend(params string[] commands)
     {

@@ -15,9 +15,7 @@ sealed class Snapshot(byte[] blueGreenRed)
             pixels[i + 3] = 255;
         }
 
-        var path = Path.Combine(Path.GetTempPath(), $"rotwick-{name}.png");
-        File.WriteAllBytes(path, Png.Encode(Desk.Width, Desk.Height, pixels));
-        return path;
+        return Evidence.Keep($"{name}.png", Png.Encode(Desk.Width, Desk.Height, pixels));
     }
 
     /// <summary>By how much two colours differ in the channel in which they differ most.</summary>
