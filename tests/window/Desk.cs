@@ -10,6 +10,9 @@ sealed class Desk : IDisposable
 {
     public const int Width = 1280, Height = 720;
 
+    /// <summary>How long a click is given to show, before one that seems unheard is given again.</summary>
+    static readonly TimeSpan SecondChance = TimeSpan.FromSeconds(1);
+
     readonly string folder = Directory.CreateTempSubdirectory("rotwick-").FullName;
     readonly List<RunningGame> games = [];
     readonly Process server;
@@ -87,33 +90,38 @@ sealed class Desk : IDisposable
     /// <summary>Clicks a pixel, counted from the top left, far quicker than any picture is drawn.</summary>
     public void Click(int x, int y) => Send("mousemove", $"{x}", $"{y}", "click", "1");
 
-    /// <summary>Waits for a button and clicks it until it goes away, as it may show before it answers.</summary>
-    public void Click(Landmark button)
+    /// <summary>Waits for a button, and clicks it until the picture shows what it should bring.</summary>
+    public Snapshot Click(Landmark button, Landmark brings)
     {
         Await(button);
-        Patience.Until(
-            () =>
-            {
-                Click((button.Left + button.Right) / 2, button.Y);
-                return IsGone(button);
-            },
-            () => $"Nothing came of {button.Name}. {Testimony}");
+        return Click(((button.Left + button.Right) / 2, button.Y), brings.Name, brings.IsIn, button.IsIn);
     }
 
     /// <summary>
-    /// Whether a control stays out of sight for a while. A pressed button shrinks for a moment, which on a busy
-    /// machine can outlast a picture or two, and is no sign that the press was taken.
+    /// Clicks a pixel until the picture shows what the click should bring, and gives that picture. A control may
+    /// show before it answers, so the click is given again while the picture still asks for it a while later: a
+    /// button still in its place, say. A pressed button shrinks for a moment, and so does not ask for a click then.
     /// </summary>
-    bool IsGone(Landmark control)
+    public Snapshot Click((int X, int Y) at, string brings, Func<Snapshot, bool> isBrought, Func<Snapshot, bool> asks)
     {
-        for (var look = 0; look < 3; look++)
-        {
-            Thread.Sleep(200);
-            if (control.IsIn(Grab()))
-                return false;
-        }
+        var clock = Stopwatch.StartNew();
+        Click(at.X, at.Y);
+        var picture = Grab();
+        Patience.Until(
+            () =>
+            {
+                if (isBrought(picture = Grab()))
+                    return true;
+                if (clock.Elapsed > SecondChance && asks(picture))
+                {
+                    Click(at.X, at.Y);
+                    clock.Restart();
+                }
 
-        return true;
+                return false;
+            },
+            () => $"A click at {at} never brought {brings}; it showed {picture.Keep("unbrought")}. {Testimony}");
+        return picture;
     }
 
     /// <summary>Keys have the names that X11 gives them: w, space, Return, Escape, F11.</summary>
@@ -139,6 +147,24 @@ sealed class Desk : IDisposable
     }
 
     public void Await(Landmark control) => Await(control.Name, control.IsIn);
+
+    /// <summary>
+    /// Waits until the game has drawn at least so many frames, each told by a picture unlike the one before: its
+    /// own time, however far behind the clock it falls. The scene must be moving.
+    /// </summary>
+    public void AwaitFrames(int frames)
+    {
+        var (last, seen) = (Grab(), 0);
+        Patience.Until(
+            () =>
+            {
+                var now = Grab();
+                if (!now.IsSameAs(last))
+                    (last, seen) = (now, seen + 1);
+                return seen >= frames;
+            },
+            () => $"The game drew {seen} of {frames} frames; it showed {last.Keep("still")}. {Testimony}");
+    }
 
     public void AwaitSaved(string text) => Patience.Until(
         () => File.Exists(PrefsPath) && File.ReadAllText(PrefsPath).Contains(text), () => $"{text} was never saved.");

@@ -16,8 +16,7 @@ public sealed class TutorialTests : IDisposable
     public void The_automatic_aim_lets_go_of_the_looter_as_he_falls()
     {
         var game = desk.Play();
-        desk.Click(Battle);
-        desk.Await(Goal(TutorialStep.Move));
+        desk.Click(Battle, brings: Goal(TutorialStep.Move));
 
         desk.Hold("w");
         desk.Await(Tip);
@@ -30,9 +29,8 @@ public sealed class TutorialTests : IDisposable
         desk.Release("w");
         desk.Release("space");
 
-        Thread.Sleep(500);
-        var after = desk.Grab();
-        Assert.False(ShowsMarker(after), $"The looter is marked where he fell: {after.Keep("fallen")}");
+        // Kept on the fallen looter, the marker stays for as long as he lies there.
+        desk.Await("the looter unmarked as he falls", now => !ShowsMarker(now));
         Assert.Equal("", game.Errors);
     }
 
