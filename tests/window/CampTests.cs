@@ -32,10 +32,7 @@ public sealed class CampTests : IDisposable
         desk.Send("search", "--onlyvisible", "--name", "^Rotwick$", "windowfocus", "--sync");
 
         // The held key repeats many times a second; so many frames take in a few repeats, had they been taken.
-        desk.AwaitFrames(RepeatsTakenIn);
-        var after = desk.Grab();
-        if (!Unsigned.IsIn(after))
-            Assert.Fail($"Something was written: {after.Keep("written")}");
+        desk.Watch(RepeatsTakenIn, Unsigned.Name, Unsigned.IsIn);
 
         // Keys pressed while the old one is still down type as ever.
         desk.Type(" Sandy ");

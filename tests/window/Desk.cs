@@ -152,15 +152,22 @@ sealed class Desk : IDisposable
     /// Waits until the game has drawn at least so many frames, each told by a picture unlike the one before: its
     /// own time, however far behind the clock it falls. The scene must be moving.
     /// </summary>
-    public void AwaitFrames(int frames)
+    public void AwaitFrames(int frames) => Watch(frames, "anything", _ => true);
+
+    /// <summary>Watches the next frames that the game draws, every one of which must show something.</summary>
+    /// <inheritdoc cref="AwaitFrames"/>
+    public void Watch(int frames, string what, Func<Snapshot, bool> isShown)
     {
         var (last, seen) = (Grab(), 0);
         Patience.Until(
             () =>
             {
                 var now = Grab();
-                if (!now.IsSameAs(last))
-                    (last, seen) = (now, seen + 1);
+                if (now.IsSameAs(last))
+                    return false;
+                if (!isShown(now))
+                    Assert.Fail($"Frame {seen + 1} of {frames} lacked {what}: {now.Keep("lacking")}. {Testimony}");
+                (last, seen) = (now, seen + 1);
                 return seen >= frames;
             },
             () => $"The game drew {seen} of {frames} frames; it showed {last.Keep("still")}. {Testimony}");

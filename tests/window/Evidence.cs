@@ -20,6 +20,9 @@ static class Evidence
     /// <summary>Keeps all that the game wrote to stderr, and quotes the end of it.</summary>
     public static string Of(RunningGame game)
     {
+        if (game.Errors == "")
+            return "The game wrote nothing to stderr.";
+
         var path = Keep("stderr.txt", System.Text.Encoding.UTF8.GetBytes(game.Errors));
         return $"The game's stderr is kept in {path}, and ends:\n{game.LastErrors}";
     }

@@ -31,17 +31,16 @@ public sealed class SignalTests : IDisposable
         desk.Click(MoreGold, BuyGold.Name, BuyGold.IsIn, asks: _ => true);
 
         // A button lifts under the pointer once it answers, and then the click and the end come together. The pointer
-        // keeps moving, as it may have come before the shop could see it.
+        // keeps moving, as it may have come before the shop could see it, and ends on the button.
         var (x, moves) = ((BuyGold.Left + BuyGold.Right) / 2, 0);
         Patience.Until(
             () =>
             {
-                desk.Send("mousemove", $"{x}", $"{BuyGold.Y + moves++ % 2}");
+                desk.Send("mousemove", $"{x}", $"{BuyGold.Y - moves++ % 2}");
                 return BuyGoldLifted.IsIn(desk.Grab());
             },
             () => $"The shop never answered the pointer. {game.LastErrors}");
-        desk.Click(x, BuyGold.Y);
-        game.Signal("TERM");
+        game.Signal("TERM", after: ["env", $"DISPLAY={desk.Display}", "xdotool", "click", "1"]);
 
         var exitCode = game.AwaitExit();
         Assert.Equal((Gems - Price, Gold), (Stored(GameDataKey.Gem), Stored(GameDataKey.Gold)));

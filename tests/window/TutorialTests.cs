@@ -8,6 +8,8 @@ public sealed class TutorialTests : IDisposable
     static readonly Landmark Battle = new("the battle button", 968, 1241, 650, Theme.Gold);
     static readonly Landmark Tip = new("the tip's button", 790, 930, 570, Theme.Green);
 
+    const int LyingFrames = 10;
+
     readonly Desk desk = new();
 
     public void Dispose() => desk.Dispose();
@@ -29,8 +31,9 @@ public sealed class TutorialTests : IDisposable
         desk.Release("w");
         desk.Release("space");
 
-        // Kept on the fallen looter, the marker stays for as long as he lies there.
+        // Kept on the fallen looter, the marker would stay, though his fall may hide it for a moment.
         desk.Await("the looter unmarked as he falls", now => !ShowsMarker(now));
+        desk.Watch(LyingFrames, "the looter unmarked where he lies", now => !ShowsMarker(now));
         Assert.Equal("", game.Errors);
     }
 

@@ -82,6 +82,16 @@ public sealed class RunningGame : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>
+    /// Runs a command, and sends the signal the moment that it ends, as a shell does, with no process to start in
+    /// between: what the command did comes just before the end.
+    /// </summary>
+    public void Signal(string name, string[] after)
+    {
+        using var shell = Process.Start("sh", ["-c", $"\"$@\" && kill -s {name} {process.Id}", "sh", .. after]);
+        shell.WaitForExit();
+    }
+
     public void Kill()
     {
         process.Kill();
