@@ -29,8 +29,7 @@ public sealed class BattleTests : IDisposable
         desk.Store(SignedIn(new TestSetup().Playing(Define.DefaultRoleId, level: 10)));
         var game = desk.Play();
 
-        desk.Click(Battle);
-        desk.Await(Fire);
+        desk.Click(Battle, brings: Fire);
 
         // The reload button comes with the first shot, by when the camera has come to rest after the jump.
         desk.Send("mousemove", "800", "250", "mousedown", "1");
@@ -40,9 +39,8 @@ public sealed class BattleTests : IDisposable
         WalkUntilTheTownGoesBy();
 
         desk.Press("Escape");
-        desk.Click(GiveUp);
-        desk.Click(Leave);
-        desk.Await(Battle);
+        desk.Click(GiveUp, brings: Leave);
+        desk.Click(Leave, brings: Battle);
 
         desk.AwaitSaved(GameDataKey.Exp);
         using var prefs = JsonDocument.Parse(File.ReadAllText(desk.PrefsPath));
@@ -56,8 +54,7 @@ public sealed class BattleTests : IDisposable
         desk.Store(SignedIn(new TestSetup().Storing(GameDataKey.GameMode, $"{GameMode.GrabPoints}")));
         desk.Play();
 
-        desk.Click(Battle);
-        desk.Await(Fire);
+        desk.Click(Battle, brings: Fire);
         desk.Send("mousemove", "800", "250", "mousedown", "1");
         desk.Await("the fire button held", ShowsFireHeld);
 

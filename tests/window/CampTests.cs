@@ -10,6 +10,8 @@ public sealed class CampTests : IDisposable
     static readonly Landmark Signed = new("a visitors' book to sign", 540, 740, 440, Theme.Gold);
     static readonly Landmark Unsigned = new("an empty visitors' book", 540, 740, 440, Color.Hex(0xC5C5C5));
 
+    const int RepeatsTakenIn = 10;
+
     readonly Desk desk = new();
 
     public void Dispose() => desk.Dispose();
@@ -22,15 +24,15 @@ public sealed class CampTests : IDisposable
         desk.Hold("w");
         desk.Await(VisitorsBook);
 
-        // Away and back, the window's keyboard lets go of the key and then takes its next repeat for a press.
-        Thread.Sleep(300);
+        // Away and back, the window's keyboard lets go of the key and then takes its next repeat for a press. The
+        // game is to see the key held, the focus gone and then back.
+        desk.AwaitFrames(2);
         desk.Send("search", "--maxdepth", "0", "--name", ".*", "windowfocus", "--sync");
-        Thread.Sleep(300);
+        desk.AwaitFrames(2);
         desk.Send("search", "--onlyvisible", "--name", "^Rotwick$", "windowfocus", "--sync");
 
-        // Long enough for the key to repeat, had it been taken.
-        Thread.Sleep(1500);
-        Assert.True(Unsigned.IsIn(desk.Grab()), $"Something was written: {desk.Grab().Keep("written")}");
+        // The held key repeats many times a second; so many frames take in a few repeats, had they been taken.
+        desk.Watch(RepeatsTakenIn, Unsigned.Name, Unsigned.IsIn);
 
         // Keys pressed while the old one is still down type as ever.
         desk.Type(" Sandy ");

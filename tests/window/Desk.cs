@@ -10,6 +10,9 @@ sealed class Desk : IDisposable
 {
     public const int Width = 1280, Height = 720;
 
+    /// <summary>How long a click is given to show, before one that seems unheard is given again.</summary>
+    static readonly TimeSpan SecondChance = TimeSpan.FromSeconds(1);
+
     readonly string folder = Directory.CreateTempSubdirectory("rotwick-").FullName;
     readonly List<RunningGame> games = [];
     readonly Process server;
@@ -59,20 +62,15 @@ sealed class Desk : IDisposable
     /// </summary>
     public RunningGame StartAsPlayer(params string[] arguments)
     {
-        if (!Environment.IsPrivilegedProcess)
+        if (!Nobody.IsNeeded)
             return Start(arguments);
 
-        const string Nobody = "65534";
-        var home = Directory.CreateDirectory(Path.Combine(folder, "home")).FullName;
         File.SetUnixFileMode(folder, File.GetUnixFileMode(folder) | UnixFileMode.OtherExecute);
-        using (var chown = Process.Start("chown", ["-R", $"{Nobody}:{Nobody}", DataFolder, home]))
-            chown.WaitForExit();
-
-        string[] asNobody = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "--"];
-        games.Add(new RunningGame(
+        games.Add(Nobody.Start(
+            Path.Combine(folder, "home"),
+            [DataFolder],
             ["--data-dir", DataFolder, "--size", $"{Width}x{Height}", .. arguments],
-            [("DISPLAY", Display), ("HOME", home)],
-            asNobody));
+            ("DISPLAY", Display)));
         return games[^1];
     }
 
@@ -86,39 +84,44 @@ sealed class Desk : IDisposable
         Patience.Until(
             () => !game.IsRunning || (TrySend("search", "--name", Farewell, "mousemove", "--window", "%1", "80", "80",
                 "key", "space") && game.AwaitsExit(TimeSpan.FromSeconds(1))),
-            () => $"The window that told why would not go. {game.Errors}");
+            () => $"The window that told why would not go. {Testimony}");
     }
 
     /// <summary>Clicks a pixel, counted from the top left, far quicker than any picture is drawn.</summary>
     public void Click(int x, int y) => Send("mousemove", $"{x}", $"{y}", "click", "1");
 
-    /// <summary>Waits for a button and clicks it until it goes away, as it may show before it answers.</summary>
-    public void Click(Landmark button)
+    /// <summary>Waits for a button, and clicks it until the picture shows what it should bring.</summary>
+    public Snapshot Click(Landmark button, Landmark brings)
     {
         Await(button);
-        Patience.Until(
-            () =>
-            {
-                Click((button.Left + button.Right) / 2, button.Y);
-                return IsGone(button);
-            },
-            () => $"Nothing came of {button.Name}. {games[^1].Errors}");
+        return Click(((button.Left + button.Right) / 2, button.Y), brings.Name, brings.IsIn, button.IsIn);
     }
 
     /// <summary>
-    /// Whether a control stays out of sight for a while. A pressed button shrinks for a moment, which on a busy
-    /// machine can outlast a picture or two, and is no sign that the press was taken.
+    /// Clicks a pixel until the picture shows what the click should bring, and gives that picture. A control may
+    /// show before it answers, so the click is given again while the picture still asks for it a while later: a
+    /// button still in its place, say. A pressed button shrinks for a moment, and so does not ask for a click then.
     /// </summary>
-    bool IsGone(Landmark control)
+    public Snapshot Click((int X, int Y) at, string brings, Func<Snapshot, bool> isBrought, Func<Snapshot, bool> asks)
     {
-        for (var look = 0; look < 3; look++)
-        {
-            Thread.Sleep(200);
-            if (control.IsIn(Grab()))
-                return false;
-        }
+        var clock = Stopwatch.StartNew();
+        Click(at.X, at.Y);
+        var picture = Grab();
+        Patience.Until(
+            () =>
+            {
+                if (isBrought(picture = Grab()))
+                    return true;
+                if (clock.Elapsed > SecondChance && asks(picture))
+                {
+                    Click(at.X, at.Y);
+                    clock.Restart();
+                }
 
-        return true;
+                return false;
+            },
+            () => $"A click at {at} never brought {brings}; it showed {picture.Keep("unbrought")}. {Testimony}");
+        return picture;
     }
 
     /// <summary>Keys have the names that X11 gives them: w, space, Return, Escape, F11.</summary>
@@ -139,11 +142,36 @@ sealed class Desk : IDisposable
         var picture = Grab();
         Patience.Until(
             () => isShown(picture = Grab()),
-            () => $"The window never showed {what}; it showed {picture.Keep("unseen")}. {games[^1].Errors}");
+            () => $"The window never showed {what}; it showed {picture.Keep("unseen")}. {Testimony}");
         return picture;
     }
 
     public void Await(Landmark control) => Await(control.Name, control.IsIn);
+
+    /// <summary>
+    /// Waits until the game has drawn at least so many frames, each told by a picture unlike the one before: its
+    /// own time, however far behind the clock it falls. The scene must be moving.
+    /// </summary>
+    public void AwaitFrames(int frames) => Watch(frames, "anything", _ => true);
+
+    /// <summary>Watches the next frames that the game draws, every one of which must show something.</summary>
+    /// <inheritdoc cref="AwaitFrames"/>
+    public void Watch(int frames, string what, Func<Snapshot, bool> isShown)
+    {
+        var (last, seen) = (Grab(), 0);
+        Patience.Until(
+            () =>
+            {
+                var now = Grab();
+                if (now.IsSameAs(last))
+                    return false;
+                if (!isShown(now))
+                    Assert.Fail($"Frame {seen + 1} of {frames} lacked {what}: {now.Keep("lacking")}. {Testimony}");
+                (last, seen) = (now, seen + 1);
+                return seen >= frames;
+            },
+            () => $"The game drew {seen} of {frames} frames; it showed {last.Keep("still")}. {Testimony}");
+    }
 
     public void AwaitSaved(string text) => Patience.Until(
         () => File.Exists(PrefsPath) && File.ReadAllText(PrefsPath).Contains(text), () => $"{text} was never saved.");
@@ -169,9 +197,15 @@ sealed class Desk : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>What the last game started had to say, for a complaint.</summary>
+    string Testimony => games.Count == 0 ? "No game was started." : Evidence.Of(games[^1]);
+
     /// <summary>Runs xdotool.</summary>
-    public void Send(params string[] commands) =>
-        Assert.True(TrySend(commands), $"xdotool {commands[0]} failed. {games[^1].Errors}");
+    public void Send(params string[] commands)
+    {
+        if (!TrySend(commands))
+            Assert.Fail($"xdotool {commands[0]} failed. {Testimony}");
+    }
 
     bool TrySend(params string[] commands)
     {

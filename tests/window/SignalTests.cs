@@ -10,6 +10,7 @@ public sealed class SignalTests : IDisposable
 
     static readonly (int X, int Y) MoreGold = (1003, 48);
     static readonly Landmark BuyGold = new("the button to buy 600 gold", 825, 995, 384, Theme.Blue);
+    static readonly Landmark BuyGoldLifted = new("the button to buy 600 gold, lifted", 817, 1003, 384, Theme.Blue);
 
     readonly Desk desk = new();
 
@@ -26,18 +27,20 @@ public sealed class SignalTests : IDisposable
             .Storing(GameDataKey.SginType, StoredJson.Write(signedIn)));
         var game = desk.Play();
 
-        // The button may show before the camp takes clicks.
+        // The camp may show before it takes clicks, and the shop has nothing to click where the camp has its plus.
+        desk.Click(MoreGold, BuyGold.Name, BuyGold.IsIn, asks: _ => true);
+
+        // A button lifts under the pointer once it answers, and then the click and the end come together. The pointer
+        // keeps moving, as it may have come before the shop could see it, and ends on the button.
+        var (x, moves) = ((BuyGold.Left + BuyGold.Right) / 2, 0);
         Patience.Until(
             () =>
             {
-                desk.Click(MoreGold.X, MoreGold.Y);
-                Thread.Sleep(500);
-                return BuyGold.IsIn(desk.Grab());
+                desk.Send("mousemove", $"{x}", $"{BuyGold.Y - moves++ % 2}");
+                return BuyGoldLifted.IsIn(desk.Grab());
             },
-            () => "The shop never opened.");
-
-        desk.Click((BuyGold.Left + BuyGold.Right) / 2, BuyGold.Y);
-        game.Signal("TERM");
+            () => $"The shop never answered the pointer. {game.LastErrors}");
+        game.Signal("TERM", after: ["env", $"DISPLAY={desk.Display}", "xdotool", "click", "1"]);
 
         var exitCode = game.AwaitExit();
         Assert.Equal((Gems - Price, Gold), (Stored(GameDataKey.Gem), Stored(GameDataKey.Gold)));

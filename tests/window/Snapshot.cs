@@ -3,6 +3,8 @@ namespace Rotwick.Window.Tests;
 /// <summary>What a desk's display showed at one moment. Pixels count from the top left.</summary>
 sealed class Snapshot(byte[] blueGreenRed)
 {
+    byte[] Pixels => blueGreenRed;
+
     public Color this[int x, int y] => Color.Hex(BitConverter.ToInt32(blueGreenRed, (y * Desk.Width + x) * 4));
 
     /// <summary>Writes the picture where a person can look at it, and gives the file's path.</summary>
@@ -15,10 +17,11 @@ sealed class Snapshot(byte[] blueGreenRed)
             pixels[i + 3] = 255;
         }
 
-        var path = Path.Combine(Path.GetTempPath(), $"rotwick-{name}.png");
-        File.WriteAllBytes(path, Png.Encode(Desk.Width, Desk.Height, pixels));
-        return path;
+        return Evidence.Keep($"{name}.png", Png.Encode(Desk.Width, Desk.Height, pixels));
     }
+
+    /// <summary>Whether two pictures are the same to the last pixel, as in one frame.</summary>
+    public bool IsSameAs(Snapshot other) => blueGreenRed.AsSpan().SequenceEqual(other.Pixels);
 
     /// <summary>By how much two colours differ in the channel in which they differ most.</summary>
     public static float Difference(Color a, Color b) =>

@@ -38,8 +38,7 @@ public sealed class TestCardTests : IDisposable
         desk.Await("the walker going right", now => now.Find(IsWalker)?.X > start.X + 40);
         desk.Release("d");
 
-        desk.Click(NightButton.X, NightButton.Y);
-        var night = desk.Await("the night", now => now.BrightnessAround(OpenPaving.X, OpenPaving.Y) < 0.45f);
+        var night = desk.Click(NightButton, "the night", IsNight, now => !IsNight(now));
         Assert.True(night.BrightnessAround(HouseWindow.X, HouseWindow.Y) > 0.75f, "The window is not lit.");
     }
 
@@ -56,6 +55,8 @@ public sealed class TestCardTests : IDisposable
         desk.Await("the walker in the middle of the screen", now => now.Find(IsWalker)?.X is > 625 and < 655);
         Assert.True(game.IsRunning);
     }
+
+    static bool IsNight(Snapshot picture) => picture.BrightnessAround(OpenPaving.X, OpenPaving.Y) < 0.45f;
 
     static bool IsWalker(Color color) => color is { R: > 0.6f, G: < 0.2f, B: < 0.2f };
 

@@ -8,6 +8,8 @@ public sealed class TutorialTests : IDisposable
     static readonly Landmark Battle = new("the battle button", 968, 1241, 650, Theme.Gold);
     static readonly Landmark Tip = new("the tip's button", 790, 930, 570, Theme.Green);
 
+    const int LyingFrames = 10;
+
     readonly Desk desk = new();
 
     public void Dispose() => desk.Dispose();
@@ -16,8 +18,7 @@ public sealed class TutorialTests : IDisposable
     public void The_automatic_aim_lets_go_of_the_looter_as_he_falls()
     {
         var game = desk.Play();
-        desk.Click(Battle);
-        desk.Await(Goal(TutorialStep.Move));
+        desk.Click(Battle, brings: Goal(TutorialStep.Move));
 
         desk.Hold("w");
         desk.Await(Tip);
@@ -30,9 +31,9 @@ public sealed class TutorialTests : IDisposable
         desk.Release("w");
         desk.Release("space");
 
-        Thread.Sleep(500);
-        var after = desk.Grab();
-        Assert.False(ShowsMarker(after), $"The looter is marked where he fell: {after.Keep("fallen")}");
+        // Kept on the fallen looter, the marker would stay, though his fall may hide it for a moment.
+        desk.Await("the looter unmarked as he falls", now => !ShowsMarker(now));
+        desk.Watch(LyingFrames, "the looter unmarked where he lies", now => !ShowsMarker(now));
         Assert.Equal("", game.Errors);
     }
 

@@ -19,7 +19,6 @@ sealed class LoopbackServer : IDisposable
             while (true)
             {
                 var client = await listener.AcceptTcpClientAsync();
-                Interlocked.Increment(ref connections);
                 _ = Answer(client, reply, status, notBefore ?? Task.CompletedTask);
             }
         });
@@ -29,7 +28,10 @@ sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<(string Head, string Body)> Requests { get; } = [];
 
-    /// <summary>The connections that clients have opened, each of which may carry several requests.</summary>
+    /// <summary>
+    /// The connections that have carried requests, each perhaps several. A client may open one in reserve that
+    /// carries nothing, which is not counted.
+    /// </summary>
     public int Connections => Volatile.Read(ref connections);
 
     /// <summary>Runs frames until other threads have made it so, which takes real time.</summary>
@@ -47,7 +49,7 @@ sealed class LoopbackServer : IDisposable
     {
         const string LengthField = "Content-Length: ";
         using var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
-        while (true)
+        for (var carried = 0; ; carried++)
         {
             var head = new List<string>();
             while (await reader.ReadLineAsync() is { Length: > 0 } line)
@@ -57,6 +59,8 @@ sealed class LoopbackServer : IDisposable
 
             var body = new char[int.Parse(head.Single(line => line.StartsWith(LengthField))[LengthField.Length..])];
             await reader.ReadBlockAsync(body);
+            if (carried == 0)
+                Interlocked.Increment(ref connections);
             Requests.Enqueue((string.Join('\n', head), Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))));
 
             await notBefore;

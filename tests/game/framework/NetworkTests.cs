@@ -82,9 +82,10 @@ public class NetworkTests
     [Fact]
     public void Requests_one_after_another_share_one_connection()
     {
-        using var server = new LoopbackServer("ok");
+        // A request sent while the start-up one waits for its reply takes a second connection, rightly.
+        using var server = new LoopbackServer("2031-04-05 06:07:08");
         using var game = TestGame.InEmptyScene(Asking(server.Host));
-        LoopbackServer.Await(game, () => !server.Requests.IsEmpty);
+        LoopbackServer.Await(game, () => DateTimeUtil.Instance.NetworkUseful);
         var replies = new List<string>();
 
         for (var request = 1; request <= 5; request++)

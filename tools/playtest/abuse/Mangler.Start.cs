@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Rotwick.Playtest;
 
 // What stops a start: a damaged table, or preferences that the player may not read.
@@ -58,26 +56,24 @@ public sealed partial class Mangler
         var path = Path.Combine(folder, PrefsFile.FileName);
         var before = Snapshot();
         File.SetUnixFileMode(path, UnixFileMode.None);
-        string[] launcher = [];
-        if (Environment.IsPrivilegedProcess)
-        {
-            const string Nobody = "65534";
-            using (var chown = Process.Start("chown", ["-R", $"{Nobody}:{Nobody}", folder]))
-                chown.WaitForExit();
-            launcher = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "--"];
-        }
-
+        // Nobody's home lies apart, as the data folder must be left as it was.
+        var home = Nobody.IsNeeded ? Directory.CreateTempSubdirectory("rotwick-home-").FullName : null;
         try
         {
-            using var game = new RunningGame(
-                ["--data-dir", folder], [("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("HOME", "/")], launcher);
+            (string, string?)[] headless = [("DISPLAY", null), ("WAYLAND_DISPLAY", null)];
+            string[] arguments = ["--data-dir", folder];
+            using var game = home is null
+                ? new RunningGame(arguments, [.. headless, ("HOME", "/")])
+                : Nobody.Start(home, [folder], arguments, headless);
             var code = game.AwaitExit();
             if (code != 1 || !game.Errors.Contains($"may not read {path}") || game.Errors.Contains('\n'))
-                yield return $"Refused reading, it ended with {code} and said: {game.Errors}";
+                yield return $"Refused reading, it ended with {code} and said: {game.LastErrors}";
         }
         finally
         {
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            if (home is not null)
+                Directory.Delete(home, recursive: true);
         }
 
         if (!Snapshot().SequenceEqual(before))

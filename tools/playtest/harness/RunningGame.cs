@@ -6,13 +6,25 @@ namespace Rotwick.Playtest;
 /// <summary>The real program, in a process of its own.</summary>
 public sealed class RunningGame : IDisposable
 {
+    /// <summary>As many lines of stderr as a complaint quotes: the end tells why, and the rest would bury it.</summary>
+    public const int LinesQuoted = 40;
+
+    /// <summary>
+    /// The program rightly keeps a signal ignored that it inherits, as from a script that runs it in the background;
+    /// the tests send signals, so they give it the default handling whoever started them.
+    /// </summary>
+    static readonly string[] DefaultSignals = ["env", "--default-signal=INT,HUP,TERM"];
+
     readonly Process process;
     readonly ConcurrentQueue<string> errors = [];
 
     /// <param name="launcher">A command that runs the program in its turn, as one that runs it as another user.</param>
-    public RunningGame(string[] arguments, (string Name, string? Value)[] variables, params string[] launcher)
+    /// <param name="build">The folder of the program; this one's, unless given.</param>
+    public RunningGame(
+        string[] arguments, (string Name, string? Value)[] variables, string? build = null, params string[] launcher)
     {
-        string[] command = [.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, "Rotwick.dll"), .. arguments];
+        var program = Path.Combine(build ?? AppContext.BaseDirectory, "Rotwick.dll");
+        string[] command = [.. DefaultSignals, .. launcher, "dotnet", program, .. arguments];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         foreach (var (name, value) in variables)
         {
@@ -39,6 +51,17 @@ public sealed class RunningGame : IDisposable
         }
     }
 
+    /// <summary>The last lines of <see cref="Errors"/>, for a complaint.</summary>
+    public string LastErrors
+    {
+        get
+        {
+            var lines = Errors.Split('\n');
+            var cut = lines.Length > LinesQuoted ? $"[{lines.Length - LinesQuoted} lines before]\n" : "";
+            return cut + string.Join('\n', lines[^Math.Min(lines.Length, LinesQuoted)..]);
+        }
+    }
+
     public bool IsRunning => !process.HasExited;
 
     /// <summary>Whether it ends within the time.</summary>
@@ -47,7 +70,7 @@ public sealed class RunningGame : IDisposable
     /// <summary>Waits for the end, and gives the exit code.</summary>
     public int AwaitExit()
     {
-        Patience.Until(() => process.HasExited, () => $"The game did not end. {Errors}");
+        Patience.Until(() => process.HasExited, () => $"The game did not end. It said:\n{LastErrors}");
         process.WaitForExit();
         return process.ExitCode;
     }
@@ -57,6 +80,16 @@ public sealed class RunningGame : IDisposable
     {
         using var kill = Process.Start("kill", ["-s", name, $"{process.Id}"]);
         kill.WaitForExit();
+    }
+
+    /// <summary>
+    /// Runs a command, and sends the signal the moment that it ends, as a shell does, with no process to start in
+    /// between: what the command did comes just before the end.
+    /// </summary>
+    public void Signal(string name, string[] after)
+    {
+        using var shell = Process.Start("sh", ["-c", $"\"$@\" && kill -s {name} {process.Id}", "sh", .. after]);
+        shell.WaitForExit();
     }
 
     public void Kill()
