@@ -8,14 +8,11 @@ public sealed class RendererTests : IDisposable
 {
     readonly Desk desk = new();
     readonly string folder = Directory.CreateTempSubdirectory("rotwick-shots-").FullName;
-    bool isPassed;
 
-    /// <summary>A picture that failed stays, for somebody to look at.</summary>
     public void Dispose()
     {
         desk.Dispose();
-        if (isPassed)
-            Directory.Delete(folder, recursive: true);
+        Directory.Delete(folder, recursive: true);
     }
 
     /// <summary>
@@ -29,8 +26,11 @@ public sealed class RendererTests : IDisposable
 
         // In colour, they fill about a twelfth of the picture.
         var colourful = pixels.Average(pixel => IsColourful(pixel) ? 1f : 0);
-        Assert.True(colourful > 0.04f, $"Only {colourful:P1} of {path} is in colour.");
-        isPassed = true;
+        if (colourful <= 0.04f)
+        {
+            var kept = Evidence.Keep("roles-battle.png", File.ReadAllBytes(path));
+            Assert.Fail($"Only {colourful:P1} of {kept} is in colour.");
+        }
     }
 
     static bool IsColourful(SKColor pixel) =>
