@@ -86,9 +86,9 @@ public class AutopilotTests
         var pilot = new Autopilot(seed: 0, isNewcomer: true);
 
         Play(game, pilot, 0.29f);
-        Assert.False(pilot.Hands.Holds(Key.MouseLeft));
+        Assert.False(pilot.Hands.Holds(Key.MouseLeft), "It fired before it could have noticed the rival");
         Play(game, pilot, 0.5f, until: () => pilot.Hands.Holds(Key.MouseLeft));
-        Assert.True(pilot.Hands.Holds(Key.MouseLeft));
+        Assert.True(pilot.Hands.Holds(Key.MouseLeft), "It did not fire a reaction after the rival came in sight");
 
         // The automatic aim finds its own mark, so the cursor does not follow the rival.
         var offMark = Vector3.Distance(Cursor(), rival.GetPosition().Flat());
@@ -101,9 +101,9 @@ public class AutopilotTests
         Assert.True(pilot.Hands.Holds(Key.MouseLeft));
         game.Place(rival, rival.GetPosition() + Vector3.UnitX * 400);
         Play(game, pilot, 0.27f);
-        Assert.True(pilot.Hands.Holds(Key.MouseLeft));
+        Assert.True(pilot.Hands.Holds(Key.MouseLeft), "It let go before it could have seen the rival go");
         Play(game, pilot, 0.5f);
-        Assert.False(pilot.Hands.Holds(Key.MouseLeft));
+        Assert.False(pilot.Hands.Holds(Key.MouseLeft), "It still fires a reaction after the rival went");
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public class AutopilotTests
         Assert.InRange(behind[0].Distance, 0.3f * Speed - 0.3f, 0.5f * Speed + 0.3f);
         var caughtUp = behind.Where(frame => frame.Time > 0.55).Select(frame => MathF.Abs(frame.Distance)).ToList();
         Assert.NotEmpty(caughtUp);
-        Assert.InRange(caughtUp.Max(), 0, 0.75f);
+        Assert.True(caughtUp.Max() < 0.75f, $"After its first reaction the cursor was up to {caughtUp.Max()} behind");
     }
 
     [Theory]
