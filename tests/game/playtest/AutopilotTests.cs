@@ -10,13 +10,15 @@ public class AutopilotTests
     [InlineData(GameMode.EatingChicken, 20, "AWP")]
     [InlineData(GameMode.GrabPoints, 2, "Crossbow")]
     [InlineData(GameMode.GrabPoints, 20, "RocketPod")]
-    [InlineData(GameMode.EatingChicken, 1, "M9", PilotKind.Newcomer)]
-    [InlineData(GameMode.GrabPoints, 2, "Crossbow", PilotKind.Newcomer)]
+    // Without a level, each mode is played from the level at which the camp opens it.
+    [InlineData(GameMode.EatingChicken, null, "M9", PilotKind.Newcomer, 1)]
+    [InlineData(GameMode.GrabPoints, null, "Crossbow", PilotKind.Newcomer, 2)]
     public void A_battle_is_played_from_the_menu_to_the_result_and_back(
-        GameMode mode, int level, string gun, PilotKind pilot = PilotKind.Sensible)
+        GameMode mode, int? level, string gun, PilotKind pilot = PilotKind.Sensible, int? opening = null)
     {
         var report = new BattlePlan(mode, Seed: 1) { Level = level, Gun = gun, Pilot = pilot }.Play();
 
+        Assert.Equal(level ?? opening, report.Details!.Level);
         Assert.Empty(report.Findings);
         Assert.InRange(report.Place, 1, 10);
         Assert.NotEqual(0, report.Deaths);
@@ -72,27 +74,95 @@ public class AutopilotTests
         Assert.Equal(heard.Hash, silent.Hash);
     }
 
-    [Fact]
-    public void A_newcomer_notices_a_rival_late_and_shoots_it_by_hand()
+    [Theory]
+    [InlineData(EmitType.ManualEmit)]
+    [InlineData(EmitType.AutoEmit)]
+    public void A_newcomer_notices_a_rival_late_and_shoots_it_with_the_profiles_aim(EmitType aim)
     {
-        var setup = new TestSetup().Storing(GameDataKey.EmitMode, (int)EmitType.ManualEmit);
+        var setup = new TestSetup().Storing(GameDataKey.EmitMode, (int)aim);
         using var game = TestGame.InBattle(GameMode.EatingChicken, setup);
         var rival = game.StageDuel(distance: 10);
+        rival.Hp = rival.MaxHp = 1_000_000;
         var pilot = new Autopilot(seed: 0, isNewcomer: true);
 
-        Play(0.29f);
-        Assert.False(pilot.Hands.Holds(Key.MouseLeft));
-        Play(2);
+        Play(game, pilot, 0.29f);
+        Assert.False(pilot.Hands.Holds(Key.MouseLeft), "It fired before it could have noticed the rival");
+        Play(game, pilot, 0.5f, until: () => pilot.Hands.Holds(Key.MouseLeft));
+        Assert.True(pilot.Hands.Holds(Key.MouseLeft), "It did not fire a reaction after the rival came in sight");
+
+        // The automatic aim finds its own mark, so the cursor does not follow the rival.
+        var offMark = Vector3.Distance(Cursor(), rival.GetPosition().Flat());
+        Assert.True(aim == EmitType.ManualEmit ? offMark < 1.5f : offMark > 3, $"The cursor is {offMark} off");
+
+        Play(game, pilot, 1, until: () => rival.Hp < rival.MaxHp);
         Assert.True(rival.Hp < rival.MaxHp);
 
-        void Play(float seconds)
+        // Gone from the screen, the rival is still shot at where it was, until the newcomer notices.
+        Assert.True(pilot.Hands.Holds(Key.MouseLeft));
+        game.Place(rival, rival.GetPosition() + Vector3.UnitX * 400);
+        Play(game, pilot, 0.27f);
+        Assert.True(pilot.Hands.Holds(Key.MouseLeft), "It let go before it could have seen the rival go");
+        Play(game, pilot, 0.5f);
+        Assert.False(pilot.Hands.Holds(Key.MouseLeft), "It still fires a reaction after the rival went");
+    }
+
+    [Fact]
+    public void A_newcomers_cursor_starts_a_reaction_behind_a_runner_and_then_keeps_up()
+    {
+        const float Speed = 5;
+        var setup = new TestSetup().Storing(GameDataKey.EmitMode, (int)EmitType.ManualEmit);
+        using var game = TestGame.InBattle(GameMode.EatingChicken, setup);
+        var rival = game.StageDuel(distance: 5);
+        rival.Hp = rival.MaxHp = 1_000_000;
+        var start = rival.GetPosition();
+        var pilot = new Autopilot(seed: 0, isNewcomer: true);
+        var behind = new List<(double Time, float Distance)>();
+        double? firstAim = null;
+
+        Play(game, pilot, 2, onFrame: seconds =>
         {
-            for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
-            {
-                pilot.Play();
-                game.RunFrames(1);
-            }
+            game.Place(rival, start + Vector3.UnitX * Speed * seconds, heading: 90);
+            if (!pilot.Hands.Holds(Key.MouseLeft))
+                return;
+
+            // Along the run, an error of a few degrees hardly moves the cursor; a late one does.
+            firstAim ??= seconds;
+            behind.Add((seconds - firstAim.Value, rival.GetPosition().X - Cursor().X));
+        });
+
+        Assert.InRange(behind[0].Distance, 0.3f * Speed - 0.3f, 0.5f * Speed + 0.3f);
+        var caughtUp = behind.Where(frame => frame.Time > 0.55).Select(frame => MathF.Abs(frame.Distance)).ToList();
+        Assert.NotEmpty(caughtUp);
+        Assert.True(caughtUp.Max() < 0.75f, $"After its first reaction the cursor was up to {caughtUp.Max()} behind");
+    }
+
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, true)]
+    public void A_newcomer_walks_only_for_medicine_that_it_has_seen(bool isNewcomer, bool isSeen, bool isFetched)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        game.StageDuel(distance: 400);
+        var start = game.Player.GetPosition().Flat();
+        var medicine = NavGrid.Current!.Nearest(start - Vector3.UnitZ * 20);
+        DropMgr.Instance.OnAriDrop(medicine, new DropItem { Type = PropType.Drug });
+        var pilot = new Autopilot(seed: 0, isNewcomer) { Errand = start + Vector3.UnitX * 25 };
+        if (isSeen)
+        {
+            game.Place(game.Player, NavGrid.Current.Nearest(medicine + Vector3.UnitZ * 8));
+            game.Run(1);
+            Play(game, pilot, 1f / Time.FramesPerSecond);
+            pilot.Hands.LetGo();
+            game.Place(game.Player, start);
         }
+
+        game.Run(1);
+        Assert.False(IsOnScreen(medicine));
+        Play(game, pilot, 2);
+
+        var walked = Vector3.Distance(start, medicine) - Vector3.Distance(game.Player.GetPosition().Flat(), medicine);
+        Assert.True(isFetched ? walked > 4 : walked < 1, $"Walked {walked} towards the medicine");
     }
 
     [Fact]
@@ -139,4 +209,21 @@ public class AutopilotTests
         var report = referee.Close(seed: 0);
         Assert.Equal((8, 1, 1, 1), (report.Deaths, report.FogDeaths, report.Stuck, report.Details!.InScenery));
     }
+
+    static void Play(
+        TestGame game, Autopilot pilot, float seconds, Action<float>? onFrame = null, Func<bool>? until = null)
+    {
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond && until?.Invoke() != true; frame++)
+        {
+            onFrame?.Invoke(frame / (float)Time.FramesPerSecond);
+            pilot.Play();
+            game.RunFrames(1);
+        }
+    }
+
+    /// <summary>The place on the ground under the cursor, at the height at which the pilot points.</summary>
+    static Vector3 Cursor() => Camera.Main!.ScreenToRay(Input.MousePosition).AtHeight(1.3f)!.Value.Flat();
+
+    static bool IsOnScreen(Vector3 place) =>
+        new Rect(0, 0, Screen.Width, Screen.Height).Contains(Camera.Main!.WorldToScreen(place).AsVector2());
 }

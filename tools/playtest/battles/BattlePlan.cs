@@ -19,8 +19,13 @@ public sealed record BattlePlan(GameMode Mode, int Seed)
 
     public PilotKind Pilot { get; init; }
 
-    /// <summary>The player's level. Role and gun are upgraded as far as is usual by then.</summary>
-    public int Level { get; init; } = 1;
+    static readonly Dictionary<GameMode, int> openingLevels = [];
+
+    /// <summary>
+    /// The player's level; none for the level at which the mode opens. Role and gun are upgraded as far as is usual
+    /// by then.
+    /// </summary>
+    public int? Level { get; init; }
 
     public int Role { get; init; } = Define.DefaultRoleId;
 
@@ -32,14 +37,15 @@ public sealed record BattlePlan(GameMode Mode, int Seed)
     /// <summary>Starts the game and plays from the menu to the result and back.</summary>
     public BattleReport Play()
     {
-        using var game = TestGame.Start(Mode == GameMode.XSJC ? Newcomer() : Seasoned());
+        var level = Level ?? OpeningLevel(Mode);
+        using var game = TestGame.Start(Mode == GameMode.XSJC ? Newcomer() : Seasoned(level));
         game.Profile.OptionAudio = IsSoundOn ? 1 : 0;
         try
         {
             if (Mode == GameMode.XSJC)
                 return game.PlayFirstVisit(Seed);
 
-            game.Profile.AddExp(DataCenter.Instance.ExpList[Level].Exp);
+            game.Profile.AddExp(DataCenter.Instance.ExpList[level].Exp);
             game.RunUntilMenu();
             return game.PlayBattle(Pilot, Seed);
         }
@@ -52,9 +58,24 @@ public sealed record BattlePlan(GameMode Mode, int Seed)
     /// <summary>The tutorial starts from an empty data folder, whatever kit the plan names.</summary>
     TestSetup Newcomer() => new() { Seed = Seed, Profile = Profiles.FirstStart, IsOnDisk = true };
 
-    TestSetup Seasoned() => new TestSetup { Seed = Seed }
+    TestSetup Seasoned(int level) => new TestSetup { Seed = Seed }
         .Storing(GameDataKey.GameMode, Mode.ToString())
-        .Storing(GameDataKey.EmitMode, (int)(Pilot == PilotKind.Newcomer ? EmitType.ManualEmit : EmitType.AutoEmit))
-        .Playing(Role, 1 + (Level - 1) / PlayerLevelsPerRoleLevel)
-        .Carrying(Gun, 1 + Level / PlayerLevelsPerGunLevel);
+        .Playing(Role, 1 + (level - 1) / PlayerLevelsPerRoleLevel)
+        .Carrying(Gun, 1 + level / PlayerLevelsPerGunLevel);
+
+    /// <summary>The first level at which the mode can be chosen in the camp, from the tables.</summary>
+    public static int OpeningLevel(GameMode mode)
+    {
+        lock (openingLevels)
+        {
+            if (!openingLevels.TryGetValue(mode, out var level))
+            {
+                using var game = TestGame.InEmptyScene();
+                var row = DataCenter.Instance.ModeList.Find(row => row.Name == mode.ToString());
+                level = openingLevels[mode] = Math.Max(1, row?.UnlockLevel ?? 1);
+            }
+
+            return level;
+        }
+    }
 }

@@ -16,7 +16,10 @@ static class BattlesCommand
     static readonly Option<int> Seed = new("--seed") { Description = "The first battle's seed; the others count on" };
 
     static readonly Option<PilotKind> Pilot = new("--pilot") { Description = "Who plays" };
-    static readonly Option<string> Level = Choice("--level", "The player's level", "1");
+    static readonly Option<string> Level = new("--level")
+    {
+        Description = $"The player's level, or \"{All}\" for each in turn; at first the level at which the mode opens",
+    };
     static readonly Option<string> Role = Choice("--role", "The role's id", $"{Define.DefaultRoleId}");
     static readonly Option<string> Gun = Choice("--gun", "The gun's name", Define.DefaultWeaponName);
     static readonly Option<bool> Details = new("--details") { Description = "Adds scores, takings and the horde" };
@@ -43,7 +46,8 @@ static class BattlesCommand
         if (given.GetValue(Mode) is not (GameMode.EatingChicken or GameMode.GrabPoints or GameMode.XSJC)
             || levels.Length == 0 || roles.Length == 0 || guns.Length == 0)
         {
-            Console.Error.WriteLine("The game has no such mode, level, role or gun.");
+            Console.Error.WriteLine(
+                "The game has no such mode, level, role or gun, or the mode is not open at that level.");
             return 2;
         }
 
@@ -72,11 +76,13 @@ static class BattlesCommand
 
     static (int[] Levels, int[] Roles, string[] Guns) Choices(ParseResult given)
     {
+        var opening = BattlePlan.OpeningLevel(given.GetValue(Mode));
         using var game = TestGame.InEmptyScene();
         var tables = DataCenter.Instance;
         var guns = tables.WeaponDic.Keys.Where(name => tables.WeaponDic[name].StaticArgs.BulletFlyDistance > 0);
+        var levels = Enumerable.Range(opening, Math.Max(0, tables.RankHonorList[^1].Level - opening + 1));
         return (
-            Chosen(Level, Enumerable.Range(1, tables.RankHonorList[^1].Level)),
+            given.GetValue(Level) is null ? [opening] : Chosen(Level, levels),
             Chosen(Role, tables.RoleDataDic.Keys),
             Chosen(Gun, guns));
 

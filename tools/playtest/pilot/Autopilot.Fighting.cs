@@ -20,8 +20,8 @@ public sealed partial class Autopilot
 
     void Fight()
     {
-        var distance = Target is null ? float.PositiveInfinity : DistanceTo(Target);
-        var canShoot = Gun.HasAmmo() && distance < Gun.AtkRange && IsInLineOfFire(Here, Target!)
+        var distance = Target is null ? float.PositiveInfinity : DistanceTo(PlaceOf(Target));
+        var canShoot = Gun.HasAmmo() && distance < Gun.AtkRange && IsInLineOfFire(Here, PlaceOf(Target!))
             && !(FiresBlasts && distance < BlastMargin) && !IsLosing;
         var isCornered = distance < Me.MeleeWeapon.AtkRange && (!canShoot || Me.InReload);
 
@@ -29,13 +29,16 @@ public sealed partial class Autopilot
             Hands.Hold(Key.G, isDown: false);
         else if (GrenadeMark() is { } mark)
             ReadyGrenade(mark);
-        else if (canShoot && IsNewcomer)
+        else if (canShoot && AimsByHand)
             TakeAim();
         else if (canShoot && !Hands.Holds(Key.MouseLeft))
             Hands.PointAt(Here);
 
+        if (!canShoot || !AimsByHand || Hands.Holds(Key.G))
+            aimed = null;
+
         // By hand, a gun that fires on release is aimed in one decision and fired in the next.
-        var isFiring = IsNewcomer && FiresOnRelease && Hands.Holds(Key.MouseLeft);
+        var isFiring = AimsByHand && FiresOnRelease && Hands.Holds(Key.MouseLeft);
         Hands.Hold(Key.Space, isCornered);
         Hands.Hold(Key.MouseLeft, canShoot && !isCornered && !Hands.Holds(Key.G) && !isFiring);
         if (SpareGun is { } spare && Worth(spare) > Worth(Gun))
@@ -64,17 +67,20 @@ public sealed partial class Autopilot
             return null;
 
         return enemies
-            .Where(enemy => DistanceTo(enemy) is > BlastMargin + ThrowingError and < GrenadeUI.ThrowRange)
-            .FirstOrDefault(enemy => enemy is CvnPlayer || CrowdAround(enemy) >= CrowdWorthAGrenade)
-            ?.GetPosition();
+            .Where(enemy => DistanceTo(PlaceOf(enemy)) is > BlastMargin + ThrowingError and < GrenadeUI.ThrowRange)
+            .Where(enemy => enemy is CvnPlayer || CrowdAround(PlaceOf(enemy)) >= CrowdWorthAGrenade)
+            .Select(enemy => (Vector3?)PlaceOf(enemy))
+            .FirstOrDefault();
     }
 
-    static int CrowdAround(CvnCharacter enemy) =>
-        Battle.GetMonstersInRange(enemy.GetPosition(), CrowdRadius, canZero: true).Count;
+    /// <summary>The zombies that the pilot knows of near a place.</summary>
+    int CrowdAround(Vector3 place) =>
+        enemies.Count(enemy => enemy is CvnMonster && Vector3.Distance(PlaceOf(enemy), place) <= CrowdRadius);
 
-    static bool IsInLineOfFire(Vector3 from, CvnCharacter enemy)
+    /// <summary>Whether a shot from one place would reach a character at another, or nothing on the way.</summary>
+    static bool IsInLineOfFire(Vector3 from, Vector3 enemy)
     {
-        var way = (enemy.GetPosition() - from).Flat();
+        var way = (enemy - from).Flat();
         return !Physics.Raycast(from.WithY(ShotHeight), way, out var hit, way.Length())
             || hit.Collider is CharacterController;
     }

@@ -47,23 +47,23 @@ public sealed partial class Autopilot
         var isArmed = Me.AI_AskHasAmmo();
         var share = FiresAFan(Gun.MyInfo.StaticArgs, Gun.MyInfo.LevelArgs) ? ShareOfRangeForFans : ShareOfRangeToKeep;
         var liked = IsLosing ? FarthestSight : isArmed ? Gun.AtkRange * share : 0;
-        var merit = -MathF.Abs(Vector3.Distance(place, target.GetPosition()) - liked);
+        var merit = -MathF.Abs(Vector3.Distance(place, PlaceOf(target)) - liked);
         var wantsCover = Me.InReload || IsLosing;
-        if (IsInLineOfFire(place, target) != wantsCover)
+        if (IsInLineOfFire(place, PlaceOf(target)) != wantsCover)
             merit += WeightOfAClearShot;
         if (!IsSafe(place))
             merit -= WeightOfFog;
 
         foreach (var enemy in enemies.Skip(isArmed ? 0 : 1))
         {
-            var nearness = MathF.Max(0, DangerRadius - Vector3.Distance(place, enemy.GetPosition()));
+            var nearness = MathF.Max(0, DangerRadius - Vector3.Distance(place, PlaceOf(enemy)));
             merit -= WeightOfDanger * nearness * nearness;
         }
 
         return merit;
     }
 
-    static bool CanShootFromNear(CvnCharacter enemy) =>
+    static bool CanShootFromNear(Vector3 enemy) =>
         DistanceTo(enemy) < Gun.AtkRange + StepLength
         && Compass.Any(step => IsOpen(step, StepLength) && IsInLineOfFire(Here + step * StepLength, enemy));
 

@@ -21,7 +21,7 @@ public sealed partial class Autopilot
             return;
 
         var isFleeingFog = !IsSafe(Here) && Vector3.Distance(Here, fog.Refuge) > RoamingReach;
-        var isPressed = Target is not null && DistanceTo(Target) < SafeFromEnemies;
+        var isPressed = Target is not null && DistanceTo(PlaceOf(Target)) < SafeFromEnemies;
         var isArmed = Me.AI_AskHasAmmo();
 
         if (isFleeingFog)
@@ -30,8 +30,8 @@ public sealed partial class Autopilot
             SetOffFor(find);
         else if (Target is null)
             SetOffFor(Errand ?? RoamingGoal());
-        else if (!isPressed && !IsLosing && (!isArmed || !CanShootFromNear(Target)))
-            SetOffFor((roamingGoal = Target.GetPosition()).Value);
+        else if (!isPressed && !IsLosing && (!isArmed || !CanShootFromNear(PlaceOf(Target))))
+            SetOffFor((roamingGoal = PlaceOf(Target)).Value);
         else
             StepTo(BestFooting());
 

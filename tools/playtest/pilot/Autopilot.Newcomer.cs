@@ -1,6 +1,6 @@
 namespace Rotwick.Playtest;
 
-// A newcomer sees what a sensible player sees, but notices it late and aims by hand, a little off.
+// A newcomer sees what a sensible player sees, but notices it late, and with manual aim aims by hand, a little off.
 public sealed partial class Autopilot
 {
     const float LeastReaction = 0.3f;
@@ -16,11 +16,17 @@ public sealed partial class Autopilot
     float reaction;
     float aimError;
 
+    /// <summary>The enemy that the cursor follows, and since when.</summary>
+    (CvnCharacter Enemy, double Since)? aimed;
+
     /// <summary>
-    /// Reacts between 0.3 and 0.5 s late, aims with the mouse in the manual fire mode, and knows of the fog only what
-    /// the screen shows.
+    /// Reacts between 0.3 and 0.5 s late, knows of the fog and of loot only what the screen shows, and with the
+    /// profile's manual aim aims with the mouse.
     /// </summary>
     public bool IsNewcomer => isNewcomer;
+
+    /// <summary>The sensible pilot always lets the gun find its mark, whatever the profile says.</summary>
+    bool AimsByHand => IsNewcomer && DataCenter.Instance.m_UserArgs.EmitMode == (int)EmitType.ManualEmit;
 
     static bool FiresOnRelease => Gun.MyInfo.StaticArgs.FireType == "MT";
 
@@ -31,26 +37,38 @@ public sealed partial class Autopilot
             sightings.Dequeue();
     }
 
-    /// <summary>The living enemies that were on the screen a reaction ago; none in a life's first moments.</summary>
-    IEnumerable<CvnCharacter> Noticed()
+    /// <summary>
+    /// The living among the enemies that were on the screen a reaction ago, where they were then; none in a life's
+    /// first moments.
+    /// </summary>
+    IEnumerable<KeyValuePair<CvnCharacter, Vector3>> Noticed()
     {
         reaction = whim.Range(LeastReaction, MostReaction);
-        return SeenAReactionAgo().Keys.Where(enemy => enemy.IsAlive);
+        return SeenAgo(reaction).Where(sighting => sighting.Key.IsAlive);
     }
 
-    Dictionary<CvnCharacter, Vector3> SeenAReactionAgo() =>
-        sightings.LastOrDefault(sighting => Time.Now - sighting.Time >= reaction).Seen ?? [];
+    Dictionary<CvnCharacter, Vector3> SeenAgo(float lag) =>
+        sightings.LastOrDefault(sighting => Time.Now - sighting.Time >= lag).Seen ?? [];
 
     void TakeAim()
     {
         aimError = (whim.Spread(1) + whim.Spread(1)) * AimError;
+        if (aimed?.Enemy != Target)
+            aimed = (Target!, Time.Now);
         FollowWithTheCursor();
     }
 
-    /// <summary>Once noticed, an enemy is followed with the cursor: a reaction behind, and a few degrees off.</summary>
+    /// <summary>
+    /// Once noticed, an enemy is followed with the cursor a few degrees off: from where it was a reaction ago, and
+    /// caught up with by the end of the next reaction, as the eye now sees how far the hand is off.
+    /// </summary>
     void FollowWithTheCursor()
     {
-        if (Target is not { IsAlive: true } target || !SeenAReactionAgo().TryGetValue(target, out var place))
+        if (aimed is not { } aim || aim.Enemy != Target || !aim.Enemy.IsAlive)
+            return;
+
+        var lag = MathF.Max(0, reaction - (float)(Time.Now - aim.Since));
+        if (!SeenAgo(lag).TryGetValue(aim.Enemy, out var place))
             return;
 
         var way = (place - Here).Flat();

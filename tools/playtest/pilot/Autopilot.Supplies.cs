@@ -17,6 +17,9 @@ public sealed partial class Autopilot
     /// <summary>What it cannot reach, or has stood on without getting it.</summary>
     readonly HashSet<Vector3> passedOver = [];
 
+    /// <summary>The pick-ups and loot that a newcomer has had on the screen, and so knows of.</summary>
+    readonly HashSet<Component> seenFinds = [];
+
     Component? wanted;
 
     static bool IsLowOnAmmo => !HasPlenty(Gun) && !(SpareGun is { } spare && HasPlenty(spare));
@@ -41,12 +44,21 @@ public sealed partial class Autopilot
         var props = DropMgr.Instance.Props.Select(prop => (Thing: (Component)prop, Range: RangeFor(prop.item)));
         var loot = SceneObject.FindComponents<Gold>().Select(gold => (Thing: (Component)gold, Range: ForAWant));
         wanted = props.Concat(loot)
+            .Where(find => !IsNewcomer || seenFinds.Contains(find.Thing))
             .Select(find => find.Thing == wanted ? find with { Range = find.Range * Stubbornness } : find)
             .Where(find => DistanceTo(find.Thing) < find.Range * share)
             .OrderBy(find => DistanceTo(find.Thing) / find.Range)
             .Select(find => find.Thing)
             .FirstOrDefault(CanBeHad);
         return wanted?.Transform.Position;
+    }
+
+    /// <summary>Finds are pooled, so one that is gone is forgotten before it can come back elsewhere unseen.</summary>
+    void NoticeFinds()
+    {
+        Component[] finds = [.. DropMgr.Instance.Props, .. SceneObject.FindComponents<Gold>()];
+        seenFinds.IntersectWith(finds);
+        seenFinds.UnionWith(finds.Where(find => IsOnScreen(find.Transform.Position)));
     }
 
     bool CanBeHad(Component thing)

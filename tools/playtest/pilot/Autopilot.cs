@@ -17,6 +17,9 @@ public sealed partial class Autopilot(int seed, bool isNewcomer = false)
     /// <summary>The living enemies on the screen, nearest first.</summary>
     readonly List<CvnCharacter> enemies = [];
 
+    /// <summary>Where each of <see cref="enemies"/> was seen: now, or by a newcomer a reaction ago.</summary>
+    readonly Dictionary<CvnCharacter, Vector3> sighted = [];
+
     int frames;
 
     public Hands Hands { get; } = new();
@@ -59,14 +62,22 @@ public sealed partial class Autopilot(int seed, bool isNewcomer = false)
 
     void LookAround()
     {
-        enemies.Clear();
         if (IsNewcomer)
-            enemies.AddRange(Noticed());
-        else
-            enemies.AddRange(OnScreen());
+            NoticeFinds();
 
-        enemies.Sort((one, other) => DistanceTo(one).CompareTo(DistanceTo(other)));
+        sighted.Clear();
+        foreach (var (enemy, place) in IsNewcomer ? Noticed() : OnScreen().Select(Now))
+            sighted[enemy] = place;
+
+        enemies.Clear();
+        enemies.AddRange(sighted.Keys);
+        enemies.Sort((one, other) => DistanceTo(PlaceOf(one)).CompareTo(DistanceTo(PlaceOf(other))));
     }
+
+    static KeyValuePair<CvnCharacter, Vector3> Now(CvnCharacter enemy) => new(enemy, enemy.GetPosition());
+
+    /// <summary>Where an enemy that the pilot knows of is, as far as it knows.</summary>
+    Vector3 PlaceOf(CvnCharacter enemy) => sighted[enemy];
 
     static IEnumerable<CvnCharacter> OnScreen() =>
         Battle.GetCharactersInRange(Me.GetPosition(), FarthestSight).Where(other => IsOnScreen(other.GetPosition()));
@@ -74,5 +85,7 @@ public sealed partial class Autopilot(int seed, bool isNewcomer = false)
     static bool IsOnScreen(Vector3 place) =>
         new Rect(0, 0, Screen.Width, Screen.Height).Contains(Camera.Main!.WorldToScreen(place).AsVector2());
 
-    static float DistanceTo(Component thing) => Vector3.Distance(Here, thing.Transform.Position.Flat());
+    static float DistanceTo(Component thing) => DistanceTo(thing.Transform.Position);
+
+    static float DistanceTo(Vector3 place) => Vector3.Distance(Here, place.Flat());
 }
