@@ -3,7 +3,8 @@ namespace Rotwick.Content;
 /// <summary>Lights the showroom of the guns while its window is open, and sets each gun up to be looked at.</summary>
 sealed class GunStand : Component
 {
-    const float LongestShown = 3.7f;
+    // As long as the room between the list and the details at 16:9, less a margin: a gun turning side on fills it.
+    const float LongestShown = 3.2f;
     const float MostEnlarged = 1.8f;
     const float Hover = 0.35f;
 
