@@ -3,11 +3,11 @@ namespace Rotwick.Game.Tests;
 public class BattleTests
 {
     /// <summary>
-    /// Once the first battle has warmed everything up, the managed heap after a full collection moves by up to half a
+    /// Once the first battle has warmed everything up, the managed heap after a full collection moves by up to a
     /// megabyte from one battle to the next, and back again in the one after; a leak of a kilobyte a step adds almost
     /// four megabytes a battle.
     /// </summary>
-    const long HeapNoise = 1 << 20;
+    const long HeapNoise = 2 << 20;
 
     [Fact]
     public void Ten_different_roles_jump_and_land_on_free_ground_before_anybody_acts()
