@@ -42,15 +42,10 @@ public sealed partial class MainWindow
 
         thisWindowName = name;
         MainWindowUIMove();
-        if (cameraDictionary.TryGetValue(name, out var pose))
-        {
+        var pose = cameraDictionary.GetValueOrDefault(name);
+        if (pose is not null)
             npcPos?.SetActive(false);
-            FlyTo(pose, () => window.SetActive(true));
-        }
-        else
-        {
-            window.SetActive(true);
-        }
+        Show(window, pose);
     }
 
     /// <summary>Opens a window in place of the one that is open, to which closing it then returns.</summary>
@@ -63,10 +58,7 @@ public sealed partial class MainWindow
 
         opener.SetActive(false);
         (openerName, thisWindowName) = (thisWindowName, name);
-        if (cameraDictionary.TryGetValue(name, out var pose))
-            FlyTo(pose, () => window.SetActive(true));
-        else
-            window.SetActive(true);
+        Show(window, cameraDictionary.GetValueOrDefault(name));
     }
 
     /// <summary>The first click on a signpost, which bears the name of its window.</summary>
@@ -114,10 +106,16 @@ public sealed partial class MainWindow
     {
         var (opener, visited) = (windows[back], thisWindowName);
         (openerName, thisWindowName) = (null, back);
-        if (cameraDictionary.ContainsKey(visited) && cameraDictionary.TryGetValue(back, out var pose))
-            FlyTo(pose, () => opener.SetActive(true));
+        Show(opener, cameraDictionary.ContainsKey(visited) ? cameraDictionary.GetValueOrDefault(back) : null);
+    }
+
+    /// <summary>Shows a window, after a flight of the camera to its pose if it has one.</summary>
+    static void Show(SceneObject window, CameraType? pose)
+    {
+        if (pose is null)
+            window.SetActive(true);
         else
-            opener.SetActive(true);
+            FlyTo(pose, () => window.SetActive(true));
     }
 
     public void List2(bool isIcon2)
