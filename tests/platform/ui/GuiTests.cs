@@ -4,15 +4,17 @@ public class GuiTests : WidgetTest
 {
     [Theory]
     [InlineData("Progress is not being saved: /home/somebody/.local/share/Rotwick/prefs.json is read-only.", 150)]
+    [InlineData("Progress is not being saved: /home/somebody/🙂🙂🙂🙂/prefs.json.", 150)]
     [InlineData("A few words", 800)]
     [InlineData("Two\nlines", 800)]
     [InlineData("W", 1)]
     public void A_paragraph_breaks_within_its_width_and_loses_no_letter(string text, float width)
     {
-        var lines = Gui.LinesOf(text, width, size: 18);
+        var paragraph = Gui.Wrap(text, width, size: 18);
+        var lines = paragraph.Lines.Select(line => paragraph.Letters[line.Start..line.End]).ToList();
 
-        Assert.All(lines.Where(line => line.Length > 1), line => Assert.InRange(WidthOf(line), 0, width));
-        Assert.Equal(text.Replace("\n", "").Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.All(lines.Where(line => line.Count > 1), line => Assert.InRange(WidthOf(line), 0, width));
+        Assert.Equal(text.Replace("\n", "").Replace(" ", ""), string.Concat(lines.Select(TextOf)).Replace(" ", ""));
     }
 
     [Fact]
@@ -29,7 +31,9 @@ public class GuiTests : WidgetTest
         Assert.Equal(["notice"], heard);
     }
 
-    static float WidthOf(string line) => line.Sum(letter => Font.Default.Advance(letter) * 18);
+    static float WidthOf(List<Letter> line) => line.Sum(letter => Font.Default.Advance(letter.Code) * 18);
+
+    static string TextOf(List<Letter> line) => string.Concat(line.Select(letter => char.ConvertFromUtf32(letter.Code)));
 
     sealed class Notice(List<string> heard) : Overlay
     {

@@ -25,12 +25,46 @@ public class TextTests : WidgetTest
     [InlineData("aaaa bbbb cccc", false, TextFit.Shrink, 95.2f, false)]
     [InlineData("aaaa bbbb cccc", false, TextFit.BoxWidth, 140, false)]
     [InlineData("a\n\n\n\nb", true, TextFit.None, 10, true)]
+    [InlineData("aaaaaaaaaaaa", true, TextFit.None, 120, true)]
     public void Text_wraps_shrinks_or_is_cut(string value, bool wraps, TextFit fit, float width, bool isCut)
     {
         var text = Place(Root, size: 99).Add(new Text { Value = value, FontSize = 20, Wraps = wraps, Fit = fit });
 
         Assert.Equal(width, text.ContentSize.X, 0.1);
         Assert.Equal(isCut, text.IsCut);
+    }
+
+    public static TheoryData<string, float, bool, string[]> Breaks => new()
+    {
+        { "aaaa bbbb cccc", 40, false, ["aaaa", "bbbb", "cccc"] },
+        { "a verylongword b", 30, false, ["a", "verylongword", "b"] },
+        { "a verylongword b", 30, true, ["a", "verylo", "ngword", "b"] },
+        { "这个物品的数量是", 15, false, ["这个物", "品的数", "量是"] },
+        { "这个物品。好", 20, true, ["这个物", "品。好"] },
+        { "这个「物品」", 15, false, ["这个", "「物", "品」"] },
+        { "🙂🙂🙂🙂", 10, false, ["🙂🙂", "🙂🙂"] },
+        { "👍🏽👍🏽👍🏽", 7, true, ["👍🏽", "👍🏽", "👍🏽"] },
+        { "e\u0301e\u0301e\u0301", 7, true, ["e\u0301", "e\u0301", "e\u0301"] },
+        { "👩‍👧👩‍👧", 10, true, ["👩‍👧", "👩‍👧"] },
+        { "a\n\nb\r\nc\n", 99, false, ["a", "", "b", "c"] },
+        { "", 99, true, [] },
+        { "abc", 1, true, ["a", "b", "c"] },
+        { "abc", 1, false, ["abc"] },
+        { "🙂🙂", 1, false, ["🙂", "🙂"] },
+    };
+
+    // Letters here are half as wide as they are tall, 5 units at this size.
+    [Theory]
+    [MemberData(nameof(Breaks))]
+    public void Lines_break_between_words_and_beside_ideographs_but_never_inside_a_character(
+        string text, float width, bool splitsLongWords, string[] lines)
+    {
+        var paragraph = new Paragraph();
+        Markup.Parse(text, readsTags: false, paragraph.Letters);
+
+        paragraph.Set(Font.Default, fontSize: 10, scale: 1, (1, 0), width, splitsLongWords);
+
+        Assert.Equal(lines, paragraph.Lines.Select(line => TextOf(paragraph.Letters[line.Start..line.End])));
     }
 
     [Theory]
@@ -72,4 +106,7 @@ public class TextTests : WidgetTest
 
         Assert.Equal("abcs", field.Value);
     }
+
+    static string TextOf(List<Letter> letters) =>
+        string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.Code)));
 }

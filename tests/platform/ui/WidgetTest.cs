@@ -52,7 +52,9 @@ public abstract class WidgetTest : IDisposable
 
         public override float CapHeight => 1;
 
-        public override float Advance(int codePoint) => 0.5f;
+        // Like the game's font, it refuses half of a surrogate pair, which only a caller counting UTF-16 units gives it.
+        public override float Advance(int codePoint) =>
+            codePoint is >= 0xD800 and <= 0xDFFF ? throw new ArgumentOutOfRangeException(nameof(codePoint)) : 0.5f;
 
         public override Glyph? GlyphOf(int codePoint, GlyphStyle style) =>
             codePoint == ' ' ? null : new Glyph(picture, new(0, 0, 1, 1), new(0, 0, 0.5f, 1));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rotwick.Platform;
 
 /// <summary>Immediate-mode widgets for an <see cref="Overlay"/>. Rectangles are in pixels from the top left.</summary>
@@ -12,6 +14,7 @@ public static class Gui
     static readonly List<Overlay> overlays = [];
     static readonly List<Item> items = [];
     static readonly List<Rect> controls = [];
+    static readonly Paragraph lines = new();
     static Vector2 pressedAt;
 
     static Gui() => Host.AtEveryShutdown(() =>
@@ -54,7 +57,7 @@ public static class Gui
     public static float HeightOf(string text, float width, GuiStyle? style = null)
     {
         var size = (style ?? Plain).FontSize;
-        return (LinesOf(text, width, size).Count - 1) * size * LineSpacing + size;
+        return Math.Max(Wrap(text, width, size).Lines.Count - 1, 0) * size * LineSpacing + size;
     }
 
     public static void Picture(Rect rect, Sprite? sprite) =>
@@ -111,68 +114,58 @@ public static class Gui
             if (item.Text is null)
                 list.Add(item.Sprite?.Picture, rect, item.Sprite?.Uv ?? default, item.Style.Color);
             else if (!item.IsWrapped)
-                Write(list, item.Text, item.Style, rect, item.IsCentred);
+                Write(list, Read(item.Text), item.Style, rect, item.IsCentred);
             else
             {
                 var size = item.Style.FontSize;
                 var line = rect with { Y = rect.Max.Y - size, Height = size };
-                foreach (var text in LinesOf(item.Text, rect.Width, size))
+                var wrapped = Wrap(item.Text, rect.Width, size);
+                var letters = CollectionsMarshal.AsSpan(wrapped.Letters);
+                foreach (var (start, end, _, _) in wrapped.Lines)
                 {
-                    Write(list, text, item.Style, line, isCentred: false);
+                    Write(list, letters[start..end], item.Style, line, isCentred: false);
                     line = line with { Y = line.Y - size * LineSpacing };
                 }
             }
         }
     }
 
+    static void Plate(Rect rect, Color color) => items.Add(new(rect, Plain with { Color = color }));
+
     /// <summary>
     /// Breaks at spaces where it can, and a word wider than the line, such as a file's path, wherever it must: no
     /// part of it may be lost past the edge.
     /// </summary>
-    internal static List<string> LinesOf(string text, float width, float size)
+    internal static Paragraph Wrap(string text, float width, float size)
     {
-        var (font, lines) = (Font.Default, new List<string>());
-        foreach (var paragraph in text.Split('\n'))
-        {
-            var (start, lastSpace, used) = (0, -1, 0f);
-            for (var i = 0; i < paragraph.Length; i++)
-            {
-                if (paragraph[i] == ' ')
-                    lastSpace = i;
-                used += font.Advance(paragraph[i]) * size;
-                if (used <= width || i == start)
-                    continue;
-
-                var end = lastSpace > start ? lastSpace : i;
-                lines.Add(paragraph[start..end]);
-                start = end < paragraph.Length && paragraph[end] == ' ' ? end + 1 : end;
-                (lastSpace, used) = (-1, 0);
-                for (var j = start; j <= i; j++)
-                    used += font.Advance(paragraph[j]) * size;
-            }
-            lines.Add(paragraph[start..]);
-        }
+        Read(text);
+        lines.Set(Font.Default, size, scale: 1, (LineSpacing, 0), width, splitsLongWords: true);
         return lines;
     }
 
-    static void Plate(Rect rect, Color color) => items.Add(new(rect, Plain with { Color = color }));
+    // A label shows its text letter for letter: what looks like a tag is a part of it.
+    static Span<Letter> Read(string text)
+    {
+        Markup.Parse(text, readsTags: false, lines.Letters);
+        return CollectionsMarshal.AsSpan(lines.Letters);
+    }
 
-    static void Write(DrawList list, string text, GuiStyle style, Rect rect, bool isCentred)
+    static void Write(DrawList list, ReadOnlySpan<Letter> letters, GuiStyle style, Rect rect, bool isCentred)
     {
         var (font, size) = (Font.Default, style.FontSize);
         var width = 0f;
-        foreach (var rune in text.EnumerateRunes())
-            width += font.Advance(rune.Value) * size;
+        foreach (var letter in letters)
+            width += font.Advance(letter.Code) * size;
 
         var pen = isCentred
             ? rect.Center - new Vector2(width, font.CapHeight * size) / 2
             : new Vector2(rect.X, rect.Max.Y - size);
-        foreach (var rune in text.EnumerateRunes())
+        foreach (var letter in letters)
         {
-            if (font.GlyphOf(rune.Value, new((int)size, Outline: 0, IsSlanted: false)) is { } glyph)
+            if (font.GlyphOf(letter.Code, new((int)size, Outline: 0, IsSlanted: false)) is { } glyph)
                 list.Add(glyph.Picture, glyph.At(Vector2.Round(pen), size), glyph.Uv, style.Color);
 
-            pen.X += font.Advance(rune.Value) * size;
+            pen.X += font.Advance(letter.Code) * size;
         }
     }
 

@@ -3,8 +3,11 @@ using System.Text;
 
 namespace Rotwick.Platform;
 
-/// <summary>A character with the size and colour that markup gave it, if any.</summary>
-readonly record struct Letter(int Code, float? Size, Color? Color);
+/// <summary>
+/// A code point with the size and colour that markup gave it, if any. One that <paramref name="IsJoined"/> belongs to
+/// the character before it, as an accent or an emoji's skin tone does, and no line may start with it.
+/// </summary>
+readonly record struct Letter(int Code, float? Size, Color? Color, bool IsJoined = false);
 
 /// <summary>
 /// The tags that a text understands: <c>&lt;color=#RRGGBB&gt;</c> (or with alpha, or a colour's name) and
@@ -34,18 +37,27 @@ public static class Markup
         letters.Clear();
         colors.Clear();
         sizes.Clear();
+        // What is left of the character that the last letter began, in UTF-16 units; a tag ends it.
+        var (characterLeft, isJoined) = (0, false);
         while (!text.IsEmpty)
         {
             if (readsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end && TryApply(text[1..end]))
             {
                 text = text[(end + 1)..];
+                characterLeft = 0;
                 continue;
             }
 
+            if (characterLeft <= 0)
+                (characterLeft, isJoined) = (StringInfo.GetNextTextElementLength(text), false);
             Rune.DecodeFromUtf16(text, out var rune, out var length);
             text = text[length..];
-            if (rune.Value is not (TagBreaker or '\r'))
-                letters.Add(new(rune.Value, Innermost(sizes), Innermost(colors)));
+            characterLeft -= length;
+            if (rune.Value is TagBreaker or '\r')
+                continue;
+
+            letters.Add(new(rune.Value, Innermost(sizes), Innermost(colors), isJoined));
+            isJoined = true;
         }
     }
 

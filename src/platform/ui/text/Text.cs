@@ -102,7 +102,7 @@ public sealed partial class Text : Graphic
         var scale = 1f;
         do
         {
-            paragraph.Set(font, FontSize, scale, (LineSpacing, ParagraphSpacing), width);
+            paragraph.Set(font, FontSize, scale, (LineSpacing, ParagraphSpacing), width, splitsLongWords: false);
             scale -= ShrinkStep;
         }
         while (Fit == TextFit.Shrink && scale >= SmallestScale && Overflows(paragraph));
