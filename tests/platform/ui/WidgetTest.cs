@@ -52,7 +52,7 @@ public abstract class WidgetTest : IDisposable
 
         public override float CapHeight => 1;
 
-        // Like the game's font, it refuses half of a surrogate pair, which only a caller counting UTF-16 units gives it.
+        // Like the game's font, it refuses half a surrogate pair, which only a caller counting UTF-16 units gives it.
         public override float Advance(int codePoint) =>
             codePoint is >= 0xD800 and <= 0xDFFF ? throw new ArgumentOutOfRangeException(nameof(codePoint)) : 0.5f;
 
