@@ -144,7 +144,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
                 // Written, it would be refused at the next start, and the profile lost with it.
                 Report(new SaveTrouble(string.Create(
                     CultureInfo.InvariantCulture,
-                    $"the profile has grown to {json.Length:N0} bytes, more than the {LargestProfile:N0} that a " +
+                    $"the profile would take {json.Length:N0} bytes, more than the {LargestProfile:N0} that a " +
                     $"profile may be; the last save is kept as it was.")));
                 return;
             }
@@ -282,8 +282,8 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
             (folderLock, lockId) = (taken, RegularFile.IdOf(taken.SafeFileHandle));
             Interlocked.CompareExchange(ref unsaved, held, null);
             complaints.WriteLine(wasFolderGone
-                ? $"The data folder {folder} was gone; it is made again, and the profile is written anew."
-                : $"The lock on the data folder {folder} was gone, and it is taken again.");
+                ? $"The data folder {folder} was gone; it is made again, with its lock and the whole profile."
+                : $"The lock on the data folder {folder} was gone; it is taken again, and the whole profile written.");
             return null;
         }
         catch (HeldLockException)

@@ -106,7 +106,7 @@ public sealed class PrefsFileTests : IDisposable
         Assert.DoesNotContain("larger than", told);
         if (!isSaved)
         {
-            Assert.Contains("Progress is not being saved: the profile has grown to ", told);
+            Assert.Contains("Progress is not being saved: the profile would take ", told);
             Assert.Equal(read, File.ReadAllBytes(FilePath));
             Assert.False(File.Exists(BackupPath));
         }
