@@ -13,8 +13,6 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     // Picking up coins changes the profile many times a second; the disk hears of it no more often than this.
     static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
 
-    readonly TimeSpan pause;
-
     /// <summary>
     /// Far more than a profile grows to. Line by line, damaged files of some megabytes would keep the window waiting
     /// for seconds, so larger ones are set aside whole.
@@ -33,6 +31,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     readonly TextWriter complaints;
     readonly Lock writing = new();
     readonly ManualResetEventSlim closing = new();
+    readonly TimeSpan pause;
     FileStream folderLock;
     RegularFile.FileId lockId;
     IReadOnlyDictionary<string, object>? unsaved;
