@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rotwick.Platform;
 
 /// <summary>
@@ -21,7 +23,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     /// A pack that may be bought again and again adds some 25 bytes each time, so this holds one bought every minute
     /// for over a year; all else in a profile comes to a few kilobytes. A larger file is no profile.
     /// </summary>
-    const int LargestProfile = 16 << 20;
+    internal const int LargestProfile = 16 << 20;
 
     readonly string folder;
     readonly string path;
@@ -29,9 +31,12 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     readonly TextWriter complaints;
     readonly Lock writing = new();
     readonly ManualResetEventSlim closing = new();
+    readonly TimeSpan pause;
     FileStream folderLock;
     RegularFile.FileId lockId;
     IReadOnlyDictionary<string, object>? unsaved;
+    // The whole profile as last read or saved, written anew where the folder had to be taken again.
+    IReadOnlyDictionary<string, object>? held;
     SaveTrouble? trouble;
     long saves;
     bool mayWrite = true;
@@ -41,8 +46,15 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     /// read.
     /// </exception>
     public PrefsFile(string folder, TextWriter complaints)
+        : this(folder, complaints, Pause)
+    {
+    }
+
+    /// <param name="pause">Between writes of its own; with an infinite one, it writes only when flushed.</param>
+    internal PrefsFile(string folder, TextWriter complaints, TimeSpan pause)
     {
         this.folder = folder;
+        this.pause = pause;
         path = Path.Combine(folder, FileName);
         lockPath = Path.Combine(folder, "running.lock");
         this.complaints = complaints;
@@ -68,6 +80,14 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     public LostProfile? Lost { get; private set; }
 
     public IReadOnlyDictionary<string, object> Load()
+    {
+        var values = Read();
+        Volatile.Write(ref held, values);
+        return values;
+    }
+
+    /// <summary>The newer of the sound copies, or what the damaged ones still say.</summary>
+    Dictionary<string, object> Read()
     {
         // Each is read once: what is no file is told of, and a pipe's contents would be gone.
         var (main, backup) = (BytesOf(path), BytesOf(BackupPath));
@@ -105,18 +125,31 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     {
         lock (writing)
         {
-            if (!mayWrite || Interlocked.Exchange(ref unsaved, null) is not { } values)
+            if (!mayWrite)
                 return;
-            if (!HoldsFolder())
+            if (FolderTrouble() is { } untaken)
             {
-                // Whatever this copy writes now, another has read or will overwrite.
-                mayWrite = false;
-                Report(new SaveTrouble($"another copy of the game has taken the data folder {folder}."), isNews: true);
+                // That another copy has the folder is told even after other failures: saving will not come back.
+                Report(untaken, isNews: !mayWrite);
+                return;
+            }
+            if (Interlocked.Exchange(ref unsaved, null) is not { } values)
+                return;
+
+            held = values;
+            var json = PrefsJson.Write(values, saves + 1);
+            if (json.Length > LargestProfile)
+            {
+                // Written, it would be refused at the next start, and the profile lost with it.
+                Report(new SaveTrouble(string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"the profile would take {json.Length:N0} bytes, more than the {LargestProfile:N0} that a " +
+                    $"profile may be; the last save is kept as it was.")));
                 return;
             }
 
             // Each copy is written even if the other cannot be, since the next start takes the newer.
-            var json = PrefsJson.Write(values, ++saves);
+            saves++;
             var (main, backup) = (TryReplace(path, json), TryReplace(BackupPath, json));
             if (main is not null && backup is not null)
             {
@@ -166,12 +199,21 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     void Replace(string target, byte[] contents)
     {
         var temporary = target + TemporaryEnd;
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var file = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        try
         {
-            file.Write(contents);
-            file.Flush(flushToDisk: true);
+            using (file)
+            {
+                file.Write(contents);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, target, overwrite: true);
         }
-        File.Move(temporary, target, overwrite: true);
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Remove(temporary);
+            throw;
+        }
     }
 
     /// <summary>None for a file that is missing, cannot be opened, or is no file that a profile can be.</summary>
@@ -179,7 +221,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     {
         try
         {
-            return File.Exists(file) ? RegularFile.Read(file, LargestProfile) : [];
+            return Path.Exists(file) ? RegularFile.Read(file, LargestProfile) : [];
         }
         catch (UnauthorizedAccessException failure)
         {
@@ -202,7 +244,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         try
         {
             foreach (var file in Directory.EnumerateFiles(folder, $"{FileName}*.tmp"))
-                File.Delete(file);
+                Remove(file);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
@@ -210,30 +252,54 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         }
     }
 
-    /// <summary>Whether the lock is still this copy's, having been taken again if it was gone.</summary>
-    bool HoldsFolder()
+    static void Remove(string temporary)
     {
         try
         {
-            var now = RegularFile.IdOf(lockPath);
-            if (now == lockId)
-                return true;
-
-            var taken = Lock(lockPath);
-            folderLock.Dispose();
-            (folderLock, lockId) = (taken, RegularFile.IdOf(taken.SafeFileHandle));
-            complaints.WriteLine($"The lock on the data folder {folder} was gone, and it is taken again.");
-            return true;
+            File.Delete(temporary);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            return false;
+            // It costs only room, and the next start tries again.
+        }
+    }
+
+    /// <summary>
+    /// Why the folder cannot be written now; none while its lock is this copy's. A lock that is gone, with the folder
+    /// or without it, is taken again, and then the whole profile is written, since the files may have gone with it.
+    /// </summary>
+    SaveTrouble? FolderTrouble()
+    {
+        try
+        {
+            if (RegularFile.IdOf(lockPath) == lockId)
+                return null;
+
+            var wasFolderGone = !Directory.Exists(folder);
+            var taken = Lock(folder, lockPath);
+            folderLock.Dispose();
+            (folderLock, lockId) = (taken, RegularFile.IdOf(taken.SafeFileHandle));
+            Interlocked.CompareExchange(ref unsaved, held, null);
+            complaints.WriteLine(wasFolderGone
+                ? $"The data folder {folder} was gone; it is made again, with its lock and the whole profile."
+                : $"The lock on the data folder {folder} was gone; it is taken again, and the whole profile written.");
+            return null;
+        }
+        catch (HeldLockException)
+        {
+            // Whatever this copy writes now, another has read or will overwrite.
+            mayWrite = false;
+            return new SaveTrouble($"another copy of the game has taken the data folder {folder}.");
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            return new SaveTrouble(failure.Message);
         }
     }
 
     void KeepWriting()
     {
-        while (!closing.Wait(Pause))
+        while (!closing.Wait(pause))
             Flush();
     }
 
@@ -243,8 +309,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         FileStream? held = null;
         try
         {
-            Directory.CreateDirectory(folder);
-            held = Lock(lockPath);
+            held = Lock(folder, lockPath);
             File.Create(Path.Combine(folder, $"running.{Environment.ProcessId}.probe"), 1, FileOptions.DeleteOnClose)
                 .Dispose();
             return held;
@@ -261,7 +326,23 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         }
     }
 
-    static FileStream Lock(string lockPath) => new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    /// <summary>Takes the lock on the folder, which is made first if it is not there.</summary>
+    /// <exception cref="HeldLockException">Another copy of the game holds it.</exception>
+    static FileStream Lock(string folder, string lockPath)
+    {
+        Directory.CreateDirectory(folder);
+        try
+        {
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure) && Path.Exists(lockPath))
+        {
+            // What stands in its place is told as what it is. A file that may be read, but not by this copy alone, is
+            // held by another.
+            RegularFile.Open(lockPath).Dispose();
+            throw new HeldLockException(failure.Message, failure);
+        }
+    }
 
     /// <exception cref="FatalException">The file is there, but the game may not read it.</exception>
     static void MustRead(string file)
@@ -290,13 +371,14 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     /// <summary>Moves a damaged file out of the way, and tells under which name, if there was one.</summary>
     string? SetAside(string file)
     {
-        if (!File.Exists(file))
+        if (!Path.Exists(file))
             return null;
 
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(p => !Path.Exists(p));
         try
         {
-            File.Move(file, aside);
+            // Whatever it is, a folder too: this moves any kind.
+            Directory.Move(file, aside);
             complaints.WriteLine($"{file} cannot be read; it is kept as {Path.GetFileName(aside)}.");
             return Path.GetFileName(aside);
         }

@@ -99,13 +99,13 @@ static class PrefsJson
     }
 
     // A value of any other kind is kept as its text, so that it costs neither itself nor the rest of the file. A hand
-    // that wrote a fraction meant the number, whose whole part is what a count can hold.
+    // that wrote a fraction meant the number, whose whole part is what a count can hold; of one beyond the counts, the
+    // nearest count. One too large even for a double reads as an infinity, which is held to the bound of its sign.
     static object ValueOf(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.String => value.GetString()!,
         JsonValueKind.Number when value.TryGetInt32(out var number) => number,
-        JsonValueKind.Number when value.TryGetDouble(out var number) && Math.Truncate(number) is var whole
-            && whole is >= int.MinValue and <= int.MaxValue => (int)whole,
+        JsonValueKind.Number => (int)Math.Clamp(Math.Truncate(value.GetDouble()), int.MinValue, int.MaxValue),
         _ => value.GetRawText(),
     };
 }

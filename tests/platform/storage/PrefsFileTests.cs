@@ -75,6 +75,43 @@ public sealed class PrefsFileTests : IDisposable
         Assert.Equal(700_000 * 13 + 3, new FileInfo(FilePath + ".damaged-1").Length);
     }
 
+    /// <param name="past">How far past the largest profile the measured form of it lies.</param>
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 1, false)]
+    public void A_save_that_the_next_start_would_refuse_is_not_made_and_both_copies_stay_as_they_were(
+        bool isRewriteMeasured, int past, bool isSaved)
+    {
+        // A long padding value sets the size of the file.
+        static Dictionary<string, object> Profile(int gold, int padding) =>
+            new() { ["key_gold"] = gold, ["padding"] = new string('x', padding) };
+        static byte[] Compact(int gold, int padding) =>
+            System.Text.Encoding.UTF8.GetBytes($"{{\"key_gold\":{gold},\"padding\":\"{new string('x', padding)}\"}}");
+        var size = isRewriteMeasured
+            ? (Func<int, int>)(padding => PrefsJson.Write(Profile(44251, padding), 1).Length)
+            : padding => Compact(44250, padding).Length;
+        var padding = PrefsFile.LargestProfile + past - size(0);
+        var read = Compact(44250, padding);
+        File.WriteAllBytes(FilePath, read);
+
+        Play(() =>
+        {
+            Assert.Equal(44250, Prefs.GetInt("key_gold"));
+            Prefs.SetInt("key_gold", 44251);
+        });
+
+        Play(() => Assert.Equal(isSaved ? 44251 : 44250, Prefs.GetInt("key_gold")));
+        var told = complaints.ToString();
+        Assert.DoesNotContain("larger than", told);
+        if (!isSaved)
+        {
+            Assert.Contains("Progress is not being saved: the profile would take ", told);
+            Assert.Equal(read, File.ReadAllBytes(FilePath));
+            Assert.False(File.Exists(BackupPath));
+        }
+    }
+
     [Fact]
     public void Saving_goes_on_while_the_thread_pool_is_full()
     {
@@ -90,19 +127,34 @@ public sealed class PrefsFileTests : IDisposable
         Assert.True(isSaved);
     }
 
-    [Fact]
-    public void A_value_of_a_strange_kind_does_not_cost_the_others_and_a_fraction_counts_its_whole_part()
+    [Theory]
+    [InlineData("12480.5", 12480)]
+    [InlineData("-3.9", -3)]
+    [InlineData("2e3", 2000)]
+    [InlineData("2147483648", int.MaxValue)]
+    [InlineData("99999999999", int.MaxValue)]
+    [InlineData("9223372036854775808", int.MaxValue)]
+    [InlineData("-9223372036854775809", int.MinValue)]
+    [InlineData("1e308", int.MaxValue)]
+    [InlineData("-1e308", int.MinValue)]
+    [InlineData("1e400", int.MaxValue)]
+    [InlineData("-1e400", int.MinValue)]
+    [InlineData("\"1e308\"", "1e308")]
+    [InlineData("true", "true")]
+    [InlineData("[1, 2]", "[1, 2]")]
+    public void A_number_is_held_to_what_a_count_can_hold_and_a_value_of_another_kind_costs_nothing_else(
+        string written, object read)
     {
-        File.WriteAllText(FilePath, "{\"gems\": 99999999999, \"gold\": 12480.5, \"debt\": -3.9, \"exp\": 2e3}");
+        File.WriteAllText(FilePath, $"{{\"gems\": 5, \"gold\": {written}}}");
         Play(() => Assert.Equal(
-            ("99999999999", 12480, -3, 2000),
-            (Prefs.GetString("gems"), Prefs.GetInt("gold"), Prefs.GetInt("debt"), Prefs.GetInt("exp"))));
+            (5, read), (Prefs.GetInt("gems"), read is int ? Prefs.GetInt("gold") : Prefs.GetString("gold"))));
     }
 
     [Theory]
     [InlineData("pipe", "is not a regular file")]
     [InlineData("/dev/zero", "is not a regular file")]
     [InlineData("sparse", "is larger than")]
+    [InlineData("folder", "is not a regular file")]
     public async Task What_is_no_profile_file_is_set_aside_unread_and_the_backup_serves(string kind, string complaint)
     {
         Play(() => Prefs.SetInt("gold", 120));
@@ -111,6 +163,8 @@ public sealed class PrefsFileTests : IDisposable
             Process.Start("mkfifo", [FilePath]).WaitForExit();
         else if (kind == "sparse")
             new FileStream(FilePath, FileMode.CreateNew).SetLength(20L << 20);
+        else if (kind == "folder")
+            Directory.CreateDirectory(Path.Combine(FilePath, "inside"));
         else
             File.CreateSymbolicLink(FilePath, kind);
 
@@ -124,6 +178,7 @@ public sealed class PrefsFileTests : IDisposable
         Assert.Contains(complaint, complaints.ToString());
         Assert.True(Path.Exists(FilePath + ".damaged-1"));
         Assert.Contains("120", File.ReadAllText(FilePath));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
     }
 
     [Fact]
@@ -146,18 +201,18 @@ public sealed class PrefsFileTests : IDisposable
     public void What_the_file_cannot_take_its_backup_keeps_and_that_is_told_once(bool isTemporaryBlocked)
     {
         Play(() => Prefs.SetInt("gold", 1));
-        if (isTemporaryBlocked)
-            Block(FilePath);
-        else
-        {
-            File.Delete(FilePath);
-            Directory.CreateDirectory(FilePath);
-        }
-
         using (var file = new PrefsFile(folder, complaints))
         using (var host = new Host(new HostOptions { Prefs = file }))
         {
             Assert.Equal(1, Prefs.GetInt("gold"));
+            if (isTemporaryBlocked)
+                Block(FilePath);
+            else
+            {
+                File.Delete(FilePath);
+                Directory.CreateDirectory(FilePath);
+            }
+
             foreach (var gold in new[] { 2, 3 })
             {
                 Prefs.SetInt("gold", gold);
@@ -168,6 +223,7 @@ public sealed class PrefsFileTests : IDisposable
 
         var troubles = Complaints.Where(line => line.StartsWith("Progress"));
         Assert.StartsWith("Progress is being saved only to prefs.json.bak: ", Assert.Single(troubles));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
         Play(() => Assert.Equal(3, Prefs.GetInt("gold")));
     }
 
@@ -259,10 +315,83 @@ public sealed class PrefsFileTests : IDisposable
         Play(() => Assert.Equal(1, Prefs.GetInt("gold")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_removed_during_play_is_made_again_with_its_lock_and_the_whole_profile(bool isMadeAgain)
+    {
+        using (var file = Unhurried())
+        using (var host = new Host(new HostOptions { Prefs = file }))
+        {
+            Prefs.SetInt("gold", 1);
+            Prefs.SetString("name", "Ann");
+            host.RunFrame();
+            file.Flush();
+            Directory.Delete(folder, recursive: true);
+            if (isMadeAgain)
+                Directory.CreateDirectory(folder);
+
+            // Nothing new to save: the files that went with the folder are what is missing.
+            file.Flush();
+
+            Assert.Null(Prefs.Trouble);
+            Assert.True(PrefsJson.TryRead(File.ReadAllBytes(BackupPath), out var values));
+            Assert.Equal(["gold", "name"], values.Keys.Order());
+            Assert.Contains("running", Assert.Throws<FatalException>(() => new PrefsFile(folder, complaints)).Message);
+            Prefs.SetInt("gold", 2);
+        }
+
+        Play(() => Assert.Equal((2, "Ann"), (Prefs.GetInt("gold"), Prefs.GetString("name"))));
+        Assert.DoesNotContain(Complaints, line => line.StartsWith("Progress") || line.Contains("another copy"));
+    }
+
+    [Theory]
+    [InlineData("running.lock", "running.lock is not a regular file")]
+    [InlineData("", "exists")]
+    public void What_keeps_the_folder_from_being_taken_again_is_told_as_it_is_and_saving_comes_back_after_it(
+        string inTheWay, string reason)
+    {
+        using (var file = Unhurried())
+        using (var host = new Host(new HostOptions { Prefs = file }))
+        {
+            void Save(int gold)
+            {
+                Prefs.SetInt("gold", gold);
+                host.RunFrame();
+                file.Flush();
+            }
+
+            Directory.Delete(folder, recursive: true);
+            if (inTheWay == "")
+                File.WriteAllText(folder, "A file stands where the folder was.");
+            else
+                Directory.CreateDirectory(Path.Combine(folder, inTheWay));
+            Save(1);
+            Save(2);
+            Assert.Contains(reason, Prefs.Trouble?.Reason);
+
+            if (inTheWay == "")
+                File.Delete(folder);
+            else
+                Directory.Delete(Path.Combine(folder, inTheWay));
+            file.Flush();
+
+            Assert.Null(Prefs.Trouble);
+            Assert.Contains("running", Assert.Throws<FatalException>(() => new PrefsFile(folder, complaints)).Message);
+        }
+
+        Play(() => Assert.Equal(2, Prefs.GetInt("gold")));
+        Assert.Collection(
+            Complaints,
+            line => Assert.StartsWith("Progress is not being saved: ", line),
+            line => Assert.Contains("was gone", line),
+            line => Assert.Equal(SaveTrouble.Resumed, line));
+    }
+
     [Fact]
     public void A_copy_whose_folder_another_copy_has_taken_stops_saving_and_says_so()
     {
-        using var first = new PrefsFile(folder, complaints);
+        using var first = Unhurried();
         using var host = new Host(new HostOptions { Prefs = first });
         Directory.Delete(folder, recursive: true);
         using var second = new PrefsFile(folder, complaints);
@@ -291,6 +420,9 @@ public sealed class PrefsFileTests : IDisposable
         foreach (var copy in copies)
             Directory.Delete($"{copy}.{Environment.ProcessId}.tmp");
     }
+
+    /// <summary>One that writes only when flushed, so that nothing comes between a test's steps.</summary>
+    PrefsFile Unhurried() => new(folder, complaints, Timeout.InfiniteTimeSpan);
 
     void Play(Action play)
     {
