@@ -104,7 +104,7 @@ public sealed class HarmWatch
         return Math.Max(0, total - before);
     }
 
-    /// <summary>Counts the rounds that each gun of the pilot's fired, follows the fair ones, and notes its throws.</summary>
+    /// <summary>Counts the rounds of each gun of the pilot's, follows the fair ones, and notes its throws.</summary>
     void WatchHands(FightingObjectsManager battle, CvnPlayer pilot)
     {
         if (pilot.CurrentFarWeapon is { } weapon)
@@ -157,7 +157,7 @@ public sealed class HarmWatch
         return new Round(gun, nearest, from, nearest.GetPosition().Flat(), arrival);
     }
 
-    /// <summary>A round was fair if its target was still in reach and near where it stood when the round came.</summary>
+    /// <summary>A round was fair if, when it came, its target was still in reach and near where it had stood.</summary>
     void JudgeArrivals()
     {
         foreach (var round in inFlight.Where(round => Time.Now >= round.Arrival))
@@ -210,7 +210,7 @@ public sealed class HarmWatch
 
         public int Rounds { get; set; }
 
-        /// <summary>Rounds that met their target where the automatic aim had sent them.</summary>
+        /// <summary>Rounds that found their target still where the automatic aim had sent them.</summary>
         public int Fair { get; set; }
 
         public double LastShot { get; set; } = double.NegativeInfinity;
