@@ -210,6 +210,61 @@ public class AutopilotTests
         Assert.Equal((8, 1, 1, 1), (report.Deaths, report.FogDeaths, report.Stuck, report.Details!.InScenery));
     }
 
+    [Fact]
+    public void The_referee_lets_a_body_hold_up_whoever_presses_on_it()
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        game.StageDuel(distance: 1.4f);
+        var start = game.Player.GetPosition();
+        var referee = new Referee(game);
+        game.Hold(Key.D, seconds: 6);
+
+        Assert.True(Vector3.Distance(start, game.Player.GetPosition()) < 1, "The rival gave way");
+        Assert.Equal(0, referee.Close(seed: 0).Stuck);
+    }
+
+    [Theory]
+    // A rival in reach and in the open that stands still must be hurt by the rounds sent to it.
+    [InlineData(10, 0, false, false, true)]
+    [InlineData(10, 0, true, false, false)]
+    // One that runs round the pilot steps out of the way of each, and one out of reach is met by none.
+    [InlineData(10, 7, false, false, false)]
+    [InlineData(24, 0, false, false, false)]
+    // The pilot's blasts are no round's doing, and do not hide what the rounds do between them.
+    [InlineData(10, 0, false, true, true)]
+    [InlineData(10, 0, true, true, false)]
+    public void The_referee_blames_a_gun_for_fair_rounds_that_hurt_nobody(
+        float distance, float speed, bool canBeHurt, bool throwsGrenades, bool isBlamed)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken, new TestSetup().Carrying("AK47"));
+        var (rival, bystander) = (game.StageDuel(distance), game.Rivals[1]);
+        var centre = game.Player.GetPosition();
+        foreach (var target in (CvnPlayer[])[rival, bystander])
+            target.Hp = target.MaxHp = 1_000_000;
+        if (!canBeHurt)
+            rival.SetInvincible();
+        if (throwsGrenades)
+            (game.Player.GrenadeNum, bystander.Transform.Position) = (9, centre - Vector3.UnitX * 12);
+
+        var referee = new Referee(game);
+        game.FrameRan += () =>
+        {
+            var angle = speed / distance * referee.Seconds + MathF.PI / 2;
+            if (speed > 0)
+                game.Place(rival, centre + new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * distance);
+
+            // From before the first round to after the last.
+            if (throwsGrenades && MathF.Round(referee.Seconds * Time.FramesPerSecond) % 45 == 1)
+                game.Player.UseGrenade(bystander.GetPosition());
+        };
+        game.PointAt(Screen.Size / 2);
+        game.Hold(Key.MouseLeft, seconds: 4);
+
+        var findings = referee.Close(seed: 0).Findings;
+        Assert.True((bystander.Hp < bystander.MaxHp) == throwsGrenades, "The blasts went astray");
+        Assert.Equal(isBlamed, findings.Any(finding => finding.StartsWith("The pilot's AK47")));
+    }
+
     static void Play(
         TestGame game, Autopilot pilot, float seconds, Action<float>? onFrame = null, Func<bool>? until = null)
     {

@@ -2,19 +2,28 @@ namespace Rotwick.Playtest;
 
 /// <summary>
 /// Sees whether a battle hurt anybody at all, whether its fog hurt anybody who stood in it, and whether each gun that
-/// the pilot fired hurt anybody. A battle without harm has been decided by something other than its fights.
+/// the pilot fired hurt anybody when it had a fair chance to. A battle without harm has been decided by something
+/// other than its fights.
 /// </summary>
 public sealed class HarmWatch
 {
-    /// <summary>From a throw to the end of its blast.</summary>
+    /// <summary>From a throw to its blast, however far it flies.</summary>
     const float GrenadeSeconds = 3;
 
-    /// <summary>A gun picked up late may fire a few rounds that all miss.</summary>
+    /// <summary>A few fair rounds may all miss by the roll, or be dodged.</summary>
     const int LeastRoundsJudged = 10;
+
+    /// <summary>
+    /// Of its radius, how far a target may step aside from where it stood while a round flies to it, and still be
+    /// sure to be met by a round aimed there, strays and all.
+    /// </summary>
+    const float FairDrift = 0.4f;
 
     readonly Dictionary<CvnCharacter, int> health = [];
     readonly Dictionary<CvnCharacter, float> dealt = [];
     readonly Dictionary<int, Gun> guns = [];
+    readonly List<Round> inFlight = [];
+    readonly HashSet<Grenade> blasting = [];
     CvnWeapon? gunInHand;
     int roundsInHand;
     int grenades;
@@ -38,11 +47,12 @@ public sealed class HarmWatch
         }
 
         hasZombies |= battle.MonsterList.Count > 0;
-        WatchHands(pilot);
+        WatchHands(battle, pilot);
+        JudgeArrivals();
 
         // A shot strikes within its lifetime; blasts and blows of the pilot's own are left out.
-        var isSwinging = pilot.InMeleeAtkAnim;
-        if (damage > 0 && Time.Now - lastThrow > GrenadeSeconds && !isSwinging && !wasSwinging)
+        var (isSwinging, isBlast) = (pilot.InMeleeAtkAnim, HasBlastGoneOff());
+        if (damage > 0 && !isBlast && !isSwinging && !wasSwinging)
         {
             foreach (var gun in guns.Values.Where(gun => Time.Now - gun.LastShot <= gun.Lifetime + Time.Step))
                 gun.HasHurt = true;
@@ -57,8 +67,11 @@ public sealed class HarmWatch
             yield return "Nobody was hurt in the whole battle.";
         if (hasFog && hasAnyoneStoodInFog && !hasFogHurt)
             yield return "The fog closed in, but it hurt nobody who stood in it.";
-        foreach (var gun in guns.Values.Where(gun => gun.Rounds >= LeastRoundsJudged && !gun.HasHurt && IsJudged(gun)))
-            yield return $"The pilot's {gun.Name} fired {gun.Rounds} rounds, but hurt nobody.";
+        foreach (var gun in guns.Values.Where(gun => gun.Fair >= LeastRoundsJudged && !gun.HasHurt && IsJudged(gun)))
+        {
+            yield return $"The pilot's {gun.Name} fired {gun.Rounds} rounds, {gun.Fair} of them at an enemy in reach,"
+                + " in the open and holding still, but hurt nobody.";
+        }
     }
 
     /// <summary>A bolt that sticks only in zombies and scenery can hurt a player only by a blast close by.</summary>
@@ -91,16 +104,21 @@ public sealed class HarmWatch
         return Math.Max(0, total - before);
     }
 
-    /// <summary>Counts the rounds that each gun of the pilot's fired, and notes its throws.</summary>
-    void WatchHands(CvnPlayer pilot)
+    /// <summary>Counts the rounds of each gun of the pilot's, follows the fair ones, and notes its throws.</summary>
+    void WatchHands(FightingObjectsManager battle, CvnPlayer pilot)
     {
         if (pilot.CurrentFarWeapon is { } weapon)
         {
             var rounds = weapon.GetAmmoNums();
             if (!guns.TryGetValue(weapon.Guid, out var gun))
-                guns[weapon.Guid] = gun = new Gun(weapon.MyInfo.Name, weapon.MyInfo.StaticArgs.RecycleTime);
+                guns[weapon.Guid] = gun = new Gun(weapon.MyInfo.StaticArgs);
             if (weapon == gunInHand && rounds < roundsInHand)
+            {
                 (gun.Rounds, gun.LastShot) = (gun.Rounds + roundsInHand - rounds, Time.Now);
+                if (FairMark(battle, pilot, gun) is { } mark)
+                    inFlight.Add(mark);
+            }
+
             (gunInHand, roundsInHand) = (weapon, rounds);
         }
 
@@ -109,17 +127,96 @@ public sealed class HarmWatch
         grenades = pilot.GrenadeNum;
     }
 
-    sealed class Gun(string name, float lifetime)
+    /// <summary>
+    /// The round that the automatic aim sends to the nearest living enemy, if that one is in the gun's reach and
+    /// nothing solid stands between. By hand, or at the weakest, or on the run, the gun's aim is not the game's to
+    /// answer for, so no round is followed.
+    /// </summary>
+    static Round? FairMark(FightingObjectsManager battle, CvnPlayer pilot, Gun gun)
     {
-        public string Name => name;
+        var profile = DataCenter.Instance.m_UserArgs;
+        if (ShotUI.CurEmitType != EmitType.AutoEmit || profile.AutoType != (int)EmitSelectType.NearestDis
+            || pilot.MyMoveType == MoveType.Run)
+        {
+            return null;
+        }
+
+        var from = pilot.GetPosition().Flat();
+        var (nearest, distance) = ((CvnCharacter?)null, gun.Reach);
+        foreach (var other in battle.PlayerList.Concat<CvnCharacter>(battle.MonsterList))
+        {
+            var away = Vector3.Distance(from, other.GetPosition().Flat());
+            if (other != pilot && other.IsAlive && away > 0 && away < distance)
+                (nearest, distance) = (other, away);
+        }
+
+        if (nearest is null || !Autopilot.IsInLineOfFire(from, nearest.GetPosition().Flat()))
+            return null;
+
+        var arrival = Time.Now + gun.Delay + distance / gun.Speed;
+        return new Round(gun, nearest, from, nearest.GetPosition().Flat(), arrival);
+    }
+
+    /// <summary>A round was fair if, when it came, its target was still in reach and near where it had stood.</summary>
+    void JudgeArrivals()
+    {
+        foreach (var round in inFlight.Where(round => Time.Now >= round.Arrival))
+        {
+            var place = round.Target.GetPosition().Flat();
+            var aim = (round.AimedAt - round.From).Normalised();
+            var along = Vector3.Dot(place - round.From, aim);
+            var aside = Vector3.Distance(place, round.From + aim * along);
+            var radius = round.Target.Get<CharacterController>()?.Radius ?? 0;
+            if (along < round.Gun.Reach && aside < FairDrift * radius)
+                round.Gun.Fair++;
+        }
+
+        inFlight.RemoveAll(round => Time.Now >= round.Arrival);
+    }
+
+    /// <summary>Whether a grenade went off in this frame, while one of the pilot's may still be in the air.</summary>
+    bool HasBlastGoneOff()
+    {
+        if (Time.Now - lastThrow > GrenadeSeconds)
+        {
+            blasting.Clear();
+            return false;
+        }
+
+        var hasGoneOff = false;
+        foreach (var grenade in SceneObject.FindComponents<Grenade>())
+        {
+            if (!grenade.effectB.IsActiveInScene)
+                blasting.Remove(grenade);
+            else
+                hasGoneOff |= blasting.Add(grenade);
+        }
+
+        return hasGoneOff;
+    }
+
+    sealed class Gun(WeaponCfg table)
+    {
+        public string Name => table.Name;
 
         /// <summary>How long a shot can take to strike.</summary>
-        public float Lifetime => lifetime;
+        public float Lifetime => table.RecycleTime;
+
+        public float Reach => table.BulletFlyDistance;
+
+        public float Speed => table.BulletFlySpeed;
+
+        public float Delay => table.DelayTime;
 
         public int Rounds { get; set; }
+
+        /// <summary>Rounds that found their target still where the automatic aim had sent them.</summary>
+        public int Fair { get; set; }
 
         public double LastShot { get; set; } = double.NegativeInfinity;
 
         public bool HasHurt { get; set; }
     }
+
+    sealed record Round(Gun Gun, CvnCharacter Target, Vector3 From, Vector3 AimedAt, double Arrival);
 }

@@ -19,7 +19,8 @@ public sealed class StuckWatch
         var place = character.GetPosition();
         if (!anchors.TryGetValue(character.Guid, out var anchor)
             || Vector3.Distance(anchor.Place, place) >= LeastMove
-            || !WantsToMove(character))
+            || !WantsToMove(character)
+            || IsPressingOnABody(character))
         {
             anchors[character.Guid] = (place, Time.Now);
         }
@@ -29,6 +30,22 @@ public sealed class StuckWatch
             anchors.Remove(character.Guid);
         }
     }
+
+    /// <summary>
+    /// Another body may stand its ground, a boss's above all, and whoever presses on it stays put with good reason:
+    /// that is jostling, not being caught on scenery.
+    /// </summary>
+    static bool IsPressingOnABody(CvnCharacter character)
+    {
+        const float Touch = 0.2f;
+        var battle = FightingObjectsManager.Instance;
+        var (place, radius) = (character.GetPosition().Flat(), RadiusOf(character));
+        return battle.PlayerList.Concat<CvnCharacter>(battle.MonsterList).Any(other => other != character
+            && other.IsAlive
+            && Vector3.Distance(other.GetPosition().Flat(), place) < radius + RadiusOf(other) + Touch);
+    }
+
+    static float RadiusOf(CvnCharacter character) => character.Get<CharacterController>()?.Radius ?? 0;
 
     static bool WantsToMove(CvnCharacter character) => character switch
     {

@@ -78,7 +78,7 @@ public sealed partial class Autopilot
         enemies.Count(enemy => enemy is CvnMonster && Vector3.Distance(PlaceOf(enemy), place) <= CrowdRadius);
 
     /// <summary>Whether a shot from one place would reach a character at another, or nothing on the way.</summary>
-    static bool IsInLineOfFire(Vector3 from, Vector3 enemy)
+    public static bool IsInLineOfFire(Vector3 from, Vector3 enemy)
     {
         var way = (enemy - from).Flat();
         return !Physics.Raycast(from.WithY(ShotHeight), way, out var hit, way.Length())
