@@ -56,7 +56,7 @@ static class Program
         if (string.IsNullOrWhiteSpace(folder))
             throw new FatalException($"{DataFolder.Name} needs the name of a folder.");
 
-        using var prefs = OpenPrefs(folder);
+        using var prefs = OpenPrefs(folder, signals);
         var game = Task.Run(() => Start(content.GetResult() with { Prefs = prefs, DataFolder = folder }, settings));
         using var window = GameWindow.Open(options.GetValue(Size));
         using var host = game.GetAwaiter().GetResult();
@@ -71,7 +71,7 @@ static class Program
     }
 
     /// <summary>A folder that cannot be played on is told of in a window too: it is the player's to mend.</summary>
-    static PrefsFile OpenPrefs(string folder)
+    static PrefsFile OpenPrefs(string folder, EndSignals signals)
     {
         try
         {
@@ -80,7 +80,7 @@ static class Program
         catch (FatalException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
-            Farewell.Show(refusal.Message);
+            Farewell.Show(refusal.Message, signals);
             refusal.IsTold = true;
             throw;
         }

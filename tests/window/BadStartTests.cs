@@ -47,7 +47,10 @@ public sealed class BadStartTests : IDisposable
     {
         var first = desk.Play();
         var second = desk.Start([]);
-        desk.AwaitFarewell();
+        // The window that tells why ends on a signal, as the game would, not only on a key.
+        desk.Send("search", "--sync", "--onlyvisible", "--name", "cannot start");
+        second.Signal("TERM");
+        Assert.True(second.AwaitsExit(TimeSpan.FromSeconds(10)), $"A signal did not end it. It said: {second.Errors}");
         AssertRefuses(second, "running");
         Assert.True(first.IsRunning);
 

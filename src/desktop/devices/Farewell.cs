@@ -16,8 +16,10 @@ static class Farewell
     static readonly TimeSpan Longest = TimeSpan.FromSeconds(30);
     static readonly Color Background = new(24, 26, 36, 255);
 
-    /// <summary>Shows the message until a key, a click or the window's closing; half a minute at most.</summary>
-    public static void Show(string message)
+    /// <summary>
+    /// Shows the message until a key, a click, the window's closing or a signal to end; half a minute at most.
+    /// </summary>
+    public static void Show(string message, EndSignals signals)
     {
         // Without a display the window would only add a complaint of its own to the message.
         if (Environment.GetEnvironmentVariable("DISPLAY") is null
@@ -28,7 +30,7 @@ static class Farewell
         Raylib.SetWindowTitle($"{GameWindow.Title} cannot start");
         var lines = Wrapped(message, Size.Width - 2 * Margin);
         var shown = Stopwatch.StartNew();
-        while (!window.WantsToClose && shown.Elapsed < Longest && !WasAnswered())
+        while (!window.WantsToClose && !signals.HaveCome && shown.Elapsed < Longest && !WasAnswered())
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Background);
