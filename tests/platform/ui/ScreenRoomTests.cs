@@ -7,7 +7,7 @@ public class ScreenRoomTests : WidgetTest
     {
         var label = Place(Root, size: 0);
         var text = Shown(label, new(100, 40));
-        ScreenRoom.GiveWay(text, gap: 0, claimsItsPlace: false);
+        ScreenRoom.GiveWay(text, gap: 0, isFleeting: true);
         var plate = Place(Root, y: 30, size: 0);
         plate.Box!.Size = new(200, 60);
         ScreenRoom.Claim(plate.Box);
@@ -27,16 +27,21 @@ public class ScreenRoomTests : WidgetTest
     }
 
     [Fact]
-    public void Texts_that_claim_their_place_keep_the_others_off_it()
+    public void Each_text_keeps_later_ones_off_its_place_lasting_ones_before_fleeting_and_the_first_shown_first()
     {
-        var (first, second, third) = (Shown(Root, new(100, 40)), Shown(Root, new(100, 40)), Shown(Root, new(60, 30)));
-        ScreenRoom.GiveWay(third, gap: 4, claimsItsPlace: false);
-        ScreenRoom.GiveWay(first, gap: 4, claimsItsPlace: true);
-        ScreenRoom.GiveWay(second, gap: 4, claimsItsPlace: true);
+        var (later, number, message) = (Shown(Root, new(60, 30)), Shown(Root, new(100, 40)), Shown(Root, new(100, 40)));
+        ScreenRoom.GiveWay(later, gap: 4, isFleeting: true);
+        ScreenRoom.GiveWay(number, gap: 4, isFleeting: true);
+        ScreenRoom.GiveWay(message, gap: 4, isFleeting: false);
+        later.SetActive(false);
         Run(1);
+        var aside = number.Box!.ScreenRect;
 
-        var places = new[] { first, second, third }.Select(text => text.Box!.ScreenRect).ToList();
+        later.SetActive(true);
+        Run(2);
+        var places = new[] { message, number, later }.Select(text => text.Box!.ScreenRect).ToList();
         Assert.Equal(Place(Root, size: 0).Box!.ScreenRect.Center, places[0].Center);
+        Assert.Equal(aside, places[1]);
         Assert.All(places, place => Assert.Single(places, other => other.Grow(3.9f).Overlaps(place)));
     }
 

@@ -108,12 +108,23 @@ public static partial class ScreenRoom
     /// <summary>A widget that gives way, and the move it was last given, in units of its parent.</summary>
     sealed class Asker(SceneObject shown, Kind kind, float gap, float radius, float agility)
     {
+        static long tickets;
+
         Vector3 aside;
         bool wasShown;
 
         public SceneObject Shown => shown;
 
         public Kind Kind => kind;
+
+        /// <summary>Drawn anew each time the widget is shown, so that the one shown first is served first.</summary>
+        public long Ticket { get; private set; } = ++tickets;
+
+        public void Notice()
+        {
+            if (!wasShown && shown.IsActiveInScene)
+                Ticket = ++tickets;
+        }
 
         public void TakePlace(float scale)
         {
@@ -140,8 +151,7 @@ public static partial class ScreenRoom
             else if (Drawn(transform, default) is { IsEmpty: false } drawn)
             {
                 var move = NearestFree(drawn, gap * scale);
-                if (kind == Kind.Claiming)
-                    taken.Add(new(Moved(drawn, move), 0, IsRound: false));
+                taken.Add(new(Moved(drawn, move), 0, IsRound: false));
                 aside = new Vector3(move, 0) * toLocal;
             }
 

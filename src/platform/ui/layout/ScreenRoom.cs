@@ -2,9 +2,9 @@ namespace Rotwick.Platform;
 
 /// <summary>
 /// Shares the screen among the widgets of a frame. Those that claim their room stay where they are; those that give
-/// way are shown at the nearest place that none has claimed. It is all worked out anew once a logic frame, after the
-/// layout, from where everything stands in that frame: first every claim, then the askers, those that then claim the
-/// place they were given before those that do not.
+/// way are shown at the nearest place that none has claimed, and then claim it. It is all worked out anew once a logic
+/// frame, after the layout, from where everything stands in that frame: first every claim, then the askers, markers
+/// before lasting texts before fleeting ones, and of one sort the one shown first, which so keeps its place.
 /// </summary>
 public static partial class ScreenRoom
 {
@@ -23,7 +23,11 @@ public static partial class ScreenRoom
     });
 
     /// <summary>How the askers' places are chosen, in the order in which they are served.</summary>
-    enum Kind { AtTheEdge, Claiming, Free }
+    enum Kind { AtTheEdge, Lasting, Fleeting }
+
+    /// <summary>Of two askers, the one to be served first.</summary>
+    static readonly Comparison<Asker> InServingOrder = static (a, b) =>
+        a.Kind != b.Kind ? (int)a.Kind - (int)b.Kind : a.Ticket.CompareTo(b.Ticket);
 
     /// <summary>
     /// Keeps the box's rectangle, and this much room around it in units of the interface, clear of whatever gives
@@ -33,11 +37,12 @@ public static partial class ScreenRoom
     public static void Claim(Box box, float reach = 0) => claimants.Add(new(box, reach));
 
     /// <summary>
-    /// Moves what is drawn of a floating text aside to the nearest free place, this far from all that is claimed.
-    /// Its parent is where its own code puts it; a text that claims the place it is given keeps later ones off it.
+    /// Moves what is drawn of a floating text aside to the nearest free place, this far from all that is claimed, and
+    /// keeps the texts that come after it off that place. Its parent is where its own code puts it. A fleeting text,
+    /// such as a number, comes after all lasting ones, which so never move for it.
     /// </summary>
-    public static void GiveWay(SceneObject shown, float gap, bool claimsItsPlace) =>
-        askers.Add(new(shown, claimsItsPlace ? Kind.Claiming : Kind.Free, gap, radius: 0, agility: 1));
+    public static void GiveWay(SceneObject shown, float gap, bool isFleeting) =>
+        askers.Add(new(shown, isFleeting ? Kind.Fleeting : Kind.Lasting, gap, radius: 0, agility: 1));
 
     /// <summary>
     /// Slides a round marker along the edge of the screen to the nearest free place. Its parent stands where its own
@@ -62,14 +67,11 @@ public static partial class ScreenRoom
                 taken.Add(Obstacle.Of(claimant.Box.ScreenRect, claimant.Reach * scale, IsRound(claimant.Box)));
         }
 
-        foreach (var kind in (ReadOnlySpan<Kind>)[Kind.AtTheEdge, Kind.Claiming, Kind.Free])
-        {
-            foreach (var asker in askers)
-            {
-                if (asker.Kind == kind)
-                    asker.TakePlace(scale);
-            }
-        }
+        foreach (var asker in askers)
+            asker.Notice();
+        askers.Sort(InServingOrder);
+        foreach (var asker in askers)
+            asker.TakePlace(scale);
     }
 
     /// <summary>The nearest place for a rectangle that keeps this far from all claims, as a move.</summary>

@@ -53,7 +53,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void Floating_numbers_rise_clear_of_the_name_plates()
+    public void Floating_numbers_rise_clear_of_the_name_plates_and_of_each_other()
     {
         using var game = TestGame.InBattle(GameMode.EatingChicken);
         var rival = game.StageDuel(distance: 3);
@@ -81,6 +81,7 @@ public sealed class LayoutTests
                 .ToList();
             Assert.Equal(8, numbers.Count);
             Assert.DoesNotContain(numbers, number => names.Any(number.Overlaps));
+            Assert.All(numbers, number => Assert.Single(numbers, other => other.Overlaps(number)));
         }
     }
 
