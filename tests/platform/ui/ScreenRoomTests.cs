@@ -63,6 +63,34 @@ public class ScreenRoomTests : WidgetTest
         Assert.All(markers, marker => Assert.False(marker.Box!.ScreenRect.Overlaps(panel.Box.ScreenRect.Grow(19))));
     }
 
+    [Fact]
+    public void Markers_never_pass_under_a_control_that_slides_in_or_that_they_go_round()
+    {
+        const float Reach = 20;
+        var stick = Place(Root, x: -760, y: -540, size: 256);
+        ScreenRoom.Claim(stick.Box!, Reach);
+        stick.Box!.Opacity = 0;
+        var wanted = new[] { new Vector2(50, 160), new Vector2(50, 240), new Vector2(200, 50) };
+        var markers = wanted.Select(at => Shown(Place(Root, at.X - 960, at.Y - 540, size: 0), new(60, 60))).ToList();
+        markers.ForEach(marker => ScreenRoom.GiveWayAlongTheEdge(marker, inset: 50, radius: 30, agility: 0.25f));
+        Run(1);
+
+        // In from below, as the controls come at the landing, and then one marker is wanted round the corner.
+        stick.Box.Opacity = 1;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame < 20)
+                stick.Box.AnchoredPosition += new Vector2(0, 10);
+            else
+                markers[1].Transform.Parent!.Position = new(Math.Min(50 + 15 * (frame - 20), 500), 50, 0);
+            Run(1);
+
+            var (middle, clear) = (stick.Box.ScreenRect.Center, stick.Box.ScreenRect.Width / 2 + Reach + 30);
+            var nearest = markers.Min(marker => Vector2.Distance(marker.Box!.ScreenRect.Center, middle));
+            Assert.True(nearest > clear - 0.01f, $"In frame {frame}, a marker is {nearest:F0} px from the stick.");
+        }
+    }
+
     /// <summary>What is drawn of a widget, under the object that its own code moves.</summary>
     static SceneObject Shown(SceneObject parent, Vector2 size) => parent.Child("Shown", it =>
     {

@@ -72,6 +72,13 @@ public static partial class ScreenRoom
             return Math.Min(apart, Length - apart);
         }
 
+        /// <summary>The shorter way round from one place to another, forwards or backwards.</summary>
+        public float Toward(float from, float to)
+        {
+            var ahead = Wrap(to - from);
+            return ahead <= Length / 2 ? ahead : ahead - Length;
+        }
+
         /// <summary>Adds the stretches of the edge on which a marker's middle would lie within an obstacle.</summary>
         public void AddCovered(Obstacle obstacle, List<Stretch> covered)
         {
@@ -113,6 +120,9 @@ public static partial class ScreenRoom
         Vector3 aside;
         bool wasShown;
 
+        /// <summary>How far along the edge a marker is shown from where it wants to be, in units of the interface.</summary>
+        float slid;
+
         public SceneObject Shown => shown;
 
         public Kind Kind => kind;
@@ -131,7 +141,6 @@ public static partial class ScreenRoom
             var transform = shown.Transform;
             var isShown = shown.IsActiveInScene;
             transform.LocalPosition -= aside;
-            var moved = aside;
             aside = Vector3.Zero;
             if (!isShown)
             {
@@ -142,11 +151,20 @@ public static partial class ScreenRoom
             var toLocal = 1 / transform.Parent!.WorldScale.X;
             if (kind == Kind.AtTheEdge)
             {
+                // It slides along the edge, never across a corner, and leaps over a stretch that is taken.
                 var wanted = transform.Position.AsVector2();
-                var free = NearestFreeOnEdge(wanted, gap * scale, radius * scale);
-                taken.Add(new(Rect.Around(free, Vector2.Zero), radius * scale, IsRound: true));
-                var target = new Vector3(free - wanted, 0) * toLocal;
-                aside = wasShown ? Vector3.Lerp(moved, target, agility) : target;
+                var edge = new Edge(Screen.Rect.Grow(-gap * scale));
+                var want = edge.Along(wanted);
+                var free = NearestFreeAlong(edge, want, radius * scale);
+                var target = edge.Toward(want, free) / scale;
+                slid = wasShown ? Maths.Lerp(slid, target, agility) : target;
+                var along = edge.Wrap(want + slid * scale);
+                if (IsBlocked(along))
+                    (slid, along) = (target, free);
+
+                var place = edge.At(along);
+                taken.Add(new(Rect.Around(place, Vector2.Zero), radius * scale, IsRound: true));
+                aside = new Vector3(place - wanted, 0) * toLocal;
             }
             else if (Drawn(transform, default) is { IsEmpty: false } drawn)
             {

@@ -121,17 +121,15 @@ public static partial class ScreenRoom
     }
 
     /// <summary>
-    /// The nearest free place on the line this far in from the screen's edges for a round marker that wants this
-    /// one, in pixels.
+    /// The nearest free place on the edge for a round marker that wants this one, in pixels along it; the stretches
+    /// that it may not stand on are left in <see cref="blocked"/>.
     /// </summary>
-    internal static Vector2 NearestFreeOnEdge(Vector2 wanted, float inset, float radius)
+    static float NearestFreeAlong(Edge edge, float want, float radius)
     {
-        var edge = new Edge(Screen.Rect.Grow(-inset));
         blocked.Clear();
         foreach (var obstacle in taken)
             edge.AddCovered(obstacle with { Reach = obstacle.Reach + radius }, blocked);
 
-        var want = edge.Along(wanted);
         var nearest = want;
         var nearestApart = IsBlocked(want) ? float.MaxValue : 0;
         foreach (var stretch in blocked)
@@ -145,7 +143,7 @@ public static partial class ScreenRoom
             }
         }
 
-        return edge.At(nearest);
+        return nearest;
     }
 
     static void AddBeside(Vector2 start, Rect claim, Rect wanted)
