@@ -51,7 +51,9 @@ static class CharacterLabels
         var (name, badge, level) = NameAndLevel(plate, Place.Center(0, -58, 400, 36), size: 22);
         foreach (var part in (ReadOnlySpan<Graphic>)[name, badge, level])
             ScreenRoom.Claim(part.Box);
-        plate.Add(new UIName { roleName = name, levelIcon = badge, levelNum = level, ownColor = OwnName });
+        var body = plate.Group("Body", Place.Sized(0, 0)).Box!;
+        ScreenRoom.Claim(body, claimed: Claimed.Body);
+        plate.Add(new UIName { roleName = name, levelIcon = badge, levelNum = level, ownColor = OwnName, body = body });
     });
 
     static Template HealthBar() => new($"HpBar_{HpBarType.Enemy}", bar =>

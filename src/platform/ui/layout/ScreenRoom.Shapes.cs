@@ -1,16 +1,32 @@
 namespace Rotwick.Platform;
 
+/// <summary>What a claim keeps clear, by what claims it.</summary>
+public enum Claimed
+{
+    /// <summary>Something that follows the world, such as a name plate: kept clear of texts and markers.</summary>
+    Label,
+
+    /// <summary>A panel or control: kept clear of texts and markers, and left out of the clear view.</summary>
+    Control,
+
+    /// <summary>A character in view: kept clear of markers alone, as its numbers and messages float over it.</summary>
+    Body,
+}
+
 /// <summary>What the screen's room is worked out with: claims, stretches of the edge and those that give way.</summary>
 public static partial class ScreenRoom
 {
-    readonly record struct Claimant(Box Box, float Reach);
+    readonly record struct Claimant(Box Box, float Reach, Claimed Claimed);
 
-    /// <summary>A claimed rectangle, and the room that is kept around it; a round one keeps a circle.</summary>
-    readonly record struct Obstacle(Rect Core, float Reach, bool IsRound)
+    /// <summary>
+    /// A claimed rectangle, and the room that is kept around it; a round one keeps a circle. Markers keep off all of
+    /// them, texts only off those that say so.
+    /// </summary>
+    readonly record struct Obstacle(Rect Core, float Reach, bool IsRound, bool KeepsTextsOff = true)
     {
-        public static Obstacle Of(Rect area, float reach, bool isRound) => isRound
-            ? new(Rect.Around(area.Center, Vector2.Zero), area.Width / 2 + reach, IsRound: true)
-            : new(area, reach, IsRound: false);
+        public static Obstacle Of(Rect area, float reach, bool isRound, bool keepsTextsOff) => isRound
+            ? new(Rect.Around(area.Center, Vector2.Zero), area.Width / 2 + reach, IsRound: true, keepsTextsOff)
+            : new(area, reach, IsRound: false, keepsTextsOff);
 
         /// <summary>What a rectangle that keeps this gap may not overlap.</summary>
         public Rect Area(float gap) => Core.Grow(Reach + gap);
@@ -120,7 +136,7 @@ public static partial class ScreenRoom
         Vector3 aside;
         bool wasShown;
 
-        /// <summary>How far along the edge a marker is shown from where it wants to be, in units of the interface.</summary>
+        /// <summary>How far along the edge a marker is from where it wants to be, in units of the interface.</summary>
         float slid;
 
         public SceneObject Shown => shown;

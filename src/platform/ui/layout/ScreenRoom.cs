@@ -30,11 +30,18 @@ public static partial class ScreenRoom
         a.Kind != b.Kind ? (int)a.Kind - (int)b.Kind : a.Ticket.CompareTo(b.Ticket);
 
     /// <summary>
+    /// The part of the screen around its middle that no control claims, in pixels, as the last share found it: where
+    /// the camera keeps what the player must see.
+    /// </summary>
+    public static Rect ClearView { get; private set; }
+
+    /// <summary>
     /// Keeps the box's rectangle, and this much room around it in units of the interface, clear of whatever gives
     /// way, in every frame in which it is seen, for as long as it lives. A square box is taken for a round control,
     /// whose corners are free.
     /// </summary>
-    public static void Claim(Box box, float reach = 0) => claimants.Add(new(box, reach));
+    public static void Claim(Box box, float reach = 0, Claimed claimed = Claimed.Label) =>
+        claimants.Add(new(box, reach, claimed));
 
     /// <summary>
     /// Moves what is drawn of a floating text aside to the nearest free place, this far from all that is claimed, and
@@ -61,10 +68,17 @@ public static partial class ScreenRoom
         Prune(askers, static asker => asker.Shown.IsDestroyed);
 
         var scale = Canvas.Scale;
+        ClearView = Screen.Rect;
         foreach (var claimant in claimants)
         {
-            if (IsSeen(claimant.Box))
-                taken.Add(Obstacle.Of(claimant.Box.ScreenRect, claimant.Reach * scale, IsRound(claimant.Box)));
+            if (!IsSeen(claimant.Box))
+                continue;
+
+            var obstacle = Obstacle.Of(claimant.Box.ScreenRect, claimant.Reach * scale, IsRound(claimant.Box),
+                keepsTextsOff: claimant.Claimed != Claimed.Body);
+            taken.Add(obstacle);
+            if (claimant.Claimed == Claimed.Control)
+                ClearView = Without(ClearView, obstacle.Area(0));
         }
 
         foreach (var asker in askers)
@@ -81,7 +95,7 @@ public static partial class ScreenRoom
         var around = wanted.Grow(Math.Max(wanted.Width, wanted.Height) + gap);
         for (var i = 0; i < taken.Count; i++)
         {
-            if (taken[i].Area(gap).Overlaps(around))
+            if (taken[i].KeepsTextsOff && taken[i].Area(gap).Overlaps(around))
                 near.Add(i);
         }
 
@@ -167,7 +181,7 @@ public static partial class ScreenRoom
         // A move may carry it beyond the claims that were near at first.
         foreach (var obstacle in taken)
         {
-            if (obstacle.Area(gap).Overlaps(place))
+            if (obstacle.KeepsTextsOff && obstacle.Area(gap).Overlaps(place))
                 return false;
         }
 
@@ -183,6 +197,30 @@ public static partial class ScreenRoom
         }
 
         return false;
+    }
+
+    /// <summary>The largest part of a view that keeps the screen's middle and leaves out an area.</summary>
+    static Rect Without(Rect view, Rect area)
+    {
+        if (!view.Overlaps(area))
+            return view;
+
+        var middle = Screen.Rect.Center;
+        var best = view;
+        var most = -1f;
+        foreach (var part in (ReadOnlySpan<Rect>)
+        [
+            area.Min.Y > middle.Y ? Rect.Between(view.Min, view.Max with { Y = area.Min.Y }) : default,
+            area.Max.Y < middle.Y ? Rect.Between(view.Min with { Y = area.Max.Y }, view.Max) : default,
+            area.Min.X > middle.X ? Rect.Between(view.Min, view.Max with { X = area.Min.X }) : default,
+            area.Max.X < middle.X ? Rect.Between(view.Min with { X = area.Max.X }, view.Max) : default,
+        ])
+        {
+            if (!part.IsEmpty && part.Width * part.Height > most)
+                (best, most) = (part, part.Width * part.Height);
+        }
+
+        return best;
     }
 
     static Rect Moved(Rect rect, Vector2 move) => rect with { X = rect.X + move.X, Y = rect.Y + move.Y };
