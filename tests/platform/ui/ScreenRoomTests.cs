@@ -91,6 +91,28 @@ public class ScreenRoomTests : WidgetTest
         }
     }
 
+    [Fact]
+    public void The_clear_view_keeps_the_middle_and_the_most_room_without_the_controls_whatever_labels_claim()
+    {
+        var banner = Place(Root, x: -560, y: 440, size: 0);
+        banner.Box!.Size = new(800, 160);
+        var stick = Place(Root, x: -760, y: -340, size: 256);
+        var plate = Place(Root, x: 100, y: 60, size: 0);
+        plate.Box!.Size = new(200, 40);
+        ScreenRoom.Claim(banner.Box, reach: 20, Claimed.Control);
+        ScreenRoom.Claim(stick.Box!, reach: 20, Claimed.Control);
+        ScreenRoom.Claim(plate.Box);
+        Run(1);
+
+        var view = ScreenRoom.ClearView;
+        Assert.True(view.Contains(Screen.Rect.Center));
+        Assert.True(view.Contains(plate.Box.ScreenRect.Min) && view.Contains(plate.Box.ScreenRect.Max));
+        Assert.False(view.Overlaps(banner.Box.ScreenRect.Grow(19)) || view.Overlaps(stick.Box!.ScreenRect.Grow(19)));
+
+        // Under the banner, which costs less than all beside it, and beside the stick, which costs less than all over.
+        Assert.Equal((stick.Box.ScreenRect.Max.X + 20, banner.Box.ScreenRect.Y - 20), (view.X, view.Max.Y));
+    }
+
     /// <summary>What is drawn of a widget, under the object that its own code moves.</summary>
     static SceneObject Shown(SceneObject parent, Vector2 size) => parent.Child("Shown", it =>
     {
