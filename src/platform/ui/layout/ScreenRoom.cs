@@ -5,6 +5,12 @@ namespace Rotwick.Platform;
 /// way are shown at the nearest place that none has claimed, and then claim it. It is all worked out anew once a logic
 /// frame, after the layout, from where everything stands in that frame: first every claim, then the askers, markers
 /// before lasting texts before fleeting ones, and of one sort the one shown first, which so keeps its place.
+/// <para>
+/// It shares the battle's screen, where a text that leaps to the nearest free place reads best. The camp's speech
+/// bubbles keep apart on their own (<c>SpeechBubble</c>): they glide, rise only upwards so as never to come down over
+/// the walker who speaks, and step aside from a signpost with the tail still over the walker, none of which a nearest
+/// free place gives.
+/// </para>
 /// </summary>
 public static partial class ScreenRoom
 {
