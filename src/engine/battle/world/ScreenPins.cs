@@ -10,8 +10,8 @@ public static class ScreenPins
     }
 
     /// <summary>
-    /// The rectangle that an upright box standing on a point covers on the screen, in pixels. Near the screen's
-    /// edges the perspective leans it outwards.
+    /// The rectangle that an upright box standing on a point covers on the screen, in pixels; empty if any of it is
+    /// behind the camera. Near the screen's edges the perspective leans it outwards.
     /// </summary>
     public static Rect Spanned(this Camera camera, Vector3 feet, float height, float width)
     {
@@ -19,8 +19,11 @@ public static class ScreenPins
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in (ReadOnlySpan<Vector3>)[feet - side, feet + side, feet + up - side, feet + up + side])
         {
-            var seen = camera.WorldToScreen(corner).AsVector2();
-            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            var seen = camera.WorldToScreen(corner);
+            if (seen.Z <= 0)
+                return default;
+
+            (min, max) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()));
         }
 
         return Rect.Between(min, max);

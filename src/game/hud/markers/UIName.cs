@@ -44,7 +44,13 @@ public sealed class UIName : WorldLabel
         if (body is null || !go.Exists() || Camera.Main is not { } view)
             return;
 
+        // Only one in view claims room; a point behind the camera would be seen mirrored across the whole screen.
         var spanned = view.Spanned(go.Transform.Position, Ypos, BodyWidth);
+        var isInView = !spanned.IsEmpty && spanned.Overlaps(Screen.Rect);
+        body.SceneObject.SetActive(isInView);
+        if (!isInView)
+            return;
+
         body.Transform.Position = new Vector3(spanned.Center, 0);
         body.Size = spanned.Size / body.Transform.Parent!.WorldScale.X;
     }

@@ -174,7 +174,7 @@ public sealed class FollowPlayer : Component
         {
             var fromHere = Transform.Position - goal - aside;
             all = Framed(fromHere, avatar, out var own);
-            if (own.Width > clear.Width || own.Height > clear.Height)
+            if (own.IsEmpty || own.Width > clear.Width || own.Height > clear.Height)
                 break;
 
             var shift = new Vector2(
@@ -198,8 +198,11 @@ public sealed class FollowPlayer : Component
         var all = own;
         foreach (var framed in InView)
         {
-            if (framed.Exists() && framed.SceneObject.IsActiveInScene)
-                all = Union(all, Seen(framed.Position + fromHere));
+            if (framed.Exists() && framed.SceneObject.IsActiveInScene && Seen(framed.Position + fromHere) is
+                { IsEmpty: false } seen)
+            {
+                all = Union(all, seen);
+            }
         }
 
         return all;
