@@ -24,6 +24,7 @@ sealed class GoalLine
         var goal = Hud.Pane(root, "Goal", Place.Top(0, 22, 860, 126), radius: 26);
         pane = goal.Box!;
         pane.Opacity = 0;
+        ScreenRoom.Claim(pane, Hud.PanelMargin, Claimed.Control);
         goal.Icon("Emblem", Place.Left(-34, 0, 104, 104), Icons.Training);
         headline = goal.Heading("Headline", Place.TopLeft(92, 12, 560, 52), size: 38, color: Theme.Gold).Left();
         instruction = goal.Label("Instruction", Place.TopLeft(92, 66, 750, 44), size: 30).Left();

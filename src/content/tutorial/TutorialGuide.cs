@@ -1,11 +1,15 @@
 namespace Rotwick.Content;
 
-/// <summary>Points a player who has strayed back to the task, and raises dust where an enemy appears.</summary>
+/// <summary>
+/// Points a player who has strayed back to the task, has the camera frame what the step names, and raises dust where
+/// an enemy appears.
+/// </summary>
 public sealed class TutorialGuide : Component
 {
     const float InPlainView = 12;
 
     XSJC script = null!;
+    FollowPlayer? camera;
     int entered;
 
     /// <summary>The places to reach. At most one of them is active at a time.</summary>
@@ -27,10 +31,18 @@ public sealed class TutorialGuide : Component
             if (script.NPCList.Count > 0)
                 return script.NPCList[0].GetPosition().Flat();
 
+            return Place?.Transform.Position;
+        }
+    }
+
+    SceneObject? Place
+    {
+        get
+        {
             foreach (var place in Places)
             {
                 if (place.Exists() && place.IsActive)
-                    return place.Transform.Position;
+                    return place;
             }
 
             return null;
@@ -53,5 +65,20 @@ public sealed class TutorialGuide : Component
             _ => way.Length() > InPlainView,
         });
         Arrow.At(feet).Transform.Rotation = Rotations.Yaw(way.Heading());
+        FrameTheStep(way.Length() <= InPlainView);
+    }
+
+    /// <summary>All the step's enemies, or else its place once it is near.</summary>
+    void FrameTheStep(bool isNear)
+    {
+        camera ??= Camera.Main?.Get<FollowPlayer>();
+        if (camera is null)
+            return;
+
+        camera.InView.Clear();
+        foreach (var enemy in script.NPCList)
+            camera.InView.Add(enemy.Transform);
+        if (script.NPCList.Count == 0 && isNear && Place is { } place)
+            camera.InView.Add(place.Transform);
     }
 }

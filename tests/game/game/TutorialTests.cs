@@ -97,6 +97,39 @@ public class TutorialTests
         Assert.Equal(isThere ? TwoEnemies : AirDrop, game.Tutorial.isScene);
     }
 
+    [Theory]
+    [InlineData(1280, 720, Key.D, 8)]
+    [InlineData(1024, 576, Key.A, 8)]
+    [InlineData(2560, 1080, Key.D, 8)]
+    [InlineData(1280, 720, Key.A, 1)]
+    [InlineData(1024, 576, Key.S, 0)]
+    public void The_snipers_stand_clear_of_the_controls_wherever_the_player_goes(
+        int width, int height, Key aside, int secondsNorth)
+    {
+        using var game = TestGame.InTutorial(Snipers);
+        Screen.Resize(width, height);
+
+        // Round them, and on to the north where the way ends, or back towards the fog.
+        game.Hold(aside, seconds: 1.2f);
+        game.Hold(Key.W, seconds: secondsNorth);
+        game.Run(1.5f);
+
+        var hud = SceneObject.Find("Play/Top")!.Transform.Children.Concat(SceneObject.Find("Play/Bottom")!.Transform
+            .Children).Select(control => control.SceneObject).Append(SceneObject.Find("Goal")!);
+        var controls = hud.Where(control => control.IsActiveInScene && control.Box!.Opacity > 0)
+            .Select(control => (control.Name, Area: control.Box!.ScreenRect.Grow(control.Box.Size.X == control.Box
+                .Size.Y ? -0.15f * control.Box.ScreenRect.Width : 0))).ToList();
+        Assert.Contains(controls, control => control.Name == "Goal");
+        foreach (var sniper in game.Tutorial.NPCList)
+        {
+            var plate = sniper.Require<CharacterController>().Height + 1.2f;
+            var seen = Camera.Main!.Spanned(sniper.GetPosition(), plate, width: 1);
+            Assert.True(Screen.Rect.Contains(seen.Min) && Screen.Rect.Contains(seen.Max), $"{seen} is off the screen.");
+            var under = controls.Where(control => control.Area.Overlaps(seen)).Select(control => control.Name);
+            Assert.True(!under.Any(), $"A sniper at {seen.Center:F0} stands under {string.Join(", ", under)}.");
+        }
+    }
+
     [Fact]
     public void Without_supplies_the_bat_sees_the_player_through()
     {

@@ -7,7 +7,7 @@ public class ScreenRoomTests : WidgetTest
     {
         var label = Place(Root, size: 0);
         var text = Shown(label, new(100, 40));
-        ScreenRoom.GiveWay(text, gap: 0, claimsItsPlace: false);
+        ScreenRoom.GiveWay(text, gap: 0, isFleeting: true);
         var plate = Place(Root, y: 30, size: 0);
         plate.Box!.Size = new(200, 60);
         ScreenRoom.Claim(plate.Box);
@@ -27,16 +27,21 @@ public class ScreenRoomTests : WidgetTest
     }
 
     [Fact]
-    public void Texts_that_claim_their_place_keep_the_others_off_it()
+    public void Each_text_keeps_later_ones_off_its_place_lasting_ones_before_fleeting_and_the_first_shown_first()
     {
-        var (first, second, third) = (Shown(Root, new(100, 40)), Shown(Root, new(100, 40)), Shown(Root, new(60, 30)));
-        ScreenRoom.GiveWay(third, gap: 4, claimsItsPlace: false);
-        ScreenRoom.GiveWay(first, gap: 4, claimsItsPlace: true);
-        ScreenRoom.GiveWay(second, gap: 4, claimsItsPlace: true);
+        var (later, number, message) = (Shown(Root, new(60, 30)), Shown(Root, new(100, 40)), Shown(Root, new(100, 40)));
+        ScreenRoom.GiveWay(later, gap: 4, isFleeting: true);
+        ScreenRoom.GiveWay(number, gap: 4, isFleeting: true);
+        ScreenRoom.GiveWay(message, gap: 4, isFleeting: false);
+        later.SetActive(false);
         Run(1);
+        var aside = number.Box!.ScreenRect;
 
-        var places = new[] { first, second, third }.Select(text => text.Box!.ScreenRect).ToList();
+        later.SetActive(true);
+        Run(2);
+        var places = new[] { message, number, later }.Select(text => text.Box!.ScreenRect).ToList();
         Assert.Equal(Place(Root, size: 0).Box!.ScreenRect.Center, places[0].Center);
+        Assert.Equal(aside, places[1]);
         Assert.All(places, place => Assert.Single(places, other => other.Grow(3.9f).Overlaps(place)));
     }
 
@@ -56,6 +61,56 @@ public class ScreenRoomTests : WidgetTest
             Math.Min(Screen.Width - middle.X, Screen.Height - middle.Y)), 0.01));
         Assert.All(middles, middle => Assert.Single(middles, other => Vector2.Distance(middle, other) < 60));
         Assert.All(markers, marker => Assert.False(marker.Box!.ScreenRect.Overlaps(panel.Box.ScreenRect.Grow(19))));
+    }
+
+    [Fact]
+    public void Markers_never_pass_under_a_control_that_slides_in_or_that_they_go_round()
+    {
+        const float Reach = 20;
+        var stick = Place(Root, x: -760, y: -540, size: 256);
+        ScreenRoom.Claim(stick.Box!, Reach);
+        stick.Box!.Opacity = 0;
+        var wanted = new[] { new Vector2(50, 160), new Vector2(50, 240), new Vector2(200, 50) };
+        var markers = wanted.Select(at => Shown(Place(Root, at.X - 960, at.Y - 540, size: 0), new(60, 60))).ToList();
+        markers.ForEach(marker => ScreenRoom.GiveWayAlongTheEdge(marker, inset: 50, radius: 30, agility: 0.25f));
+        Run(1);
+
+        // In from below, as the controls come at the landing, and then one marker is wanted round the corner.
+        stick.Box.Opacity = 1;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame < 20)
+                stick.Box.AnchoredPosition += new Vector2(0, 10);
+            else
+                markers[1].Transform.Parent!.Position = new(Math.Min(50 + 15 * (frame - 20), 500), 50, 0);
+            Run(1);
+
+            var (middle, clear) = (stick.Box.ScreenRect.Center, stick.Box.ScreenRect.Width / 2 + Reach + 30);
+            var nearest = markers.Min(marker => Vector2.Distance(marker.Box!.ScreenRect.Center, middle));
+            Assert.True(nearest > clear - 0.01f, $"In frame {frame}, a marker is {nearest:F0} px from the stick.");
+        }
+    }
+
+    [Fact]
+    public void The_clear_view_keeps_the_middle_and_the_most_room_without_the_controls_whatever_labels_claim()
+    {
+        var banner = Place(Root, x: -560, y: 440, size: 0);
+        banner.Box!.Size = new(800, 160);
+        var stick = Place(Root, x: -760, y: -340, size: 256);
+        var plate = Place(Root, x: 100, y: 60, size: 0);
+        plate.Box!.Size = new(200, 40);
+        ScreenRoom.Claim(banner.Box, reach: 20, Claimed.Control);
+        ScreenRoom.Claim(stick.Box!, reach: 20, Claimed.Control);
+        ScreenRoom.Claim(plate.Box);
+        Run(1);
+
+        var view = ScreenRoom.ClearView;
+        Assert.True(view.Contains(Screen.Rect.Center));
+        Assert.True(view.Contains(plate.Box.ScreenRect.Min) && view.Contains(plate.Box.ScreenRect.Max));
+        Assert.False(view.Overlaps(banner.Box.ScreenRect.Grow(19)) || view.Overlaps(stick.Box!.ScreenRect.Grow(19)));
+
+        // Under the banner, which costs less than all beside it, and beside the stick, which costs less than all over.
+        Assert.Equal((stick.Box.ScreenRect.Max.X + 20, banner.Box.ScreenRect.Y - 20), (view.X, view.Max.Y));
     }
 
     /// <summary>What is drawn of a widget, under the object that its own code moves.</summary>

@@ -51,7 +51,9 @@ static class CharacterLabels
         var (name, badge, level) = NameAndLevel(plate, Place.Center(0, -58, 400, 36), size: 22);
         foreach (var part in (ReadOnlySpan<Graphic>)[name, badge, level])
             ScreenRoom.Claim(part.Box);
-        plate.Add(new UIName { roleName = name, levelIcon = badge, levelNum = level, ownColor = OwnName });
+        var body = plate.Group("Body", Place.Sized(0, 0)).Box!;
+        ScreenRoom.Claim(body, claimed: Claimed.Body);
+        plate.Add(new UIName { roleName = name, levelIcon = badge, levelNum = level, ownColor = OwnName, body = body });
     });
 
     static Template HealthBar() => new($"HpBar_{HpBarType.Enemy}", bar =>
@@ -79,7 +81,7 @@ static class CharacterLabels
         number.Add(new Box { Size = new(200, 48), Pivot = new(0.5f, 1) });
         var digits = number.Group("Digits", Place.Whole());
         digits.Add(new Text { Font = DamageDigits.Font, FontSize = 38 });
-        ScreenRoom.GiveWay(digits, TextGap, claimsItsPlace: false);
+        ScreenRoom.GiveWay(digits, TextGap, isFleeting: true);
     });
 
     /// <summary>The labels that a pool of floating messages starts with.</summary>
@@ -92,7 +94,7 @@ static class CharacterLabels
     {
         message.Add(Place.Sized(0, 0).ToBox());
         var overTheName = message.Group("Lift", Place.Center(0, -104, 0, 0));
-        ScreenRoom.GiveWay(overTheName, TextGap, claimsItsPlace: true);
+        ScreenRoom.GiveWay(overTheName, TextGap, isFleeting: false);
         return message.Add(new InfoMessage
         {
             messageText = overTheName.Label("Text", Place.Sized(480, 40), size: 25).Outlined().Slanted(),

@@ -73,7 +73,7 @@ public sealed class Hud
         addPanels(hud);
 
         foreach (var panel in hud.Top.Transform.Children.Concat(hud.Bottom.Transform.Children))
-            ScreenRoom.Claim(panel.SceneObject.Box!, PanelMargin);
+            ScreenRoom.Claim(panel.SceneObject.Box!, PanelMargin, Claimed.Control);
     });
 
     /// <summary>A panel over the scene, through which a little of it shows.</summary>

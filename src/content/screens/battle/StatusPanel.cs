@@ -60,7 +60,7 @@ static class StatusPanel
         var button = hud.Top.Button("BtnPause", Place.TopRight(32, 30, 76, 76), Theme.Blue, Symbol.Pause)
             .On(Key.Escape);
         button.SceneObject.KeyCap("Key", Place.Bottom(0, -26, 0, 0), "Esc");
-        ScreenRoom.Claim(button.Transform.Require("Key").SceneObject.Box!, Hud.PanelMargin);
+        ScreenRoom.Claim(button.Transform.Require("Key").SceneObject.Box!, Hud.PanelMargin, Claimed.Control);
         return button.SceneObject;
     }
 

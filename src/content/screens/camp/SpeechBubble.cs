@@ -2,7 +2,8 @@ namespace Rotwick.Content;
 
 /// <summary>
 /// A walker's speech bubble. Of two that would cover each other, the one further up rises clear, and one that would
-/// cover a signpost moves aside from it, its tail still over the walker.
+/// cover a signpost moves aside from it, its tail still over the walker. It keeps apart by itself rather than through
+/// <see cref="ScreenRoom"/>, whose nearest free place could put it under its speaker, at a leap.
 /// </summary>
 sealed class SpeechBubble(Box box, Image back, Box tail) : Component
 {

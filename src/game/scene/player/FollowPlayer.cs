@@ -1,7 +1,8 @@
 namespace Rotwick.Game;
 
 /// <summary>
-/// The battle camera. It trails the avatar, and climbs overhead when a building comes between the two.
+/// The battle camera. It trails the avatar, climbs overhead when a building comes between the two, and leans towards
+/// what the player is shown, so that the controls cover neither.
 /// </summary>
 public sealed class FollowPlayer : Component
 {
@@ -14,6 +15,15 @@ public sealed class FollowPlayer : Component
     const float FollowRate = 5;
     const float TiltRate = 10;
     const int Viewpoints = 5;
+
+    /// <summary>Of what is kept in view: a character with the name over it, a little wider than a hat.</summary>
+    const float FramedHeight = 3.4f;
+    const float FramedWidth = 2;
+
+    /// <summary>How much further back than usual the camera may stand to frame them.</summary>
+    const float FarthestBack = 1.5f;
+
+    const int Refinements = 4;
 
     Camera M_Camera = null!;
     Animator? ani;
@@ -39,6 +49,12 @@ public sealed class FollowPlayer : Component
 
     /// <summary>The turn that the drone adds on its way.</summary>
     public Vector3 Rot2 { get; init; } = new(-44.6f, 151.3f, 10.1f);
+
+    /// <summary>
+    /// What the camera keeps in the part of the screen that the controls leave clear, together with the avatar, as
+    /// far as it can without losing the avatar from that part.
+    /// </summary>
+    public List<Transform> InView { get; } = [];
 
     /// <summary>The length of a line of sight. It stops just short of the avatar's feet.</summary>
     float cameraDic => offset.Length() - 0.5f;
@@ -117,10 +133,12 @@ public sealed class FollowPlayer : Component
         var avatar = playerTr.Position;
         FindClearView(avatar);
         var goal = isSp ? Viewpoint(avatar, Viewpoints / 2) : newPos;
-        Transform.Position = Maths.Lerp(Transform.Position, goal, FollowRate * Time.Step);
+        var aside = Framing(goal, avatar);
+        Transform.Position = Maths.Lerp(Transform.Position, goal + aside, FollowRate * Time.Step);
 
-        // The camera only ever tilts, so that up on a stick is always up on the screen.
-        var pitch = Rotations.Look(avatar - Transform.Position).ToEuler().X;
+        // The camera only ever tilts, so that up on a stick is always up on the screen. Standing back from its goal
+        // leaves the line of sight as it was.
+        var pitch = Rotations.Look(avatar + aside - Transform.Position).ToEuler().X;
         Transform.Rotation = Rotations.Blend(Transform.Rotation, Rotations.Euler(pitch, 0, 0), TiltRate * Time.Step);
     }
 
@@ -136,6 +154,75 @@ public sealed class FollowPlayer : Component
             return;
         }
     }
+
+    /// <summary>
+    /// How far the camera goes aside, and back along its line of sight, to have the avatar and all that it frames
+    /// where no control covers them. Each refinement looks from where the last one would put the camera, as what is
+    /// further off moves less on the screen; and as all is worked out from the goal, it holds still once it is there.
+    /// </summary>
+    Vector3 Framing(Vector3 goal, Vector3 avatar)
+    {
+        var clear = ScreenRoom.ClearView;
+        if (InView.Count == 0 || clear.IsEmpty)
+            return Vector3.Zero;
+
+        // The camera only moves, and so sees from a place what it sees now of a world moved the other way.
+        var all = Framed(Transform.Position - goal, avatar, out _);
+        var back = Math.Clamp(Math.Max(all.Width / clear.Width, all.Height / clear.Height), 1, FarthestBack);
+        var aside = (goal - avatar) * (back - 1);
+        for (var refinement = 0; refinement < Refinements; refinement++)
+        {
+            var fromHere = Transform.Position - goal - aside;
+            all = Framed(fromHere, avatar, out var own);
+            if (own.IsEmpty || own.Width > clear.Width || own.Height > clear.Height)
+                break;
+
+            var shift = new Vector2(
+                Math.Clamp(Into(all.X, all.Max.X, clear.X, clear.Max.X), clear.X - own.X, clear.Max.X - own.Max.X),
+                Math.Clamp(Into(all.Y, all.Max.Y, clear.Y, clear.Max.Y), clear.Y - own.Y, clear.Max.Y - own.Max.Y));
+            var feet = M_Camera.WorldToScreen(avatar + fromHere).AsVector2();
+            var move = Ground(feet, fromHere, avatar.Y) - Ground(feet + shift, fromHere, avatar.Y);
+            if (shift.LengthSquared() < 1 || move is null)
+                break;
+
+            aside += move.Value;
+        }
+
+        return aside;
+    }
+
+    /// <summary>Where all that is framed is seen from a camera this far back, and where the avatar is.</summary>
+    Rect Framed(Vector3 fromHere, Vector3 avatar, out Rect own)
+    {
+        own = Seen(avatar + fromHere);
+        var all = own;
+        foreach (var framed in InView)
+        {
+            if (framed.Exists() && framed.SceneObject.IsActiveInScene && Seen(framed.Position + fromHere) is
+                { IsEmpty: false } seen)
+            {
+                all = Union(all, seen);
+            }
+        }
+
+        return all;
+    }
+
+    Rect Seen(Vector3 feet) => M_Camera.Spanned(feet, FramedHeight, FramedWidth);
+
+    /// <summary>Where a camera this far back sees the level ground at a height under a pixel.</summary>
+    Vector3? Ground(Vector2 pixel, Vector3 fromHere, float height)
+    {
+        var ray = M_Camera.ScreenToRay(pixel);
+        return (ray with { Origin = ray.Origin - fromHere }).AtHeight(height);
+    }
+
+    static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+
+    /// <summary>The move that brings a span within another, or, if it is too long for that, centres it there.</summary>
+    static float Into(float min, float max, float from, float to) =>
+        max - min > to - from ? (from + to - min - max) / 2 : min < from ? from - min : max > to ? to - max : 0;
 
     /// <summary>The viewpoints run in even steps from the usual place to straight above the avatar.</summary>
     Vector3 Viewpoint(Vector3 avatar, int index) =>

@@ -1,16 +1,32 @@
 namespace Rotwick.Platform;
 
+/// <summary>What a claim keeps clear, by what claims it.</summary>
+public enum Claimed
+{
+    /// <summary>Something that follows the world, such as a name plate: kept clear of texts and markers.</summary>
+    Label,
+
+    /// <summary>A panel or control: kept clear of texts and markers, and left out of the clear view.</summary>
+    Control,
+
+    /// <summary>A character in view: kept clear of markers alone, as its numbers and messages float over it.</summary>
+    Body,
+}
+
 /// <summary>What the screen's room is worked out with: claims, stretches of the edge and those that give way.</summary>
 public static partial class ScreenRoom
 {
-    readonly record struct Claimant(Box Box, float Reach);
+    readonly record struct Claimant(Box Box, float Reach, Claimed Claimed);
 
-    /// <summary>A claimed rectangle, and the room that is kept around it; a round one keeps a circle.</summary>
-    readonly record struct Obstacle(Rect Core, float Reach, bool IsRound)
+    /// <summary>
+    /// A claimed rectangle, and the room that is kept around it; a round one keeps a circle. Markers keep off all of
+    /// them, texts only off those that say so.
+    /// </summary>
+    readonly record struct Obstacle(Rect Core, float Reach, bool IsRound, bool KeepsTextsOff = true)
     {
-        public static Obstacle Of(Rect area, float reach, bool isRound) => isRound
-            ? new(Rect.Around(area.Center, Vector2.Zero), area.Width / 2 + reach, IsRound: true)
-            : new(area, reach, IsRound: false);
+        public static Obstacle Of(Rect area, float reach, bool isRound, bool keepsTextsOff) => isRound
+            ? new(Rect.Around(area.Center, Vector2.Zero), area.Width / 2 + reach, IsRound: true, keepsTextsOff)
+            : new(area, reach, IsRound: false, keepsTextsOff);
 
         /// <summary>What a rectangle that keeps this gap may not overlap.</summary>
         public Rect Area(float gap) => Core.Grow(Reach + gap);
@@ -72,6 +88,13 @@ public static partial class ScreenRoom
             return Math.Min(apart, Length - apart);
         }
 
+        /// <summary>The shorter way round from one place to another, forwards or backwards.</summary>
+        public float Toward(float from, float to)
+        {
+            var ahead = Wrap(to - from);
+            return ahead <= Length / 2 ? ahead : ahead - Length;
+        }
+
         /// <summary>Adds the stretches of the edge on which a marker's middle would lie within an obstacle.</summary>
         public void AddCovered(Obstacle obstacle, List<Stretch> covered)
         {
@@ -108,19 +131,32 @@ public static partial class ScreenRoom
     /// <summary>A widget that gives way, and the move it was last given, in units of its parent.</summary>
     sealed class Asker(SceneObject shown, Kind kind, float gap, float radius, float agility)
     {
+        static long tickets;
+
         Vector3 aside;
         bool wasShown;
+
+        /// <summary>How far along the edge a marker is from where it wants to be, in units of the interface.</summary>
+        float slid;
 
         public SceneObject Shown => shown;
 
         public Kind Kind => kind;
+
+        /// <summary>Drawn anew each time the widget is shown, so that the one shown first is served first.</summary>
+        public long Ticket { get; private set; } = ++tickets;
+
+        public void Notice()
+        {
+            if (!wasShown && shown.IsActiveInScene)
+                Ticket = ++tickets;
+        }
 
         public void TakePlace(float scale)
         {
             var transform = shown.Transform;
             var isShown = shown.IsActiveInScene;
             transform.LocalPosition -= aside;
-            var moved = aside;
             aside = Vector3.Zero;
             if (!isShown)
             {
@@ -131,17 +167,25 @@ public static partial class ScreenRoom
             var toLocal = 1 / transform.Parent!.WorldScale.X;
             if (kind == Kind.AtTheEdge)
             {
+                // It slides along the edge, never across a corner, and leaps over a stretch that is taken.
                 var wanted = transform.Position.AsVector2();
-                var free = NearestFreeOnEdge(wanted, gap * scale, radius * scale);
-                taken.Add(new(Rect.Around(free, Vector2.Zero), radius * scale, IsRound: true));
-                var target = new Vector3(free - wanted, 0) * toLocal;
-                aside = wasShown ? Vector3.Lerp(moved, target, agility) : target;
+                var edge = new Edge(Screen.Rect.Grow(-gap * scale));
+                var want = edge.Along(wanted);
+                var free = NearestFreeAlong(edge, want, radius * scale);
+                var target = edge.Toward(want, free) / scale;
+                slid = wasShown ? Maths.Lerp(slid, target, agility) : target;
+                var along = edge.Wrap(want + slid * scale);
+                if (IsBlocked(along))
+                    (slid, along) = (target, free);
+
+                var place = edge.At(along);
+                taken.Add(new(Rect.Around(place, Vector2.Zero), radius * scale, IsRound: true));
+                aside = new Vector3(place - wanted, 0) * toLocal;
             }
             else if (Drawn(transform, default) is { IsEmpty: false } drawn)
             {
                 var move = NearestFree(drawn, gap * scale);
-                if (kind == Kind.Claiming)
-                    taken.Add(new(Moved(drawn, move), 0, IsRound: false));
+                taken.Add(new(Moved(drawn, move), 0, IsRound: false));
                 aside = new Vector3(move, 0) * toLocal;
             }
 

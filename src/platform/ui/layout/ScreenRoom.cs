@@ -2,9 +2,15 @@ namespace Rotwick.Platform;
 
 /// <summary>
 /// Shares the screen among the widgets of a frame. Those that claim their room stay where they are; those that give
-/// way are shown at the nearest place that none has claimed. It is all worked out anew once a logic frame, after the
-/// layout, from where everything stands in that frame: first every claim, then the askers, those that then claim the
-/// place they were given before those that do not.
+/// way are shown at the nearest place that none has claimed, and then claim it. It is all worked out anew once a logic
+/// frame, after the layout, from where everything stands in that frame: first every claim, then the askers, markers
+/// before lasting texts before fleeting ones, and of one sort the one shown first, which so keeps its place.
+/// <para>
+/// It shares the battle's screen, where a text that leaps to the nearest free place reads best. The camp's speech
+/// bubbles keep apart on their own (<c>SpeechBubble</c>): they glide, rise only upwards so as never to come down over
+/// the walker who speaks, and step aside from a signpost with the tail still over the walker, none of which a nearest
+/// free place gives.
+/// </para>
 /// </summary>
 public static partial class ScreenRoom
 {
@@ -23,21 +29,33 @@ public static partial class ScreenRoom
     });
 
     /// <summary>How the askers' places are chosen, in the order in which they are served.</summary>
-    enum Kind { AtTheEdge, Claiming, Free }
+    enum Kind { AtTheEdge, Lasting, Fleeting }
+
+    /// <summary>Of two askers, the one to be served first.</summary>
+    static readonly Comparison<Asker> InServingOrder = static (a, b) =>
+        a.Kind != b.Kind ? (int)a.Kind - (int)b.Kind : a.Ticket.CompareTo(b.Ticket);
+
+    /// <summary>
+    /// The part of the screen around its middle that no control claims, in pixels, as the last share found it: where
+    /// the camera keeps what the player must see.
+    /// </summary>
+    public static Rect ClearView { get; private set; }
 
     /// <summary>
     /// Keeps the box's rectangle, and this much room around it in units of the interface, clear of whatever gives
     /// way, in every frame in which it is seen, for as long as it lives. A square box is taken for a round control,
     /// whose corners are free.
     /// </summary>
-    public static void Claim(Box box, float reach = 0) => claimants.Add(new(box, reach));
+    public static void Claim(Box box, float reach = 0, Claimed claimed = Claimed.Label) =>
+        claimants.Add(new(box, reach, claimed));
 
     /// <summary>
-    /// Moves what is drawn of a floating text aside to the nearest free place, this far from all that is claimed.
-    /// Its parent is where its own code puts it; a text that claims the place it is given keeps later ones off it.
+    /// Moves what is drawn of a floating text aside to the nearest free place, this far from all that is claimed, and
+    /// keeps the texts that come after it off that place. Its parent is where its own code puts it. A fleeting text,
+    /// such as a number, comes after all lasting ones, which so never move for it.
     /// </summary>
-    public static void GiveWay(SceneObject shown, float gap, bool claimsItsPlace) =>
-        askers.Add(new(shown, claimsItsPlace ? Kind.Claiming : Kind.Free, gap, radius: 0, agility: 1));
+    public static void GiveWay(SceneObject shown, float gap, bool isFleeting) =>
+        askers.Add(new(shown, isFleeting ? Kind.Fleeting : Kind.Lasting, gap, radius: 0, agility: 1));
 
     /// <summary>
     /// Slides a round marker along the edge of the screen to the nearest free place. Its parent stands where its own
@@ -56,20 +74,24 @@ public static partial class ScreenRoom
         Prune(askers, static asker => asker.Shown.IsDestroyed);
 
         var scale = Canvas.Scale;
+        ClearView = Screen.Rect;
         foreach (var claimant in claimants)
         {
-            if (IsSeen(claimant.Box))
-                taken.Add(Obstacle.Of(claimant.Box.ScreenRect, claimant.Reach * scale, IsRound(claimant.Box)));
+            if (!IsSeen(claimant.Box))
+                continue;
+
+            var obstacle = Obstacle.Of(claimant.Box.ScreenRect, claimant.Reach * scale, IsRound(claimant.Box),
+                keepsTextsOff: claimant.Claimed != Claimed.Body);
+            taken.Add(obstacle);
+            if (claimant.Claimed == Claimed.Control)
+                ClearView = Without(ClearView, obstacle.Area(0));
         }
 
-        foreach (var kind in (ReadOnlySpan<Kind>)[Kind.AtTheEdge, Kind.Claiming, Kind.Free])
-        {
-            foreach (var asker in askers)
-            {
-                if (asker.Kind == kind)
-                    asker.TakePlace(scale);
-            }
-        }
+        foreach (var asker in askers)
+            asker.Notice();
+        askers.Sort(InServingOrder);
+        foreach (var asker in askers)
+            asker.TakePlace(scale);
     }
 
     /// <summary>The nearest place for a rectangle that keeps this far from all claims, as a move.</summary>
@@ -79,7 +101,7 @@ public static partial class ScreenRoom
         var around = wanted.Grow(Math.Max(wanted.Width, wanted.Height) + gap);
         for (var i = 0; i < taken.Count; i++)
         {
-            if (taken[i].Area(gap).Overlaps(around))
+            if (taken[i].KeepsTextsOff && taken[i].Area(gap).Overlaps(around))
                 near.Add(i);
         }
 
@@ -119,17 +141,15 @@ public static partial class ScreenRoom
     }
 
     /// <summary>
-    /// The nearest free place on the line this far in from the screen's edges for a round marker that wants this
-    /// one, in pixels.
+    /// The nearest free place on the edge for a round marker that wants this one, in pixels along it; the stretches
+    /// that it may not stand on are left in <see cref="blocked"/>.
     /// </summary>
-    internal static Vector2 NearestFreeOnEdge(Vector2 wanted, float inset, float radius)
+    static float NearestFreeAlong(Edge edge, float want, float radius)
     {
-        var edge = new Edge(Screen.Rect.Grow(-inset));
         blocked.Clear();
         foreach (var obstacle in taken)
             edge.AddCovered(obstacle with { Reach = obstacle.Reach + radius }, blocked);
 
-        var want = edge.Along(wanted);
         var nearest = want;
         var nearestApart = IsBlocked(want) ? float.MaxValue : 0;
         foreach (var stretch in blocked)
@@ -143,7 +163,7 @@ public static partial class ScreenRoom
             }
         }
 
-        return edge.At(nearest);
+        return nearest;
     }
 
     static void AddBeside(Vector2 start, Rect claim, Rect wanted)
@@ -167,7 +187,7 @@ public static partial class ScreenRoom
         // A move may carry it beyond the claims that were near at first.
         foreach (var obstacle in taken)
         {
-            if (obstacle.Area(gap).Overlaps(place))
+            if (obstacle.KeepsTextsOff && obstacle.Area(gap).Overlaps(place))
                 return false;
         }
 
@@ -183,6 +203,30 @@ public static partial class ScreenRoom
         }
 
         return false;
+    }
+
+    /// <summary>The largest part of a view that keeps the screen's middle and leaves out an area.</summary>
+    static Rect Without(Rect view, Rect area)
+    {
+        if (!view.Overlaps(area))
+            return view;
+
+        var middle = Screen.Rect.Center;
+        var best = view;
+        var most = -1f;
+        foreach (var part in (ReadOnlySpan<Rect>)
+        [
+            area.Min.Y > middle.Y ? Rect.Between(view.Min, view.Max with { Y = area.Min.Y }) : default,
+            area.Max.Y < middle.Y ? Rect.Between(view.Min with { Y = area.Max.Y }, view.Max) : default,
+            area.Min.X > middle.X ? Rect.Between(view.Min, view.Max with { X = area.Min.X }) : default,
+            area.Max.X < middle.X ? Rect.Between(view.Min with { X = area.Max.X }, view.Max) : default,
+        ])
+        {
+            if (!part.IsEmpty && part.Width * part.Height > most)
+                (best, most) = (part, part.Width * part.Height);
+        }
+
+        return best;
     }
 
     static Rect Moved(Rect rect, Vector2 move) => rect with { X = rect.X + move.X, Y = rect.Y + move.Y };

@@ -52,8 +52,40 @@ public sealed class LayoutTests
         Assert.DoesNotContain(SceneObject.FindComponents<Text>(), text => text.IsCut);
     }
 
+    [Theory]
+    [InlineData(1024, 576)]
+    [InlineData(2560, 1080)]
+    public void Markers_stacked_at_an_edge_leave_a_character_in_view_there_uncovered(int width, int height)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        game.FreezeRivals();
+        Screen.Resize(width, height);
+        var (near, beyond) = (game.Rivals[0], game.Rivals.Skip(1).ToList());
+        foreach (var (index, rival) in beyond.Index())
+            game.Place(rival, game.Player.GetPosition() + Maths.Direction(262 + 2 * index) * 60);
+
+        // Just inside the left edge, where the markers of those beyond it stack.
+        var view = Camera.Main!;
+        var side = -Vector3.UnitX;
+        var step = 0f;
+        while (view.WorldToScreen(game.Player.GetPosition() + side * (step + 0.1f)).X > 70 * Canvas.Scale)
+            step += 0.1f;
+        game.Place(near, game.Player.GetPosition() + side * step, heading: 90);
+        game.Run(1);
+
+        var feet = near.GetPosition();
+        var head = feet + Vector3.UnitY * near.Require<CharacterController>().Height;
+        var (low, high) = (view.WorldToScreen(feet - 0.4f * side).AsVector2(), view.WorldToScreen(head + 0.4f * side));
+        var body = Rect.Between(Vector2.Min(low, high.AsVector2()), Vector2.Max(low, high.AsVector2()));
+        var markers = SceneObject.FindComponents<RoleTips>().Select(marker => marker.tipsPos)
+            .Where(marker => marker.IsActiveInScene).Select(marker => marker.Box!.ScreenRect).ToList();
+        Assert.Equal(beyond.Count, markers.Count);
+        var covering = markers.Where(marker => Rect.Around(marker.Center, marker.Size * 0.85f).Overlaps(body));
+        Assert.True(!covering.Any(), $"A marker at {covering.FirstOrDefault().Center} covers {body}.");
+    }
+
     [Fact]
-    public void Floating_numbers_rise_clear_of_the_name_plates()
+    public void Floating_numbers_rise_clear_of_the_name_plates_and_of_each_other()
     {
         using var game = TestGame.InBattle(GameMode.EatingChicken);
         var rival = game.StageDuel(distance: 3);
@@ -81,6 +113,7 @@ public sealed class LayoutTests
                 .ToList();
             Assert.Equal(8, numbers.Count);
             Assert.DoesNotContain(numbers, number => names.Any(number.Overlaps));
+            Assert.All(numbers, number => Assert.Single(numbers, other => other.Overlaps(number)));
         }
     }
 
