@@ -9,8 +9,9 @@ public class BenchTests
     const long MostBytesAFrame = 1024;
 
     /// <remarks>
-    /// The whole battle is measured. Its first half minute leaves more as the pools fill, by an amount that hangs on
-    /// how the fight goes, and so on how many frames the loading took; that alone came near the bound.
+    /// The whole battle is measured. Its first half minute leaves more, as the pools fill and the town's landing plays,
+    /// by an amount that hangs on how the fight goes, and so on how many frames the loading took: alone, it came near
+    /// the bound.
     /// </remarks>
     [Theory]
     [InlineData(BenchScene.Fair)]
