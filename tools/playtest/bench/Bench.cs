@@ -138,8 +138,11 @@ public sealed class Bench : IDisposable
         pilot.Hands.LetGo();
         if (!game.CanClick("LeaveBtn"))
         {
+            // The battle may end as the pause opens, and its result takes the pause's place.
             game.Press(Key.Escape);
-            ClickWhenShown("BtnExit");
+            RunUntil(() => game.CanClick("BtnExit") || game.CanClick("LeaveBtn"));
+            if (!game.CanClick("LeaveBtn"))
+                game.Click("BtnExit");
         }
 
         ClickWhenShown("LeaveBtn");

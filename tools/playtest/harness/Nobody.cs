@@ -4,8 +4,10 @@ namespace Rotwick.Playtest;
 
 /// <summary>
 /// Starts the program as nobody, for a test that runs as the superuser, who ignores the modes of files. Nobody gets
-/// temporary folders of its own, as the runner's may be closed to it, and a copy of the build that it may read, as
-/// the checkout may lie in a folder that only its owner may enter.
+/// temporary folders of its own, as the runner's may be closed to it, and a cache of its own for the driver's shaders,
+/// which would otherwise look for the home that the system gives nobody and complain if that exists but is closed.
+/// It also gets a copy of the build that it may read, as the checkout may lie in a folder that only its owner may
+/// enter.
 /// </summary>
 public static class Nobody
 {
@@ -28,6 +30,7 @@ public static class Nobody
     {
         var temporary = Directory.CreateDirectory(Path.Combine(home, "tmp")).FullName;
         var runtime = Directory.CreateDirectory(Path.Combine(home, "run")).FullName;
+        var cache = Directory.CreateDirectory(Path.Combine(home, "cache")).FullName;
         File.SetUnixFileMode(runtime, Private);
         using (var chown = Process.Start("chown", ["-R", $"{Id}:{Id}", home, .. theirs]))
         {
@@ -38,7 +41,10 @@ public static class Nobody
 
         return new RunningGame(
             arguments,
-            [.. variables, ("HOME", home), ("TMPDIR", temporary), ("XDG_RUNTIME_DIR", runtime)],
+            [
+                .. variables,
+                ("HOME", home), ("TMPDIR", temporary), ("XDG_RUNTIME_DIR", runtime), ("XDG_CACHE_HOME", cache),
+            ],
             Build.Value,
             "setpriv", $"--reuid={Id}", $"--regid={Id}", "--clear-groups", "--");
     }

@@ -61,7 +61,9 @@ public class BattleTests
         Assert.Equal([275, 75, 65], game.Battle.KiiList.Take(3).Select(record => record.KillValue));
         Assert.Same(game.Player.SceneObject, game.Battle.ReturnNo1(0));
 
-        game.Run(5.1f);
+        game.Run(4.9f);
+        Assert.False(victim.IsAlive, "The victim is back within 4.9 s.");
+        game.Run(0.2f);
         Assert.Equal((0, true), (victim.HpLost(), victim.IsInvincible));
         game.Run(2);
         Assert.False(victim.IsInvincible);

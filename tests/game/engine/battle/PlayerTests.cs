@@ -162,7 +162,10 @@ public class PlayerTests
 
     [Theory]
     [InlineData(3, 200)]
+    [InlineData(4, 160)]
     [InlineData(5, 160)]
+    [InlineData(6, 160)]
+    [InlineData(7, 100)]
     [InlineData(8, 100)]
     public void A_grenade_does_less_to_each_the_more_it_catches(int caught, int damage)
     {

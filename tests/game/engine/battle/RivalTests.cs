@@ -70,14 +70,20 @@ public sealed class RivalTests : IDisposable
         game.RunUntil(() => rival.CurWeapon != rival.MeleeWeapon, within: 3);
     }
 
-    [Fact]
-    public void It_fetches_what_it_lacks()
+    /// <param name="hpPercent">Medicine is sought below half health, and a rival below 40 % flees.</param>
+    [Theory]
+    [InlineData(PropType.Grenade, 100)]
+    [InlineData(PropType.Drug, 45)]
+    public void It_fetches_what_it_lacks(PropType kind, int hpPercent)
     {
         rival.GrenadeNum = 0;
+        rival.addDrug(-rival.AI_GetDrugNum());
+        rival.Hp = rival.MaxHp * hpPercent / 100;
         rival.VisualField = 30;
-        DropMgr.Instance.OnAriDrop(Middle + new Vector3(5, 0, 0), new DropItem { Type = PropType.Grenade });
+        DropMgr.Instance.OnAriDrop(Middle + new Vector3(5, 0, 0), new DropItem { Type = kind });
 
-        game.RunUntil(() => rival.GrenadeNum == 1, within: 12);
+        Func<int> carried = kind == PropType.Drug ? rival.AI_GetDrugNum : rival.AI_GetGrenadeNum;
+        game.RunUntil(() => carried() == 1, within: 12);
 
         Assert.Empty(DropMgr.Instance.Props);
     }

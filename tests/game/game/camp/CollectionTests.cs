@@ -99,8 +99,10 @@ public class CollectionTests
 
         Assert.False(game.Shows($"UIMainCity/{window}"));
         Assert.Equal((10, 0), (game.Profile.Gem, Level(game, window, id)));
-        game.Close();
-        Assert.True(game.CanClick("UnlockBtn"), "Closing the shop did not lead back");
+        // The shop has no pose of its own: the camera waits where it is, and nothing flies on the way back.
+        game.Press(Key.Escape);
+        game.Run(0.3f);
+        Assert.True(game.CanClick("UnlockBtn"), "Closing the shop did not lead straight back");
         Assert.False(game.Shows("UnlockTips"));
         game.Click("UnlockBtn");
         Assert.Equal("Get gems", game.Reads("UnlockYes"));

@@ -26,10 +26,17 @@ public class LockTests
 
         game.Restart();
         Assert.Empty(locks);
-        Assert.Equal(16, game.Profile.roleList.UnlockRolesLvl.Count);
-        Assert.Equal(24, game.Profile.weaponList.UnlockWeapons.Count);
+        var tables = DataCenter.Instance;
+        Assert.Equal(tables.RoleDataDic.Keys.Order(),
+            game.Profile.roleList.UnlockRolesLvl.Select(role => role.roleid).Order());
+        Assert.Equal(tables.WeaponDic.Where(IsGun).Select(gun => gun.Key).Order(),
+            game.Profile.weaponList.UnlockWeapons.Select(gun => gun.WeaponId).Order());
         Assert.Empty(game.Errors);
     }
+
+    /// <summary>Melee weapons come with the survivors, and are not won.</summary>
+    static bool IsGun(KeyValuePair<string, WeaponData> weapon) =>
+        (WeaponType)weapon.Value.StaticArgs.Type is not (WeaponType.ColdWeapon0 or WeaponType.ColdWeapon1);
 
     static bool Owns(TestGame game, string id) =>
         int.TryParse(id, out var role) ? game.Profile.GetRoleLevel(role) > 0 : game.Profile.IsWeaponUnlocked(id);

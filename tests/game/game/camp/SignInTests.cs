@@ -33,6 +33,12 @@ public class SignInTests
             Assert.True(reward.Weapon == "0" || game.Profile.IsWeaponUnlocked(reward.Weapon));
         }
 
+        // The open window still takes commands, but neither pays again today: a press, nor a video's reward.
+        var window = SceneObject.FindComponent<SginWindow>()!;
+        window.doubleSginBtn();
+        game.Run(CampPlay.VideoSeconds);
+        window.sginBtn();
+        Assert.Equal((gold, gems), game.Purse());
         Assert.Equal(22, game.Profile.sginType.SginDayMax);
         Assert.Empty(game.Errors);
     }
