@@ -57,7 +57,8 @@ static class Program
             throw new FatalException($"{DataFolder.Name} needs the name of a folder.");
 
         using var prefs = OpenPrefs(folder);
-        var game = Background.Run(() => Start(content.GetResult() with { Prefs = prefs, DataFolder = folder }, settings));
+        var game = Background.Run(
+            () => Start(content.GetResult() with { Prefs = prefs, DataFolder = folder }, settings));
         using var window = GameWindow.Open(options.GetValue(Size));
         using var host = game.GetAwaiter().GetResult();
 
