@@ -5,7 +5,10 @@ cd "$(dirname "$0")"
 
 tools/require-packages.sh libgl1 libgl1-mesa-dri libx11-6 xvfb xauth xdotool openssl
 
-if grep -rnE --include='*.cs' --include='*.glsl' '^.{121,}' src tests tools; then
+# A character is a byte that continues none before it, with the bytes that continue it. Counted so, in the bytes of
+# the C locale, a width hangs neither on the locale of the run nor on one being installed.
+character=$'[^\x80-\xbf][\x80-\xbf]*'
+if LC_ALL=C grep -rnE --include='*.cs' --include='*.glsl' "^(${character}){121,}" src tests tools; then
   echo "The lines above are longer than 120 columns." >&2
   exit 1
 fi
