@@ -4,6 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 tools/require-packages.sh libgl1 libgl1-mesa-dri libx11-6 xvfb xauth xdotool openssl
+. tools/dotnet-home.sh
 
 # A character is a byte that continues none before it, with the bytes that continue it. Counted so, in the bytes of
 # the C locale, a width hangs neither on the locale of the run nor on one being installed.
