@@ -31,4 +31,25 @@ public sealed class BackgroundTests
         Assert.Equal(Enumerable.Repeat(999L * 1000 / 2, all), sums);
         Assert.True(onPool == 0, $"{onPool} steps of the loops ran on the shared pool.");
     }
+
+    [Fact]
+    public async Task It_is_idle_only_once_the_work_that_holds_every_thread_is_done()
+    {
+        using var running = new CountdownEvent(Environment.ProcessorCount);
+        using var release = new ManualResetEventSlim();
+        var finished = Task.WhenAll([
+            .. Enumerable.Range(0, Environment.ProcessorCount).Select(_ => Background.Run(() =>
+            {
+                running.Signal();
+                release.Wait();
+            })),
+        ]);
+
+        // Nothing is left in the queue now, and all is under way.
+        Assert.True(running.Wait(Hang), "The jobs never all ran at once.");
+        Assert.False(Background.IsIdle, "It is idle while every thread works.");
+        release.Set();
+        await finished;
+        Assert.True(SpinWait.SpinUntil(() => Background.IsIdle, Hang), "It stays busy with nothing to do.");
+    }
 }

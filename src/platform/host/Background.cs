@@ -11,6 +11,9 @@ public static class Background
 {
     static readonly Workers Threads = new(Environment.ProcessorCount);
 
+    /// <summary>Whether no work is queued or under way: all that the preparations hold is then what they made.</summary>
+    public static bool IsIdle => Threads.IsIdle;
+
     public static Task Run(Action job) =>
         Task.Factory.StartNew(job, CancellationToken.None, TaskCreationOptions.DenyChildAttach, Threads);
 
@@ -45,6 +48,7 @@ public static class Background
     sealed class Workers : TaskScheduler
     {
         readonly BlockingCollection<Task> queue = [];
+        int unfinished;
 
         public Workers(int count)
         {
@@ -55,7 +59,13 @@ public static class Background
 
         public override int MaximumConcurrencyLevel { get; }
 
-        protected override void QueueTask(Task task) => queue.Add(task);
+        public bool IsIdle => Volatile.Read(ref unfinished) == 0;
+
+        protected override void QueueTask(Task task)
+        {
+            Interlocked.Increment(ref unfinished);
+            queue.Add(task);
+        }
 
         // A task already begun elsewhere is refused here, and so runs once.
         protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => TryExecuteTask(task);
@@ -64,8 +74,12 @@ public static class Background
 
         void Work()
         {
+            // A task that ran where it was awaited is still taken from the queue here, and counted off.
             foreach (var task in queue.GetConsumingEnumerable())
+            {
                 TryExecuteTask(task);
+                Interlocked.Decrement(ref unfinished);
+            }
         }
     }
 }
