@@ -11,7 +11,7 @@ public static class Background
 {
     static readonly Workers Threads = new(Environment.ProcessorCount);
 
-    /// <summary>Whether no work is queued or under way: all that the preparations hold is then what they made.</summary>
+    /// <summary>Whether no work is queued or under way, so that what it holds is only what it made.</summary>
     public static bool IsIdle => Threads.IsIdle;
 
     public static Task Run(Action job) =>
