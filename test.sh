@@ -5,6 +5,11 @@ cd "$(dirname "$0")"
 
 tools/require-packages.sh libgl1 libgl1-mesa-dri libx11-6 xvfb xauth xdotool openssl
 . tools/dotnet-home.sh
+# The games that the tests start keep their sound and graphics settings in the home folder too, and as the superuser
+# they would make a missing one, outside the run's own folders.
+if [ -n "${lent_home:-}" ]; then
+  export HOME="$lent_home"
+fi
 
 # A character is a byte that continues none before it, with the bytes that continue it. Counted so, in the bytes of
 # the C locale, a width hangs neither on the locale of the run nor on one being installed.

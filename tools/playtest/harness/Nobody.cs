@@ -38,7 +38,15 @@ public static class Nobody
 
         return new RunningGame(
             arguments,
-            [.. variables, ("HOME", home), ("TMPDIR", temporary), ("XDG_RUNTIME_DIR", runtime)],
+            // The graphics library keeps its cache in the home of the passwd entry unless told: a folder that may be
+            // there, closed to nobody, after a run of the superuser's without a home.
+            [
+                .. variables,
+                ("HOME", home),
+                ("TMPDIR", temporary),
+                ("XDG_RUNTIME_DIR", runtime),
+                ("XDG_CACHE_HOME", Path.Combine(home, ".cache")),
+            ],
             Build.Value,
             "setpriv", $"--reuid={Id}", $"--regid={Id}", "--clear-groups", "--");
     }
