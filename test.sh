@@ -4,8 +4,17 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 tools/require-packages.sh libgl1 libgl1-mesa-dri libx11-6 xvfb xauth xdotool openssl
+. tools/dotnet-home.sh
+# The games that the tests start keep their sound and graphics settings in the home folder too, and as the superuser
+# they would make a missing one, outside the run's own folders.
+if [ -n "${lent_home:-}" ]; then
+  export HOME="$lent_home"
+fi
 
-if grep -rnE --include='*.cs' --include='*.glsl' '^.{121,}' src tests tools; then
+# A character is a byte that continues none before it, with the bytes that continue it. Counted so, in the bytes of
+# the C locale, a width hangs neither on the locale of the run nor on one being installed.
+character=$'[^\x80-\xbf][\x80-\xbf]*'
+if LC_ALL=C grep -rnE --include='*.cs' --include='*.glsl' "^(${character}){121,}" src tests tools; then
   echo "The lines above are longer than 120 columns." >&2
   exit 1
 fi

@@ -26,8 +26,8 @@ public static class GameContent
     /// <summary>Has other threads paint the logo and list the sounds, which the start would else wait for.</summary>
     public static void WarmUp()
     {
-        Task.Run(() => Logos.Maker.Picture.Prepare());
-        Task.Run(() => Sounds.Effects);
+        Background.Run(() => Logos.Maker.Picture.Prepare());
+        Background.Run(() => Sounds.Effects);
     }
 
     public static Catalog CreateCatalog()

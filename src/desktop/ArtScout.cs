@@ -26,10 +26,8 @@ sealed class ArtScout
     }
 
     /// <summary>Half of the processors are left to the game.</summary>
-    static void MakeInBackground(object[] art) => Task.Run(() => Parallel.ForEach(
-        art,
-        new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) },
-        piece => Log.Guard(piece, Make)));
+    static void MakeInBackground(object[] art) => Background.Run(() =>
+        Background.ForEach(art, piece => Log.Guard(piece, Make), threads: Environment.ProcessorCount / 2));
 
     static void Make(object piece)
     {

@@ -48,7 +48,7 @@ static class Program
         using var signals = new EndSignals();
 
         // Opening the window is the slowest step on the way to the logo, so the others are taken meanwhile.
-        var content = Task.Run(GameContent.Options).GetAwaiter();
+        var content = Background.Run(GameContent.Options).GetAwaiter();
         GameContent.WarmUp();
         var settings = GameContent.Settings(options.GetValue(Settings));
         var scene = options.GetValue(SceneName) is { } name ? FindScene(content.GetResult().Catalog, name) : (int?)null;
@@ -57,7 +57,8 @@ static class Program
             throw new FatalException($"{DataFolder.Name} needs the name of a folder.");
 
         using var prefs = OpenPrefs(folder, signals);
-        var game = Task.Run(() => Start(content.GetResult() with { Prefs = prefs, DataFolder = folder }, settings));
+        var game = Background.Run(
+            () => Start(content.GetResult() with { Prefs = prefs, DataFolder = folder }, settings));
         using var window = GameWindow.Open(options.GetValue(Size));
         using var host = game.GetAwaiter().GetResult();
 

@@ -39,11 +39,16 @@ sealed class Desk : IDisposable
     }
 
     /// <summary>Starts the game in a window that fills the display, and waits until that is there.</summary>
-    public RunningGame Play(params string[] arguments)
+    public RunningGame Play(params string[] arguments) => Shown(Start(["--size", $"{Width}x{Height}", .. arguments]));
+
+    /// <summary>Starts the game as <see cref="Play"/> does, on a data folder of its own and on one processor.</summary>
+    public RunningGame PlayOnOneProcessor(string dataFolder)
     {
-        var game = Start(["--size", $"{Width}x{Height}", .. arguments]);
-        Send("search", "--sync", "--onlyvisible", "--name", "^Rotwick$", "windowmove", "0", "0", "windowfocus");
-        return game;
+        // The lowest of those that this process may use: another may be closed to it.
+        var processor = BitOperations.TrailingZeroCount((ulong)Process.GetCurrentProcess().ProcessorAffinity);
+        string[] arguments = ["--data-dir", dataFolder, "--size", $"{Width}x{Height}"];
+        games.Add(new RunningGame(arguments, [("DISPLAY", Display)], null, "taskset", "-c", $"{processor}"));
+        return Shown(games[^1]);
     }
 
     /// <param name="variables">Environment variables to set or, without a value, to remove.</param>
@@ -72,6 +77,12 @@ sealed class Desk : IDisposable
             ["--data-dir", DataFolder, "--size", $"{Width}x{Height}", .. arguments],
             ("DISPLAY", Display)));
         return games[^1];
+    }
+
+    RunningGame Shown(RunningGame game)
+    {
+        Send("search", "--sync", "--onlyvisible", "--name", "^Rotwick$", "windowmove", "0", "0", "windowfocus");
+        return game;
     }
 
     /// <summary>Waits for the window that tells why the game cannot start, and closes it with a key.</summary>

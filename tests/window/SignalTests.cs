@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Rotwick.Content;
 using Rotwick.Engine;
@@ -62,6 +63,46 @@ public sealed class SignalTests : IDisposable
         using var prefs = JsonDocument.Parse(File.ReadAllText(desk.PrefsPath));
         Assert.Equal(game.Errors.Split('\n')[^1], prefs.RootElement.GetProperty("Odometer0").GetString());
         Assert.Equal(0, exitCode);
+    }
+
+    /// <summary>
+    /// On one processor the start's preparations of art, sounds and scenes take it for many seconds, and all the while
+    /// a hang-up must end the game as promptly as a request to terminate does.
+    /// </summary>
+    [WindowFact]
+    public void A_hangup_ends_a_busy_start_as_promptly_as_a_request_to_terminate()
+    {
+        // Each is taken twice, by turns, and the quicker counts: a moment's load on the machine then tells little.
+        var (terminate, hangUp) = (TimeSpan.MaxValue, TimeSpan.MaxValue);
+        for (var turn = 0; turn < 2; turn++)
+        {
+            terminate = TimeSpan.FromTicks(Math.Min(terminate.Ticks, TimeToEnd("TERM", turn).Ticks));
+            hangUp = TimeSpan.FromTicks(Math.Min(hangUp.Ticks, TimeToEnd("HUP", turn).Ticks));
+        }
+
+        Assert.True(
+            hangUp < 3 * terminate,
+            $"A hang-up took {hangUp.TotalSeconds:0.00} s to end the game, and a request to terminate " +
+            $"{terminate.TotalSeconds:0.00} s.");
+    }
+
+    /// <summary>Signals a game that has begun to play on one processor, and waits for it to end, saved.</summary>
+    TimeSpan TimeToEnd(string signal, int turn)
+    {
+        var folder = $"{desk.DataFolder}-{signal}-{turn}";
+        var game = desk.PlayOnOneProcessor(folder);
+        // The preparations begin once the first frames have shown a picture, and then hold the processor a while.
+        desk.AwaitFrames(20);
+
+        var clock = Stopwatch.StartNew();
+        game.Signal(signal);
+        var hasEnded = game.AwaitsExit(Patience.Limit);
+        var took = clock.Elapsed;
+
+        Assert.True(hasEnded, $"The game did not end on {signal}. It said:\n{game.LastErrors}");
+        Assert.Equal(0, game.AwaitExit());
+        Assert.True(File.Exists(Path.Combine(folder, PrefsFile.FileName)), $"Nothing was saved on {signal}.");
+        return took;
     }
 
     int Stored(string key)

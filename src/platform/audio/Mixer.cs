@@ -73,7 +73,7 @@ public static class Mixer
         }
     }
 
-    static void RenderInBackground(SoundClip clip) => Task.Run(() => Log.Guard(() => _ = clip.Samples));
+    static void RenderInBackground(SoundClip clip) => Background.Run(() => Log.Guard(() => _ = clip.Samples));
 
     // Ducks at once under a peak and comes back slowly.
     static void Limit(Span<float> stereo)

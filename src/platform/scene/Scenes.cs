@@ -62,7 +62,7 @@ public static class Scenes
     static Task[] PrepareCommonArt() => commonPreparations ??= Prepare(null);
 
     static Task[] Prepare(int? scene) => Host.Options.PreparesArt
-        ? [.. Host.Options.Catalog.PreparationsFor(scene).Select(job => Task.Run(() => Log.Guard(job)))]
+        ? [.. Host.Options.Catalog.PreparationsFor(scene).Select(job => Background.Run(() => Log.Guard(job)))]
         : [];
 
     static void Announce(Action<Scene>? listeners, Scene scene)

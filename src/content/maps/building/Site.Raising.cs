@@ -11,7 +11,7 @@ public sealed partial class Site
     readonly Mesh trimMesh;
 
     /// <summary>Builds the meshes now, on as many threads as there are, rather than in the first picture.</summary>
-    public void Prepare() => Parallel.ForEach([bulkMesh, trimMesh, groundMesh], mesh => _ = mesh.TriangleCount);
+    public void Prepare() => Background.ForEach([bulkMesh, trimMesh, groundMesh], mesh => _ = mesh.TriangleCount);
 
     /// <summary>Builds all that was placed as the children of an object at the origin.</summary>
     public void Raise(SceneObject root)
@@ -53,9 +53,9 @@ public sealed partial class Site
 
     SceneryLayers DrawAll()
     {
-        var pieces = placements.AsParallel().AsOrdered().Select(placement => SceneryLayers.Of(Draw(
+        var pieces = Background.Select(placements, placement => SceneryLayers.Of(Draw(
             placement.Piece.Detail, placement.Seed, m => placement.Piece.Draw(m, placement.Place, placement.Yaw))));
-        var litter = Playable.Grown(LitterMargin).Grid(LitterTile).Index().AsParallel().AsOrdered().Select(tile =>
+        var litter = Background.Select(Playable.Grown(LitterMargin).Grid(LitterTile).Index(), tile =>
         {
             var plot = Plot.Around(tile.Item.X, tile.Item.Z, LitterTile, LitterTile);
             return SceneryLayers.AllTrim(Draw(Detail.Far, tile.Index, m => Litter.Strew(m, this, plot)));

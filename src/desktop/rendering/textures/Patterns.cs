@@ -19,7 +19,7 @@ static class Patterns
     static byte[] Paint()
     {
         var bytes = new byte[Enum.GetValues<Pattern>().Length * Size * Size];
-        Parallel.For(0, bytes.Length / Size, row =>
+        Background.For(bytes.Length / Size, row =>
         {
             for (var x = 0; x < Size; x++)
             {

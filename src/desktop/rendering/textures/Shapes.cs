@@ -19,7 +19,7 @@ static class Shapes
     static byte[] Paint()
     {
         var bytes = new byte[Enum.GetValues<ParticleShape>().Length * Size * Size * 2];
-        Parallel.For(0, bytes.Length / (Size * 2), row =>
+        Background.For(bytes.Length / (Size * 2), row =>
         {
             for (var x = 0; x < Size; x++)
             {

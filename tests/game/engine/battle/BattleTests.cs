@@ -186,6 +186,9 @@ public class BattleTests
             game.EndBattle();
             EventCenter.Instance.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_Logo);
             game.RunFrames(3);
+            // The heap is the whole process's: what preparations still at work hold, as those of an earlier test may
+            // be, is theirs and no battle's.
+            Patience.Until(() => Background.IsIdle, () => "The work in the background never ended.");
             heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
             return (
                 Listeners: EventCenter.Instance.ListenerCount,
