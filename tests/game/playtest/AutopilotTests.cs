@@ -224,15 +224,24 @@ public class AutopilotTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_referee_tells_walking_to_and_fro_from_being_held(bool isHeld)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    // Shuddering by a few millimetres a frame, as a body wedged between colliders might, is not walking.
+    [InlineData(true, true)]
+    public void The_referee_tells_walking_to_and_fro_from_being_held(bool isHeld, bool shudders)
     {
+        const float Shudder = 0.004f;
         using var game = TestGame.InBattle(GameMode.EatingChicken);
         game.StageDuel(distance: 20);
         var start = game.Player.GetPosition();
         var referee = new Referee(game);
         game.Player.MyCharCtrl.IsEnabled = !isHeld;
+        if (shudders)
+        {
+            game.FrameRan += () =>
+                game.Player.Transform.Position = start + Vector3.UnitZ * Shudder * (Time.FrameCount % 2);
+        }
+
         // As the pilot's hands do it, turning round without a frame in which no key is down.
         var (hands, farthest, stretch) = (new Hands(), 0f, 0.05f);
         for (var turn = 0; turn < 60; turn++, stretch = 0.1f)
