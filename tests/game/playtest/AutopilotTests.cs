@@ -224,6 +224,38 @@ public class AutopilotTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    // Shuddering by a few millimetres a frame, as a body wedged between colliders might, is not walking.
+    [InlineData(true, true)]
+    public void The_referee_tells_walking_to_and_fro_from_being_held(bool isHeld, bool shudders)
+    {
+        const float Shudder = 0.004f;
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        game.StageDuel(distance: 20);
+        var start = game.Player.GetPosition();
+        var referee = new Referee(game);
+        game.Player.MyCharCtrl.IsEnabled = !isHeld;
+        if (shudders)
+        {
+            game.FrameRan += () =>
+                game.Player.Transform.Position = start + Vector3.UnitZ * Shudder * (Time.FrameCount % 2);
+        }
+
+        // As the pilot's hands do it, turning round without a frame in which no key is down.
+        var (hands, farthest, stretch) = (new Hands(), 0f, 0.05f);
+        for (var turn = 0; turn < 60; turn++, stretch = 0.1f)
+        {
+            hands.Walk(turn % 2 == 0 ? Vector3.UnitX : -Vector3.UnitX);
+            game.Run(stretch);
+            farthest = MathF.Max(farthest, Vector3.Distance(start, game.Player.GetPosition()));
+        }
+
+        Assert.InRange(farthest, isHeld ? 0 : 0.2f, 0.9f);
+        Assert.Equal(isHeld ? 1 : 0, referee.Close(seed: 0).Stuck);
+    }
+
+    [Theory]
     // A rival in reach and in the open that stands still must be hurt by the rounds sent to it.
     [InlineData(10, 0, false, false, true)]
     [InlineData(10, 0, true, false, false)]

@@ -1,6 +1,10 @@
 namespace Rotwick.Playtest;
 
-/// <summary>Notices each time that a character who wants to move stays put for five seconds.</summary>
+/// <summary>
+/// Notices each time that a character who wants to move stays put for five seconds. Whoever walks to and fro on one
+/// spot, as the pilot may when it keeps changing its mind, is not held there: what counts is the way the body covers,
+/// not how far it gets from where it stood.
+/// </summary>
 public sealed class StuckWatch
 {
     const float Patience = 5;
@@ -8,7 +12,10 @@ public sealed class StuckWatch
     /// <summary>Jostling on the spot is not moving.</summary>
     const float LeastMove = 1;
 
-    readonly Dictionary<int, (Vector3 Place, double Since)> anchors = [];
+    /// <summary>Slower than this, in metres a second, a body shudders in place rather than walks.</summary>
+    const float SlowestWalk = 0.3f;
+
+    readonly Dictionary<int, (Vector3 Place, double Since, Vector3 Last, float Covered)> anchors = [];
     readonly List<string> findings = [];
 
     public IReadOnlyList<string> Findings => findings;
@@ -19,15 +26,25 @@ public sealed class StuckWatch
         var place = character.GetPosition();
         if (!anchors.TryGetValue(character.Guid, out var anchor)
             || Vector3.Distance(anchor.Place, place) >= LeastMove
+            || anchor.Covered >= LeastMove
             || !WantsToMove(character)
             || IsPressingOnABody(character))
         {
-            anchors[character.Guid] = (place, Time.Now);
+            anchors[character.Guid] = (place, Time.Now, place, 0);
         }
         else if (Time.Now - anchor.Since >= Patience)
         {
             findings.Add($"{character.SceneObject.Name} is stuck at {place:F1} in frame {Time.FrameCount}.");
             anchors.Remove(character.Guid);
+        }
+        else
+        {
+            var step = Vector3.Distance(anchor.Last, place);
+            anchors[character.Guid] = anchor with
+            {
+                Last = place,
+                Covered = anchor.Covered + (step >= SlowestWalk * Time.Delta ? step : 0),
+            };
         }
     }
 
