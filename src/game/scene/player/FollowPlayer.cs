@@ -201,7 +201,7 @@ public sealed class FollowPlayer : Component
             if (framed.Exists() && framed.SceneObject.IsActiveInScene && Seen(framed.Position + fromHere) is
                 { IsEmpty: false } seen)
             {
-                all = Union(all, seen);
+                all = all.Union(seen);
             }
         }
 
@@ -216,9 +216,6 @@ public sealed class FollowPlayer : Component
         var ray = M_Camera.ScreenToRay(pixel);
         return (ray with { Origin = ray.Origin - fromHere }).AtHeight(height);
     }
-
-    static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
 
     /// <summary>The move that brings a span within another, or, if it is too long for that, centres it there.</summary>
     static float Into(float min, float max, float from, float to) =>

@@ -261,7 +261,7 @@ public static partial class ScreenRoom
                     text.ContentSize * node.WorldScale.X))
                 : box.ScreenRect;
             if (!area.IsEmpty)
-                sum = sum.IsEmpty ? area : Rect.Between(Vector2.Min(sum.Min, area.Min), Vector2.Max(sum.Max, area.Max));
+                sum = sum.IsEmpty ? area : sum.Union(area);
         }
 
         foreach (var child in node.ChildSpan)
