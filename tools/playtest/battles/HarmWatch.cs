@@ -141,20 +141,17 @@ public sealed class HarmWatch
             return null;
         }
 
+        // The same choice as the automatic aim's own.
         var from = pilot.GetPosition().Flat();
-        var (nearest, distance) = ((CvnCharacter?)null, gun.Reach);
-        foreach (var other in battle.PlayerList.Concat<CvnCharacter>(battle.MonsterList))
+        if (battle.GetNearestEnemy(pilot, gun.Reach) is not { } nearest
+            || !Autopilot.IsInLineOfFire(from, nearest.GetPosition().Flat()))
         {
-            var away = Vector3.Distance(from, other.GetPosition().Flat());
-            if (other != pilot && other.IsAlive && away > 0 && away < distance)
-                (nearest, distance) = (other, away);
+            return null;
         }
 
-        if (nearest is null || !Autopilot.IsInLineOfFire(from, nearest.GetPosition().Flat()))
-            return null;
-
-        var arrival = Time.Now + gun.Delay + distance / gun.Speed;
-        return new Round(gun, nearest, from, nearest.GetPosition().Flat(), arrival);
+        var aimedAt = nearest.GetPosition().Flat();
+        var arrival = Time.Now + gun.Delay + Vector3.Distance(from, aimedAt) / gun.Speed;
+        return new Round(gun, nearest, from, aimedAt, arrival);
     }
 
     /// <summary>A round was fair if, when it came, its target was still in reach and near where it had stood.</summary>
