@@ -52,4 +52,27 @@ public sealed class BackgroundTests
         await finished;
         Assert.True(SpinWait.SpinUntil(() => Background.IsIdle, Hang), "It stays busy with nothing to do.");
     }
+
+    [Fact]
+    public void Select_maps_every_item_at_once_and_keeps_the_items_order_when_the_last_finishes_first()
+    {
+        // No more than can run at once, the caller included.
+        var items = Math.Min(4, Environment.ProcessorCount);
+        var finished = Enumerable.Range(0, items).Select(_ => new ManualResetEventSlim()).ToArray();
+        var waitedOut = 0;
+
+        // Each item waits for the one after it, so that they finish from the last to the first.
+        var mapped = Background.Select(Enumerable.Range(0, items), item =>
+        {
+            if (item + 1 < items && !finished[item + 1].Wait(Hang))
+                Interlocked.Increment(ref waitedOut);
+            finished[item].Set();
+            return $"item {item}";
+        });
+
+        Assert.Equal(Enumerable.Range(0, items).Select(item => $"item {item}"), mapped);
+        Assert.True(waitedOut == 0, $"{waitedOut} items waited in vain for the next: they were not mapped at once.");
+        Assert.Empty(Background.Select(Array.Empty<int>(), item => item));
+        Array.ForEach(finished, done => done.Dispose());
+    }
 }
