@@ -187,6 +187,23 @@ public class TutorialTests
         Finish(game);
     }
 
+    [Theory]
+    [InlineData(MoveOn, 0.5, MoveOn, false)]
+    [InlineData(MoveOn, 0.94, Fog, true)]
+    [InlineData(Fog, 1, Fog, false)]
+    [InlineData(Fog, 0.96, Fog, false)]
+    [InlineData(Fog, 0.94, Fog, true)]
+    public void The_medicine_tip_shows_in_the_fog_to_a_player_with_less_than_95_percent_of_his_health(
+        TutorialStep hurtAt, double health, TutorialStep lookAt, bool isShown)
+    {
+        using var game = TestGame.InTutorial(hurtAt);
+        game.Player.Hp = (int)(game.Player.MaxHp * health);
+        game.PlayTutorial(until: lookAt);
+        game.Run(1);
+
+        Assert.Equal(isShown, game.Shows("ItemTip"));
+    }
+
     [Fact]
     public void A_pause_asked_for_just_before_a_tip_comes_after_it_and_offers_no_exit()
     {
