@@ -11,13 +11,17 @@ public sealed class FarewellTests : IClassFixture<FarewellTests.Font>
     {
         { "The game is already running.", ["The game is already running."] },
         {
-            "The data folder /home/someone/a-rather/long/way-down/to/the/place/where/it/keeps/its/saves cannot be written",
+            "The data folder /home/someone/a-rather/long/way-down/to/the/place/where/it/keeps/its/saves cannot be "
+            + "written",
             [
                 "The data folder", "/home/someone/a-rather/", "long/way-down/to/the/", "place/where/it/keeps/its/",
                 "saves cannot be written",
             ]
         },
-        { "A Pneumonoultramicroscopicsilicovolcanoconiosis", ["A", "Pneumonoultramicroscopicsili", "covolcanoconiosis"] },
+        {
+            "A Pneumonoultramicroscopicsilicovolcanoconiosis",
+            ["A", "Pneumonoultramicroscopicsili", "covolcanoconiosis"]
+        },
         { "First line\nand the second", ["First line", "and the second"] },
     };
 
@@ -40,7 +44,8 @@ public sealed class FarewellTests : IClassFixture<FarewellTests.Font>
         Assert.Equal(["Just so", "wider"], Farewell.Wrapped("Just so wider", exact, Farewell.Measure));
     }
 
-    /// <summary>A window for the whole class, as opening and closing one again and again may bring the library down.</summary>
+    /// <summary>One window for the whole class, as opening and closing them again and again may crash the library.
+    /// </summary>
     public sealed class Font : IDisposable
     {
         readonly GameWindow window = GameWindow.OpenHidden();
