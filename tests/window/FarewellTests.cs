@@ -44,7 +44,8 @@ public sealed class FarewellTests : IClassFixture<FarewellTests.Font>
         Assert.Equal(["Just so", "wider"], Farewell.Wrapped("Just so wider", exact, Farewell.Measure));
     }
 
-    /// <summary>One window for the whole class, as opening and closing them again and again may crash the library.
+    /// <summary>
+    /// One window for the whole class, as opening and closing them again and again may crash the library.
     /// </summary>
     public sealed class Font : IDisposable
     {

@@ -93,7 +93,8 @@ public static class Farewell
         return lines;
     }
 
-    /// <summary>Where a word too long for a line breaks: after the last slash that fits, or after all that fits.
+    /// <summary>
+    /// Where a word too long for a line breaks: after the last slash that fits, or else after all that fits.
     /// </summary>
     static int Cut(string word, int width, Func<string, int> measure)
     {
