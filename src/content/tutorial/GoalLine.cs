@@ -28,7 +28,7 @@ sealed class GoalLine
         goal.Icon("Emblem", Place.Left(-34, 0, 104, 104), Icons.Training);
         headline = goal.Heading("Headline", Place.TopLeft(92, 12, 560, 52), size: 38, color: Theme.Gold).Left();
         instruction = goal.Label("Instruction", Place.TopLeft(92, 66, 750, 44), size: 30).Left();
-        advice = goal.Label("Advice", Place.Bottom(0, -100, 1100, 46), size: 30).Outlined();
+        advice = Hud.Claiming(goal.Label("Advice", Place.Bottom(0, -100, 1100, 46), size: 30)).Outlined();
 
         var row = goal.Row("Steps", Place.TopRight(26, 28, 176, 18), spacing: 8, Anchor.Right);
         steps = [.. Enumerable.Range(0, (int)TutorialStep.Snipers)

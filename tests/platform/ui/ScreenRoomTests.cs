@@ -27,6 +27,23 @@ public class ScreenRoomTests : WidgetTest
     }
 
     [Fact]
+    public void A_text_claims_its_room_only_while_it_says_something()
+    {
+        var message = Place(Root, y: 30, size: 0);
+        message.Box!.Size = new(200, 60);
+        var said = message.Add(new Text());
+        ScreenRoom.Claim(message.Box, reach: 10);
+        var floating = Shown(Place(Root, size: 0), new(100, 40));
+        ScreenRoom.GiveWay(floating, gap: 0, isFleeting: true);
+        Run(1);
+        Assert.Equal(Screen.Rect.Center, floating.Box!.ScreenRect.Center);
+
+        said.Value = "Supplies";
+        Run(1);
+        Assert.False(floating.Box.ScreenRect.Overlaps(message.Box.ScreenRect.Grow(9.9f)));
+    }
+
+    [Fact]
     public void Each_text_keeps_later_ones_off_its_place_lasting_ones_before_fleeting_and_the_first_shown_first()
     {
         var (later, number, message) = (Shown(Root, new(60, 30)), Shown(Root, new(100, 40)), Shown(Root, new(100, 40)));
@@ -45,22 +62,40 @@ public class ScreenRoomTests : WidgetTest
         Assert.All(places, place => Assert.Single(places, other => other.Grow(3.9f).Overlaps(place)));
     }
 
-    [Fact]
-    public void Markers_slide_along_the_edge_clear_of_a_panel_and_of_each_other()
+    /// <summary>At the size the interface is made for, and in the smallest window, where the gap is least.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(640, 360)]
+    public void Markers_slide_along_the_edge_a_gap_from_a_panel_a_round_control_and_each_other(int width, int height)
     {
+        const float Radius = 30;
+        Screen.Resize(width, height);
+        var scale = Canvas.Scale;
         var panel = Place(Root, x: 800, y: -480, size: 0);
         panel.Box!.Size = new(200, 100);
         ScreenRoom.Claim(panel.Box, reach: 20);
-        var markers = Enumerable.Range(0, 3).Select(_ => Shown(Place(Root, x: 850, y: -490, size: 0), new(60, 60)))
-            .ToList();
-        markers.ForEach(marker => ScreenRoom.GiveWayAlongTheEdge(marker, inset: 50, radius: 30, agility: 0.25f));
+        var stick = Place(Root, x: -760, y: -340, size: 256);
+        ScreenRoom.Claim(stick.Box!, reach: 20);
+        var wanted = new[] { (850, -490), (850, -490), (850, -490), (-910, -200), (-910, -200), (-910, -200) };
+        var markers = wanted.Select(at => Shown(Place(Root, at.Item1, at.Item2, size: 0), new(60, 60))).ToList();
+        markers.ForEach(marker => ScreenRoom.GiveWayAlongTheEdge(marker, inset: 50, Radius, agility: 0.25f));
         Run(1);
 
+        var gap = ScreenRoom.MarkerGap(scale) - 0.01f;
         var middles = markers.Select(marker => marker.Box!.ScreenRect.Center).ToList();
-        Assert.All(middles, middle => Assert.Equal(50, Math.Min(Math.Min(middle.X, middle.Y),
+        var (core, round) = (panel.Box.ScreenRect, stick.Box!.ScreenRect);
+        Assert.All(middles, middle => Assert.Equal(50 * scale, Math.Min(Math.Min(middle.X, middle.Y),
             Math.Min(Screen.Width - middle.X, Screen.Height - middle.Y)), 0.01));
-        Assert.All(middles, middle => Assert.Single(middles, other => Vector2.Distance(middle, other) < 60));
-        Assert.All(markers, marker => Assert.False(marker.Box!.ScreenRect.Overlaps(panel.Box.ScreenRect.Grow(19))));
+        Assert.All(middles, middle =>
+        {
+            var nearest = middles.Where(other => other != middle).Min(other => Vector2.Distance(middle, other));
+            Assert.True(nearest >= 2 * Radius * scale + gap, $"Two markers are {nearest:F1} px apart at {middle}.");
+            // A claim keeps its reach all round, and so has round corners.
+            var fromPanel = Vector2.Distance(middle, Vector2.Clamp(middle, core.Min, core.Max)) - (20 + Radius) * scale;
+            Assert.True(fromPanel >= gap, $"A marker at {middle} is {fromPanel:F1} px from the panel's claim.");
+            var fromStick = Vector2.Distance(middle, round.Center) - (round.Width / 2 + 20 * scale + Radius * scale);
+            Assert.True(fromStick >= gap, $"A marker at {middle} is {fromStick:F1} px from the stick's claim.");
+        });
     }
 
     [Fact]

@@ -56,6 +56,32 @@ static class HudShots
         photo.Save("closing");
     }
 
+    /// <summary>The air drop's line and the fog's warning, shown at once.</summary>
+    [Shot("messages")]
+    static void Messages(Photographer photo)
+    {
+        using var game = Skirmish(photo, GameMode.EatingChicken);
+        EventCenter.Instance.SendEvent(Define.EvtId_ShowDrone);
+        EventCenter.Instance.SendEvent(Define.EvtId_DangerZoneStartTips);
+        game.Run(1.6f);
+        photo.Save();
+    }
+
+    /// <summary>All rivals beyond the screen, to its left and over it, where markers stack by the controls.</summary>
+    [Shot("markers")]
+    static void Markers(Photographer photo)
+    {
+        using var game = Skirmish(photo, GameMode.EatingChicken);
+        foreach (var (index, rival) in game.Rivals.Index())
+        {
+            var heading = index % 2 == 0 ? 262 + 3 * index : 318 + 4 * index;
+            game.Place(rival, game.Player.GetPosition() + Maths.Direction(heading) * 60);
+        }
+
+        game.Run(1);
+        photo.Save();
+    }
+
     [Shot("controls")]
     static void Controls(Photographer photo)
     {

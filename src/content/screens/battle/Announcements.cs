@@ -15,7 +15,7 @@ static class Announcements
         tip.Add<HiddenForTheResult>();
         tip.Add(new AirDropTipUI
         {
-            message = tip.Label("Text", Place.Whole(), size: 30).Outlined().Slanted().Hidden(),
+            message = Hud.Claiming(tip.Label("Text", Place.Whole(), size: 30).Outlined().Slanted().Hidden()),
             startColor = Theme.Gold,
             endColor = Theme.Gold.WithAlpha(0),
         });
@@ -33,7 +33,8 @@ static class Announcements
     static Template Countdown() => new("CountDown", count =>
     {
         count.Add(new Box { Size = new(600, 80) });
-        count.Add(new Text { FontSize = 30, Color = Theme.Gold, OutlineColor = Theme.Ink }).Outlined().Slanted();
+        Hud.Claiming(count.Add(new Text { FontSize = 30, Color = Theme.Gold, OutlineColor = Theme.Ink })).Outlined()
+            .Slanted();
     });
 
     static Template ReviveWindow() => new("ResurrectionWindow", window =>
@@ -43,6 +44,7 @@ static class Announcements
         window.Add(new Image { Sprite = Glows.Vignette, Color = Theme.Ink.WithAlpha(0.8f) });
 
         var prompt = window.Group("PromptBox", Place.Center(0, 200, 520, 240)).PoppingIn();
+        Hud.Claiming(prompt.Box!);
         var dial = prompt.Skin("CountDownBoxBG", Place.Top(0, 0, Dial, Dial), Skins.RoundButton(Theme.Panel, Dial))
             .SceneObject;
         dial.Skin("CountDownBox", Place.Sized(Dial - 18, Dial - 18), Skins.Ring(Dial - 18, 14), Theme.Green)

@@ -7,8 +7,8 @@ static class CharacterLabels
 {
     static readonly Color OwnName = 0xC8FFB8;
 
-    /// <summary>The round part of an edge marker, and half the room between two, as their arrows may meet.</summary>
-    const float MarkerRadius = 34 + 4;
+    /// <summary>The round part of an edge marker, with its outline.</summary>
+    const float MarkerRadius = 29 + 4;
 
     /// <summary>How quickly a marker slides to a free place, as a part of the way in a frame.</summary>
     const float MarkerAgility = 0.25f;

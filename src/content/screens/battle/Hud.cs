@@ -43,6 +43,16 @@ public sealed class Hud
     /// </summary>
     public const float PanelMargin = 24;
 
+    /// <summary>
+    /// Keeps floating texts and markers off a message that the battle tells the player, for as long as it says
+    /// something, as the panels keep them off theirs. Every line and band that the interface shows claims its room.
+    /// </summary>
+    public static T Claiming<T>(T message) where T : Component
+    {
+        ScreenRoom.Claim(message.SceneObject.Box!, PanelMargin);
+        return message;
+    }
+
     /// <summary>A mode's interface. It must add a clock, the time of day and the kill feed.</summary>
     public static Template Of(GameMode mode, Action<Hud> addPanels) => new(mode.ToString(), root =>
     {

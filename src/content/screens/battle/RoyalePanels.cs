@@ -34,7 +34,7 @@ static class RoyalePanels
         var left = pane.Label("Count", Place.Left(64, 0, 68, 60), size: 46).Slanted();
         pane.Label("Caption", Place.Left(134, 5, 72, 34), Kit.Words("HudLeft"), 24, Theme.Dim).Slanted().Left();
 
-        var warning = hud.Top.Wash("FogWarning", Place.Top(0, 204, 960, 60), Color.Hex(0x6A28C8, 0.88f), Glows.Band);
+        var warning = hud.Top.Wash("FogWarning", Place.Top(0, 222, 960, 60), Color.Hex(0x6A28C8, 0.88f), Glows.Band);
         var line = warning.SceneObject.Row("Line", Place.Whole(), spacing: 16, Anchor.Center);
         line.Icon("Icon", Place.Sized(44, 44), Symbol.Biohazard, 0xE8C8FF, outlined: true);
         warning.Hidden().Transform.LocalScale = new Vector3(0.5f);

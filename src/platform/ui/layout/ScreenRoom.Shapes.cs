@@ -171,7 +171,7 @@ public static partial class ScreenRoom
                 var wanted = transform.Position.AsVector2();
                 var edge = new Edge(Screen.Rect.Grow(-gap * scale));
                 var want = edge.Along(wanted);
-                var free = NearestFreeAlong(edge, want, radius * scale);
+                var free = NearestFreeAlong(edge, want, radius * scale, scale);
                 var target = edge.Toward(want, free) / scale;
                 slid = wasShown ? Maths.Lerp(slid, target, agility) : target;
                 var along = edge.Wrap(want + slid * scale);

@@ -44,7 +44,7 @@ public static partial class ScreenRoom
     /// <summary>
     /// Keeps the box's rectangle, and this much room around it in units of the interface, clear of whatever gives
     /// way, in every frame in which it is seen, for as long as it lives. A square box is taken for a round control,
-    /// whose corners are free.
+    /// whose corners are free, and a text claims nothing while it says nothing.
     /// </summary>
     public static void Claim(Box box, float reach = 0, Claimed claimed = Claimed.Label) =>
         claimants.Add(new(box, reach, claimed));
@@ -141,14 +141,27 @@ public static partial class ScreenRoom
     }
 
     /// <summary>
-    /// The nearest free place on the edge for a round marker that wants this one, in pixels along it; the stretches
-    /// that it may not stand on are left in <see cref="blocked"/>.
+    /// The room that a marker leaves between its round part and whatever it keeps off, a control or another marker
+    /// alike, in pixels at this scale of the interface. A small window still keeps a few pixels, or they would touch.
     /// </summary>
-    static float NearestFreeAlong(Edge edge, float want, float radius)
+    internal static float MarkerGap(float scale)
+    {
+        const float Gap = 16;
+        const float LeastPixels = 6;
+        return Math.Max(Gap * scale, LeastPixels);
+    }
+
+    /// <summary>
+    /// The nearest free place on the edge for a round marker that wants this one, in pixels along it; the stretches
+    /// that it may not stand on are left in <see cref="blocked"/>. Each marker claims no more than its round part, so
+    /// that between two the gap is kept once.
+    /// </summary>
+    static float NearestFreeAlong(Edge edge, float want, float radius, float scale)
     {
         blocked.Clear();
+        var keptOff = radius + MarkerGap(scale);
         foreach (var obstacle in taken)
-            edge.AddCovered(obstacle with { Reach = obstacle.Reach + radius }, blocked);
+            edge.AddCovered(obstacle with { Reach = obstacle.Reach + keptOff }, blocked);
 
         var nearest = want;
         var nearestApart = IsBlocked(want) ? float.MaxValue : 0;
@@ -233,10 +246,10 @@ public static partial class ScreenRoom
 
     static bool IsRound(Box box) => box.Size.X == box.Size.Y && box.Size.X > 0;
 
-    /// <summary>Shown, and not faded out by it or by anything it lies in.</summary>
+    /// <summary>Shown, saying something if it is a text, and not faded out by it or by anything it lies in.</summary>
     static bool IsSeen(Box box)
     {
-        if (!box.SceneObject.IsActiveInScene)
+        if (!box.SceneObject.IsActiveInScene || box.Graphic is Text { Value.Length: 0 })
             return false;
 
         for (var node = box.Transform; node is not null; node = node.Parent)

@@ -6,11 +6,24 @@ public sealed class LayoutTests
     /// <summary>The length that names may have, and a wide letter.</summary>
     const string LongName = "Wolfwoman";
 
+    /// <summary>The radius of an edge marker's ring, in units of the interface.</summary>
+    const float MarkerRing = 33;
+
+    /// <summary>The fewest pixels between two things that read apart.</summary>
+    const float LeastGap = 5;
+
+    /// <summary>How far over the point it follows a floating message is drawn, in units of the interface.</summary>
+    const float MessageLift = 104;
+
+    /// <summary>How far over the place that it is given a floating message follows.</summary>
+    static readonly Vector3 MessagePin = new(0, 3, 0);
+
     public static TheoryData<GameMode, int, int> Crowds => new()
     {
         { GameMode.EatingChicken, 1024, 576 },
         { GameMode.EatingChicken, 1280, 720 },
         { GameMode.EatingChicken, 2560, 1080 },
+        { GameMode.EatingChicken, 800, 450 },
         { GameMode.GrabPoints, 1024, 576 },
         { GameMode.GrabPoints, 2560, 1080 },
     };
@@ -34,6 +47,9 @@ public sealed class LayoutTests
         // Beyond the screen, and most towards the buttons in the bottom right.
         foreach (var (index, rival) in game.Rivals.Index())
             game.Place(rival, game.Player.GetPosition() + Maths.Direction(96 + 7 * index) * 60);
+
+        // Resized while they are shown, as a player drags the window's corner.
+        game.Run(0.5f);
         Screen.Resize(width, height);
         game.Run(1);
 
@@ -50,6 +66,22 @@ public sealed class LayoutTests
         Assert.All(all, widget => Assert.True(IsOnTheScreen(widget.Area), widget.Name));
         Assert.All(all, widget => Assert.Single(all, other => other.Area.Overlaps(widget.Area)));
         Assert.DoesNotContain(SceneObject.FindComponents<Text>(), text => text.IsCut);
+
+        // A marker's ring is wider than its box, and one that touches another or a control reads as part of it.
+        var rings = markers.Select(marker => marker.Area.Center).ToList();
+        var controlBoxes = SceneObject.Find("Play/Top")!.Transform.Children
+            .Concat(SceneObject.Find("Play/Bottom")!.Transform.Children)
+            .Select(panel => panel.SceneObject.Box!).Where(box => box.SceneObject.IsActiveInScene && box.Opacity > 0);
+        var ring = MarkerRing * Canvas.Scale;
+        Assert.All(rings, middle =>
+        {
+            var nearest = rings.Where(other => other != middle).Append(new(float.MaxValue))
+                .Min(other => Vector2.Distance(middle, other)) - 2 * ring;
+            Assert.True(nearest >= LeastGap, $"A marker at {middle} is {nearest:F1} px from the next.");
+            var nearestControl = controlBoxes.MinBy(control => Apart(middle, control));
+            Assert.True(Apart(middle, nearestControl!) - ring >= LeastGap,
+                $"A marker at {middle} touches {nearestControl!.SceneObject.Name}.");
+        });
     }
 
     [Theory]
@@ -82,6 +114,85 @@ public sealed class LayoutTests
         Assert.Equal(beyond.Count, markers.Count);
         var covering = markers.Where(marker => Rect.Around(marker.Center, marker.Size * 0.85f).Overlaps(body));
         Assert.True(!covering.Any(), $"A marker at {covering.FirstOrDefault().Center} covers {body}.");
+    }
+
+    public static TheoryData<GameMode, int, int> Messages => new()
+    {
+        { GameMode.EatingChicken, 1024, 576 },
+        { GameMode.EatingChicken, 2560, 1080 },
+        { GameMode.GrabPoints, 1024, 576 },
+        { GameMode.GrabPoints, 2560, 1080 },
+    };
+
+    /// <summary>
+    /// The lines that a battle tells, shown at once: the air drop's and the fog's, or the last seconds' and the wait to
+    /// revive. A pick-up that floats up into one moves off it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Messages))]
+    public void Messages_keep_apart_and_off_the_controls_and_floating_texts_keep_off_them(
+        GameMode mode, int width, int height)
+    {
+        using var game = mode == GameMode.GrabPoints
+            ? TestGame.InScoreBattleWithoutMonsters()
+            : TestGame.InBattle(mode);
+        game.FreezeRivals();
+        Screen.Resize(width, height);
+        string[] names;
+        if (mode == GameMode.EatingChicken)
+        {
+            EventCenter.Instance.SendEvent(Define.EvtId_ShowDrone);
+            EventCenter.Instance.SendEvent(Define.EvtId_DangerZoneStartTips);
+            names = ["AirDropTip/Text", "Play/Top/FogWarning"];
+        }
+        else
+        {
+            game.Player.IsInvincible = false;
+            game.Kill(game.Player, by: game.Rivals[0]);
+            UseBelletFont.Instance.StartCountDown(SceneObject.Find("Play/Feedback/CountdownAnchor")!.Transform, 10);
+            names = ["PromptBox", $"CountDown{Template.CopySuffix}"];
+        }
+
+        game.Run(1.6f);
+        var messages = names.Select(name => (Name: name, Area: Message(name).Box!.ScreenRect)).ToList();
+        var controls = Shown(new[] { "Play/Top", "Play/Bottom" }
+            .SelectMany(layer => SceneObject.Find(layer)!.Transform.Children.Select(panel => panel.SceneObject)))
+            .Where(control => !names.Any(name => name.EndsWith(control.Name, StringComparison.Ordinal))).ToList();
+        Assert.All(messages, message =>
+        {
+            // None lies in the room that another claims around itself.
+            var room = Hud.PanelMargin * Canvas.Scale - 0.01f;
+            var near = messages.Where(other => other != message && other.Area.Grow(room).Overlaps(message.Area));
+            Assert.True(!near.Any(), $"{message.Name} lies in the room of {near.FirstOrDefault().Name}.");
+            var under = controls.Where(control => control.Area.Overlaps(message.Area));
+            Assert.True(!under.Any(), $"{message.Name} lies over {under.FirstOrDefault().Name}.");
+        });
+
+        // Each pick-up is pinned where it would float up into the middle of a message.
+        var view = Camera.Main!;
+        var depth = view.WorldToScreen(game.Player.GetPosition()).Z;
+        foreach (var (_, area) in messages)
+        {
+            var lift = new Vector2(0, MessageLift * Canvas.Scale);
+            var pin = new SceneObject("Pin").Transform;
+            pin.Position = view.ScreenToWorld(new(area.Center - lift, depth)) - MessagePin;
+            EventCenter.Instance.SendEvent(Define.EvtId_ShowMessage2_0o,
+                new MessagInfoParams(pin, Define.Tip_GoldText, "+43", 3, Color.White, InfoMessage.Staying));
+        }
+
+        game.RunFrames(2);
+        var pickups = SceneObject.FindComponents<InfoMessage>()
+            .Where(message => message.SceneObject.IsActiveInScene && !message.IsCanUse())
+            .Select(message => message.messageText)
+            .Select(text => Rect.Around(text.Box.ScreenRect.Center, text.ContentSize * text.Transform.WorldScale.X))
+            .ToList();
+        Assert.Equal(messages.Count, pickups.Count);
+        foreach (var (pickup, (name, area)) in pickups.Zip(messages))
+        {
+            Assert.False(messages.Any(message => message.Area.Overlaps(pickup)), $"A pick-up lies on {name}.");
+            var apart = Vector2.Distance(pickup.Center, area.Center);
+            Assert.True(apart < area.Size.Length(), $"A pick-up meant for {name} is {apart:F0} px from it.");
+        }
     }
 
     [Fact]
@@ -159,6 +270,10 @@ public sealed class LayoutTests
         }
     }
 
+    /// <summary>A message by its path, or by its name where it lies deep in a window.</summary>
+    static SceneObject Message(string name) => SceneObject.Find(name)
+        ?? SceneObject.FindComponents<Box>().Select(part => part.SceneObject).First(part => part.Name == name);
+
     static IEnumerable<(string Name, Rect Area)> Shown(IEnumerable<SceneObject> widgets) =>
         from widget in widgets
         where widget.IsActiveInScene && widget.Box!.Opacity > 0
@@ -167,6 +282,15 @@ public sealed class LayoutTests
     /// <summary>The corners of a round control's square are empty.</summary>
     static Rect AreaOf(Box box) =>
         box.ScreenRect.Grow(box.Size.X == box.Size.Y ? -0.15f * box.ScreenRect.Width : 0);
+
+    /// <summary>How far a point is from what is drawn of a control, which is round if its box is square.</summary>
+    static float Apart(Vector2 point, Box control)
+    {
+        var area = control.ScreenRect;
+        return control.Size.X == control.Size.Y
+            ? Vector2.Distance(point, area.Center) - area.Width / 2
+            : Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max));
+    }
 
     static bool IsOnTheScreen(Rect area) => Screen.Rect.Contains(area.Min) && Screen.Rect.Contains(area.Max);
 
