@@ -206,13 +206,39 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData(149)]
-    [InlineData(150)]
-    [InlineData(151)]
-    public void A_pause_that_opens_as_the_tutorial_ends_does_not_freeze_the_camp(int framesIntoTheEnd)
+    [InlineData(1024, 576)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void The_last_line_stays_whole_on_the_screen_for_its_reading_time(int width, int height)
+    {
+        using var game = TestGame.InTutorial(Snipers);
+        Screen.Resize(width, height);
+        game.PlayTutorial(until: End);
+        var lines = game.Tutorial.muBiaoAddText.Split('\n');
+        game.RunUntil(IsWhole, within: 5);
+
+        var frames = 0;
+        for (; IsWhole(); frames++)
+            game.RunFrames(1);
+        game.RunUntil(() => game.Shows("NameField"));
+        var seconds = (float)frames / Time.FramesPerSecond;
+        Assert.True(seconds >= XSJC.ReadingSeconds(string.Join('\n', lines)), $"It stood whole for {seconds:F2} s.");
+
+        bool IsWhole() => game.Shows("Goal") && Screen.Rect.Union(SceneObject.Find("Goal")!.Box!.ScreenRect) == Screen.Rect
+            && game.Reads("Goal/Headline") == lines[0] && game.Reads("Goal/Instruction") == lines[1];
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_pause_that_opens_as_the_tutorial_ends_does_not_freeze_the_camp(int framesFromTheEnd)
     {
         using var game = TestGame.InTutorial(End);
-        game.RunFrames(framesIntoTheEnd);
+        game.RunUntil(() => game.Tutorial.IsTyped);
+        game.Run(XSJC.ReadingSeconds(game.Tutorial.muBiaoAddText));
+        game.RunFrames(1 + framesFromTheEnd);
         game.Press(Key.Escape);
         game.Run(1);
         if (game.Shows("BtnContinue"))
