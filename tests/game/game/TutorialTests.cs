@@ -130,6 +130,56 @@ public class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(0, new[] { Key.W })]
+    [InlineData(-9, new[] { Key.W, Key.Shift })]
+    [InlineData(-3.5f, new[] { Key.W, Key.Shift })]
+    [InlineData(0, new[] { Key.W, Key.Shift })]
+    [InlineData(3.5f, new[] { Key.W, Key.Shift })]
+    [InlineData(9.5f, new[] { Key.W, Key.Shift })]
+    public void A_runner_out_of_the_fog_meets_the_snipers_ahead_at_a_throw(float x, Key[] keys)
+    {
+        const float LeastRange = 6;
+        const float AheadOnArrival = 10;
+        using var game = TestGame.InTutorial(Fog);
+        game.Place(game.Player, PierPlan.Barricade + new Vector3(x, 0, 1));
+        var (nearest, atTheStart) = (float.MaxValue, "");
+        game.FrameRan += Watch;
+        Array.ForEach(keys, game.Hold);
+        for (var second = 0; second < 20; second++)
+        {
+            game.Press(Key.Enter);
+            game.Run(1);
+        }
+
+        Array.ForEach(keys, game.Release);
+        game.FrameRan -= Watch;
+        Assert.Equal(Snipers, game.Tutorial.isScene);
+        Assert.True(atTheStart == "", $"Snipers appeared at {atTheStart}, not well ahead of the runner.");
+        Assert.True(nearest >= LeastRange, $"The runner came within {nearest:F1} of a sniper.");
+        Assert.Equal(3, game.Tutorial.NPCList.Count);
+        var feet = Camera.Main!.WorldToScreen(game.Player.GetPosition());
+        Assert.All(game.Tutorial.NPCList, sniper => Assert.True(
+            Camera.Main.WorldToScreen(sniper.GetPosition()).Y > feet.Y + 100, $"A sniper is not up the screen."));
+
+        void Watch()
+        {
+            if (game.Tutorial.isScene != Snipers)
+                return;
+
+            var here = game.Player.GetPosition();
+            if (nearest == float.MaxValue)
+            {
+                var near = game.Tutorial.NPCList.Select(sniper => sniper.GetPosition() - here)
+                    .Where(offset => offset.Z < AheadOnArrival);
+                atTheStart = string.Join(", ", near.Select(offset => $"{offset:F0}"));
+            }
+
+            var distances = game.Tutorial.NPCList.Select(sniper => Vector3.Distance(sniper.GetPosition(), here));
+            nearest = Math.Min(nearest, distances.Min());
+        }
+    }
+
     [Fact]
     public void Without_supplies_the_bat_sees_the_player_through()
     {
@@ -225,7 +275,7 @@ public class TutorialTests
         var seconds = (float)frames / Time.FramesPerSecond;
         Assert.True(seconds >= XSJC.ReadingSeconds(string.Join('\n', lines)), $"It stood whole for {seconds:F2} s.");
 
-        bool IsWhole() => game.Shows("Goal") && Screen.Rect.Union(SceneObject.Find("Goal")!.Box!.ScreenRect) == Screen.Rect
+        bool IsWhole() => game.Shows("Goal") && Screen.Rect.Union(Seen("Goal")) == Screen.Rect
             && game.Reads("Goal/Headline") == lines[0] && game.Reads("Goal/Instruction") == lines[1];
     }
 
@@ -280,6 +330,8 @@ public class TutorialTests
 
         Finish(game);
     }
+
+    static Rect Seen(string name) => SceneObject.Find(name)!.Box!.ScreenRect;
 
     static void WalkPastTips(TestGame game, Key key, int seconds)
     {
