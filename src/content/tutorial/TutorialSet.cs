@@ -20,18 +20,28 @@ public static class TutorialSet
         [new(-0.9f, 0, -4), new(0.9f, 0, -2.4f), new(-0.9f, 0, -0.8f), new(0.9f, 0, 0.8f)],
         offset => PierPlan.Square + offset);
 
-    // The snipers stand close enough together for one grenade, and within a throw of the fog's end.
+    /// <summary>
+    /// The middle of the sandbags that hold a runner out of the fog at a throw from the snipers, from the lorry on the
+    /// east to a way round on the west, for a player who has nothing but a bat.
+    /// </summary>
+    static readonly Vector3 Breastwork = new(-2.2f, 0, 57.5f);
+
+    const float BreastworkLength = 28;
+
+    // The snipers stand close enough together for one grenade, beyond the sandbags and within a throw of them.
     static readonly (string Name, Vector3 Place)[] Enemies =
     [
         ("Looter", PierPlan.Quay),
         ("FirstThief", new(-4, 0, -6.5f)),
         ("SecondThief", new(4, 0, -6)),
-        ("LeftSniper", new(-2.8f, 0, 62)),
-        ("MiddleSniper", new(0, 0, 63)),
-        ("RightSniper", new(2.8f, 0, 62)),
+        ("LeftSniper", new(-2.8f, 0, 64)),
+        ("MiddleSniper", new(0, 0, 65)),
+        ("RightSniper", new(2.8f, 0, 64)),
     ];
 
     static readonly Mesh GateLook = MeshKit.Model(Barriers.Trestles(PierPlan.BarricadeGap).Look);
+    static readonly Piece Sandbags = Barriers.Sandbags(BreastworkLength);
+    static readonly Mesh SandbagsLook = MeshKit.Model(Sandbags.Look);
 
     public static void Register(Catalog catalog) => catalog.AddTemplate("Environment", new Template("XSJC", root =>
     {
@@ -69,7 +79,9 @@ public static class TutorialSet
         };
         Trigger(triggers, "KongTouPos", PierPlan.Square, withinTheRing).Hidden();
 
-        set.Child("collider").Child("Scene2Collider", Gate);
+        var colliders = set.Child("collider");
+        colliders.Child("Scene2Collider", Gate);
+        colliders.Child("Breastwork", breastwork => Stand(breastwork, Sandbags.Solids[0], Breastwork, SandbagsLook));
         set.Add(new TutorialGuide
         {
             Places = [quay, beacon, gate, forecourt],
@@ -95,10 +107,13 @@ public static class TutorialSet
             trigger.Add<XSJC_Tigger>();
         });
 
-    static void Gate(SceneObject gate)
+    static void Gate(SceneObject gate) =>
+        Stand(gate, Solid.Box(Cover.Low, PierPlan.BarricadeGap + 1, 0.8), PierPlan.Barricade, GateLook);
+
+    static void Stand(SceneObject body, Solid solid, Vector3 place, Mesh look)
     {
-        Solid.Box(Cover.Low, PierPlan.BarricadeGap + 1, 0.8).Moved(PierPlan.Barricade, yaw: 0).Build(gate);
-        gate.Add(new MeshRenderer { Mesh = GateLook });
+        solid.Moved(place, yaw: 0).Build(body);
+        body.Add(new MeshRenderer { Mesh = look });
     }
 
     /// <summary>It overtakes even a runner, so that everybody has a use for the medicine.</summary>

@@ -130,6 +130,56 @@ public class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(0, new[] { Key.W })]
+    [InlineData(-9, new[] { Key.W, Key.Shift })]
+    [InlineData(-3.5f, new[] { Key.W, Key.Shift })]
+    [InlineData(0, new[] { Key.W, Key.Shift })]
+    [InlineData(3.5f, new[] { Key.W, Key.Shift })]
+    [InlineData(9.5f, new[] { Key.W, Key.Shift })]
+    public void A_runner_out_of_the_fog_meets_the_snipers_ahead_at_a_throw(float x, Key[] keys)
+    {
+        const float LeastRange = 6;
+        const float AheadOnArrival = 10;
+        using var game = TestGame.InTutorial(Fog);
+        game.Place(game.Player, PierPlan.Barricade + new Vector3(x, 0, 1));
+        var (nearest, atTheStart) = (float.MaxValue, "");
+        game.FrameRan += Watch;
+        Array.ForEach(keys, game.Hold);
+        for (var second = 0; second < 20; second++)
+        {
+            game.Press(Key.Enter);
+            game.Run(1);
+        }
+
+        Array.ForEach(keys, game.Release);
+        game.FrameRan -= Watch;
+        Assert.Equal(Snipers, game.Tutorial.isScene);
+        Assert.True(atTheStart == "", $"Snipers appeared at {atTheStart}, not well ahead of the runner.");
+        Assert.True(nearest >= LeastRange, $"The runner came within {nearest:F1} of a sniper.");
+        Assert.Equal(3, game.Tutorial.NPCList.Count);
+        var feet = Camera.Main!.WorldToScreen(game.Player.GetPosition());
+        Assert.All(game.Tutorial.NPCList, sniper => Assert.True(
+            Camera.Main.WorldToScreen(sniper.GetPosition()).Y > feet.Y + 100, $"A sniper is not up the screen."));
+
+        void Watch()
+        {
+            if (game.Tutorial.isScene != Snipers)
+                return;
+
+            var here = game.Player.GetPosition();
+            if (nearest == float.MaxValue)
+            {
+                var near = game.Tutorial.NPCList.Select(sniper => sniper.GetPosition() - here)
+                    .Where(offset => offset.Z < AheadOnArrival);
+                atTheStart = string.Join(", ", near.Select(offset => $"{offset:F0}"));
+            }
+
+            var distances = game.Tutorial.NPCList.Select(sniper => Vector3.Distance(sniper.GetPosition(), here));
+            nearest = Math.Min(nearest, distances.Min());
+        }
+    }
+
     [Fact]
     public void Without_supplies_the_bat_sees_the_player_through()
     {
@@ -223,13 +273,39 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData(149)]
-    [InlineData(150)]
-    [InlineData(151)]
-    public void A_pause_that_opens_as_the_tutorial_ends_does_not_freeze_the_camp(int framesIntoTheEnd)
+    [InlineData(1024, 576)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void The_last_line_stays_whole_on_the_screen_for_its_reading_time(int width, int height)
+    {
+        using var game = TestGame.InTutorial(Snipers);
+        Screen.Resize(width, height);
+        game.PlayTutorial(until: End);
+        var lines = game.Tutorial.muBiaoAddText.Split('\n');
+        game.RunUntil(IsWhole, within: 5);
+
+        var frames = 0;
+        for (; IsWhole(); frames++)
+            game.RunFrames(1);
+        game.RunUntil(() => game.Shows("NameField"));
+        var seconds = (float)frames / Time.FramesPerSecond;
+        Assert.True(seconds >= XSJC.ReadingSeconds(string.Join('\n', lines)), $"It stood whole for {seconds:F2} s.");
+
+        bool IsWhole() => game.Shows("Goal") && Screen.Rect.Union(Seen("Goal")) == Screen.Rect
+            && game.Reads("Goal/Headline") == lines[0] && game.Reads("Goal/Instruction") == lines[1];
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_pause_that_opens_as_the_tutorial_ends_does_not_freeze_the_camp(int framesFromTheEnd)
     {
         using var game = TestGame.InTutorial(End);
-        game.RunFrames(framesIntoTheEnd);
+        game.RunUntil(() => game.Tutorial.IsTyped);
+        game.Run(XSJC.ReadingSeconds(game.Tutorial.muBiaoAddText));
+        game.RunFrames(1 + framesFromTheEnd);
         game.Press(Key.Escape);
         game.Run(1);
         if (game.Shows("BtnContinue"))
@@ -271,6 +347,8 @@ public class TutorialTests
 
         Finish(game);
     }
+
+    static Rect Seen(string name) => SceneObject.Find(name)!.Box!.ScreenRect;
 
     static void WalkPastTips(TestGame game, Key key, int seconds)
     {

@@ -15,6 +15,38 @@ public class ControlTests : WidgetTest
         Assert.Equal(["left", "left", "right"], heard);
     }
 
+    [Theory]
+    [InlineData("reorders", 0, 0, "first")]
+    [InlineData("goes", 0, 0, "first")]
+    [InlineData("opens", 0, 0, "first")]
+    [InlineData("reorders", 30, 0, "first second")]
+    [InlineData("opens", 30, 0, "first window")]
+    [InlineData("reorders", 0, 30, "first second")]
+    public void The_second_click_of_a_double_click_presses_nothing_that_came_under_the_pointer_meanwhile(
+        string how, int framesBetween, float dy, string clicked)
+    {
+        var list = Place(Root, size: 300);
+        list.Add(new RowLayout { IsVertical = true });
+        var (first, second) = (Button(list, "first"), Button(list, "second"));
+        first.Require<Button>().Clicked += () =>
+        {
+            if (how == "reorders")
+                first.Transform.SiblingIndex = 1;
+            else if (how == "goes")
+                first.Destroy();
+            else
+                Place(Root, size: 1000).Add<Modal>().SceneObject.Add<Button>().Clicked += () => heard.Add("window");
+        };
+
+        Run(1);
+        var there = first.Box!.ScreenRect.Center;
+        Click(first);
+        Run(framesBetween);
+        Feed(InputEvent.MouseMove(there + new Vector2(0, dy)), Down(Key.MouseLeft), Up(Key.MouseLeft));
+
+        Assert.Equal(clicked, string.Join(' ', heard));
+    }
+
     [Fact]
     public void A_key_closes_one_window_at_a_time_and_nothing_is_reached_beneath_one()
     {

@@ -56,6 +56,14 @@ public sealed partial class TestGame
     /// <summary>Clicks the middle of the control of that name or path, and fails if a player could not.</summary>
     public void Click(string name) => Click(Named(name).FirstOrDefault(CanClick) ?? Seen(name));
 
+    /// <summary>Clicks twice where the middle of the control of that name or path was at the first click.</summary>
+    public void DoubleClick(string name)
+    {
+        var there = MiddleOf(Seen(name));
+        Click(name);
+        ClickAt(there);
+    }
+
     /// <inheritdoc cref="Click(string)"/>
     public void Click(SceneObject control)
     {

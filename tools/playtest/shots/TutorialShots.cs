@@ -38,6 +38,7 @@ static class TutorialShots
 
         game.Release(Key.W);
         game.PlayTutorial(until: TutorialStep.Snipers);
+        game.Hold(Key.W, seconds: 2.5f);
         game.PointAt(game.Tutorial.NPCList[1].GetPosition() - 2 * Vector3.UnitZ);
         game.Hold(Key.MouseRight);
         Save("7-snipers");

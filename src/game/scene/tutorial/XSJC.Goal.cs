@@ -7,12 +7,22 @@ public sealed partial class XSJC
     const float SlowLetterSeconds = 0.03f;
     const float QuickLetterSeconds = 0.01f;
 
+    // Slow enough for a child to read the line to the end, with a moment to find its start.
+    const float LettersReadPerSecond = 15;
+    const float SecondsToFindTheLine = 0.5f;
+
     Routine? typewriter;
 
     public required Text MuBiao { get; init; }
 
     /// <summary>The text that is being typed.</summary>
     public string muBiaoAddText { get; private set; } = "";
+
+    /// <summary>The goal line shows the whole of its text.</summary>
+    public bool IsTyped => MuBiao.Value == muBiaoAddText;
+
+    /// <summary>How long a line stays whole before anything may take it from the screen.</summary>
+    public static float ReadingSeconds(string line) => SecondsToFindTheLine + line.Length / LettersReadPerSecond;
 
     static string LinesOf(string textId) => Language.Instance.GetTextSplit(textId, '_');
 

@@ -90,7 +90,13 @@ public sealed partial class XSJC
         isScene = TutorialStep.End;
         Eff_UseBtn.SetActive(false);
         SetText("LeaveAName");
-        yield return Wait.Seconds(SecondsOfFarewell);
+        var farewell = Time.Now + SecondsOfFarewell;
+
+        // Typing takes a frame a letter, however short a letter's time, and the loading screen must not cut the
+        // reading short.
+        while (!IsTyped)
+            yield return Wait.Frame;
+        yield return Wait.Seconds(Math.Max((float)(farewell - Time.Now), ReadingSeconds(muBiaoAddText)));
         StartRoutine(XSJCOver());
     }
 

@@ -5,20 +5,27 @@ public static class Pointers
 {
     const float DragThreshold = 10;
 
+    /// <summary>How soon a click that follows another at the same place makes a double click with it.</summary>
+    const float DoubleClickSeconds = 0.5f;
+
     // Widgets also move under a resting mouse, but looking for that in every frame would be the interface's main cost.
     const int RestingPickInterval = 6;
+
+    static readonly (SceneObject?, Vector2, double) NoClick = (null, Vector2.Zero, double.NegativeInfinity);
 
     static Pointer mouse = new();
     static SceneObject? hit;
     static SceneObject? hovered;
     static SceneObject? dragged;
     static bool isDragging;
+    static (SceneObject? Control, Vector2 Place, double Time) lastClick = NoClick;
 
     static Pointers() => Host.AtEveryShutdown(() =>
     {
         mouse = new();
         Selected = hit = hovered = dragged = null;
         isDragging = HoldsLeftButton = false;
+        lastClick = NoClick;
     });
 
     /// <summary>The control that was pressed last, which during a click is the one clicked.</summary>
@@ -83,8 +90,16 @@ public static class Pointers
         Selected = Picking.HandlerOf<IPressable>(hit);
         dragged = Picking.HandlerOf<IPointerDrag>(hit);
         HoldsLeftButton = Selected is not null || dragged is not null || hit?.Box?.Graphic is { BlocksPointer: true };
+
+        // The second half of a double click belongs to what the first half clicked. A list that reorders on a click,
+        // or a window that opens on one, would otherwise hand it to whatever has come under the pointer since.
+        if (IsSecondHalfOfDoubleClick() && Selected != lastClick.Control)
+            Selected = null;
         mouse.Press(Selected);
     }
+
+    static bool IsSecondHalfOfDoubleClick() => Time.Unscaled - lastClick.Time < DoubleClickSeconds
+        && Vector2.Distance(mouse.Position, lastClick.Place) < DragThreshold * Canvas.Scale;
 
     static void Drag()
     {
@@ -117,6 +132,7 @@ public static class Pointers
         }
         else if (!isCancelled && control == Picking.HandlerOf<IPressable>(hit))
         {
+            lastClick = (control, mouse.Position, Time.Unscaled);
             mouse.Click(control);
         }
 

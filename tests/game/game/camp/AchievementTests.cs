@@ -32,6 +32,21 @@ public class AchievementTests
     }
 
     [Fact]
+    public void A_double_click_on_a_claim_claims_nothing_from_the_row_that_slides_in_under_it()
+    {
+        using var game = TestGame.InCamp(Having(new() { killAI = 5, killMonster = 25 }));
+        game.Open(Window);
+        var (first, second) = (Rows[0].thisAchievement.Name, Rows[1].thisAchievement.Name);
+        game.DoubleClick("ClaimBtn");
+        game.Run(1);
+
+        Assert.Equal((150, 0), game.Counters());
+        Assert.Equal(second, Rows[0].thisAchievement.Name);
+        Assert.Equal([$"{first}1"], game.Profile.achievementReward.achievementRewardList);
+        Assert.True(Row(second)!.isAdd);
+    }
+
+    [Fact]
     public void A_row_goes_for_good_after_its_last_level()
     {
         using var game = TestGame.InCamp(Having(new() { dead = 100 }));
