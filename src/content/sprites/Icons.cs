@@ -17,13 +17,16 @@ public static partial class Icons
     ];
 
     /// <summary>A white symbol, to be tinted; on anything but a dark panel it wants its outline.</summary>
-    public static Sprite Of(Symbol symbol, bool isOutlined = true) => Icon($"{symbol} {isOutlined}", p =>
+    public static Sprite Of(Symbol symbol, bool isOutlined = true) => Icon(NameOf(symbol, isOutlined), p =>
     {
         var shape = Sign(symbol, 0, 0, 80);
         p.Fill(shape, Theme.White);
         if (ThinSymbols.Contains(symbol))
             p.Line(shape, Theme.White, 7);
     }, outline: isOutlined ? 6.5f : 0, density: 1.5f);
+
+    // Asked for at each making of a window or a line that shows one.
+    static string NameOf(Symbol symbol, bool isOutlined) => $"{Names<Symbol>.Of(symbol)} {isOutlined}";
 
     public static Sprite Heart { get; } = Icon("Heart", p =>
     {

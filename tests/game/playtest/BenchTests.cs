@@ -2,27 +2,26 @@ namespace Rotwick.Game.Tests;
 
 public class BenchTests
 {
-    /// <summary>
-    /// What a frame of a busy battle may leave behind: today 610 to 690 bytes at the fair, and 410 to 620 in the town,
-    /// where the avatar's death may end the battle early. Garbage, unlike time, counts the same on a loaded machine.
-    /// </summary>
-    const long MostBytesAFrame = 1024;
-
     /// <remarks>
-    /// The whole battle is measured. Its first half minute leaves more, as the pools fill and the town's landing plays,
-    /// by an amount that hangs on how the fight goes, and so on how many frames the loading took: alone, it came near
-    /// the bound.
+    /// The whole of each scene is measured, from one seed. The bench waits for the work in the background before each
+    /// frame, so that the fight is the same however busy the machine, and the game names nothing through the
+    /// runtime's caches, which a collection empties at no set time. What still wanders, a few bytes a frame, hangs on
+    /// when the collector runs. Each bound is a tenth or so over its figure, so that a quarter more fails: the fair
+    /// leaves 631 to 637 bytes a frame, the town 433 to 443 and the camp 39.
     /// </remarks>
     [Theory]
-    [InlineData(BenchScene.Fair)]
-    [InlineData(BenchScene.Town)]
-    public void A_busy_battle_leaves_little_garbage_a_frame(BenchScene scene)
+    [InlineData(BenchScene.Fair, 700)]
+    [InlineData(BenchScene.Town, 490)]
+    [InlineData(BenchScene.Camp, 44)]
+    public void A_busy_scene_leaves_little_garbage_a_frame(BenchScene scene, long mostBytesAFrame)
     {
         using var bench = new Bench(seed: 1, quality: 0, hasWindow: false);
         bench.Play(scene, Bench.LongestPlay);
 
         var report = bench.Report();
         Assert.Empty(bench.Errors);
-        Assert.True(report.BytesPerFrame <= MostBytesAFrame, $"{report.BytesPerFrame} bytes a frame in the {scene}");
+        Assert.True(
+            report.BytesPerFrame <= mostBytesAFrame,
+            $"{report.BytesPerFrame} bytes a frame in the {scene}, where {mostBytesAFrame} may be left");
     }
 }

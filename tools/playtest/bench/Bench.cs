@@ -100,7 +100,6 @@ public sealed class Bench : IDisposable
         return () => Time.FrameCount >= end;
     }
 
-    /// <summary>Art is made on the real clock, so there is no telling how many frames it takes.</summary>
     void RunUntil(Func<bool> isSo)
     {
         var clock = Stopwatch.StartNew();
@@ -108,11 +107,20 @@ public sealed class Bench : IDisposable
         {
             if (clock.Elapsed > TimeSpan.FromMinutes(2))
                 throw new TimeoutException($"The game is stuck in the scene {Scenes.Current?.Name}.");
+            AwaitBackground();
             game.RunFrames(1);
             painter?.Paint(window!);
-            if (painter is null && Scenes.Current?.Index == Define.SceneId_Loading)
-                Thread.Sleep(1);
         }
+    }
+
+    /// <summary>
+    /// Art and sounds are made on worker threads, on the real clock. Were a frame to begin before they are done, a
+    /// load would take more frames on a busy machine, and the battle after it would no longer be the seed's.
+    /// </summary>
+    static void AwaitBackground()
+    {
+        if (!SpinWait.SpinUntil(() => Background.IsIdle, TimeSpan.FromMinutes(2)))
+            throw new TimeoutException("The work in the background never ends.");
     }
 
     void Fight(GameMode mode, int seconds)
@@ -182,6 +190,7 @@ public sealed class Bench : IDisposable
 
     void MeasureFrame()
     {
+        AwaitBackground();
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         game.RunFrames(1);

@@ -62,7 +62,8 @@ public partial class CvnPlayer
             throwAwayWeapon(FarWeapon2);
         FarWeapon2 = null;
 
-        var gun = WeaponMgr.Instance.GetWeapon(item.WeaponGuid) ?? NewWeapon(item.WeaponId.ToString(), level: 1);
+        var gun = WeaponMgr.Instance.GetWeapon(item.WeaponGuid)
+            ?? NewWeapon(Names<DropWeapon>.Of(item.WeaponId), level: 1);
         gun.OnPlayerPickup(showWeaponPoint);
         gun.WeaponGo.SetActive(false);
         addWeapon(gun, needEvent: true);

@@ -10,5 +10,5 @@ public sealed class DropItem
     public DropWeapon WeaponId { get; set; }
     public int WeaponGuid { get; set; }
 
-    public string PoolName => Type == PropType.Weapon ? WeaponId.ToString() : Type.ToString();
+    public string PoolName => Type == PropType.Weapon ? Names<DropWeapon>.Of(WeaponId) : Names<PropType>.Of(Type);
 }

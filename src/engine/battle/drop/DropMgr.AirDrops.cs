@@ -72,7 +72,7 @@ public sealed partial class DropMgr
         PropType.Drug => Define.Tip_DrugText,
         PropType.Ammo => Define.Tip_AmmoMax,
         PropType.Gemp => Define.Tip_Gem,
-        PropType.Weapon => $"{item.WeaponId}Text",
+        PropType.Weapon => Names<DropWeapon>.Of(item.WeaponId) + "Text",
         _ => null,
     };
 

@@ -24,7 +24,7 @@ public static class GoldTypes
         GoldType.GemS => "Gem_S",
         GoldType.GemL => "Gem_L",
         GoldType.GemXL => "Gem_XL",
-        _ => $"Gold_{type}",
+        _ => "Gold_" + Names<GoldType>.Of(type),
     };
 
     public static GoldType OfGold(int amount) => amount switch

@@ -19,6 +19,6 @@ public class WeaponMgr : Singleton<WeaponMgr>
     public CvnWeapon? GetWeapon(int guid) => weaponDic.GetValueOrDefault(guid);
 
     /// <summary>The pick-up that a gun becomes on the ground; none for a weapon that cannot lie there.</summary>
-    public DropWeapon Name2Drop(string weaponName) => Enum.GetValues<DropWeapon>()
-        .FirstOrDefault(gun => gun != DropWeapon.MAX && gun.ToString() == weaponName, DropWeapon.None);
+    public DropWeapon Name2Drop(string weaponName) =>
+        Names<DropWeapon>.Find(weaponName) is { } gun and not DropWeapon.MAX ? gun : DropWeapon.None;
 }

@@ -27,7 +27,7 @@ public sealed partial class UseBelletFont
             return null;
         }
 
-        if (Resources.Load<Sprite>(Define.P_UIWeaponImg + pb.item.WeaponId) is not { } picture)
+        if (Resources.Load<Sprite>(Define.P_UIWeaponImg + Names<DropWeapon>.Of(pb.item.WeaponId)) is not { } picture)
             return null;
 
         marker = weaponTipsDictionary[key] = WeaponTips.Instantiate(pb.Transform);
