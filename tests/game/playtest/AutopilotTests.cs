@@ -297,6 +297,76 @@ public class AutopilotTests
         Assert.Equal(isBlamed, findings.Any(finding => finding.StartsWith("The pilot's AK47")));
     }
 
+    public enum Aftermath
+    {
+        None,
+        Swap,
+        Grenade,
+        Blow,
+        Barrel,
+    }
+
+    [Theory]
+    [InlineData(true, Aftermath.None, false)]
+    [InlineData(false, Aftermath.None, true)]
+    // What hurts the rival right after the harmless rounds is not theirs: the next gun's rounds, a blast, a blow,
+    // or a barrel that one of them set off.
+    [InlineData(false, Aftermath.Swap, true)]
+    [InlineData(false, Aftermath.Grenade, true)]
+    [InlineData(false, Aftermath.Blow, true)]
+    [InlineData(false, Aftermath.Barrel, true)]
+    public void The_referee_credits_harm_to_the_gun_whose_rounds_did_it(
+        bool isHarmful, Aftermath aftermath, bool isBlamed)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var rival = game.StageDuel(distance: 10);
+        rival.Toughen();
+        var pistol = game.Player.CurrentFarWeapon;
+        // Without defence, a round of no power takes nothing, not even the one point that any hit does.
+        rival.Defense = 0;
+        if (!isHarmful)
+            pistol.MyInfo.LevelArgs.Power = 0;
+        if (aftermath == Aftermath.Barrel)
+            game.PlaceBarrel(game.Player.GetPosition() + Vector3.UnitX * 7);
+
+        var referee = new Referee(game);
+        var hp = rival.Hp;
+        game.PointAt(Screen.Size / 2);
+        game.Hold(Key.MouseLeft);
+        // One round short of the reload, which would hold up the swap.
+        game.RunUntil(() => pistol.MyInfo.CurClip == 1);
+        game.Release(Key.MouseLeft);
+        Follow(game, aftermath, rival);
+
+        var findings = referee.Close(seed: 0).Findings;
+        Assert.True(aftermath == Aftermath.None || rival.Hp < hp, $"The {aftermath} hurt nobody");
+        Assert.Equal(isBlamed, findings.Any(finding => finding.StartsWith("The pilot's M9 fired 11 rounds")));
+    }
+
+    static void Follow(TestGame game, Aftermath aftermath, CvnPlayer rival)
+    {
+        switch (aftermath)
+        {
+            case Aftermath.Swap:
+                game.Player.GiveGun(DropWeapon.AK47);
+                game.Player.ChangeWeapon(CvnPlayer.SecondGunSlot);
+                game.Hold(Key.MouseLeft, seconds: 1);
+                break;
+            case Aftermath.Grenade:
+                game.Player.GrenadeNum = 1;
+                game.Player.UseGrenade(rival.GetPosition());
+                game.Run(3);
+                break;
+            case Aftermath.Blow:
+                game.Line(rival, distance: 1);
+                game.Hold(Key.Space, seconds: 1);
+                break;
+            default:
+                game.Run(1);
+                break;
+        }
+    }
+
     static void Play(
         TestGame game, Autopilot pilot, float seconds, Action<float>? onFrame = null, Func<bool>? until = null)
     {
