@@ -367,6 +367,54 @@ public class AutopilotTests
         }
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10, false)]
+    // Half of the hits, or all, taking no health is no spell of grace after a revival.
+    [InlineData(2, true)]
+    [InlineData(1, true)]
+    public void The_referee_sees_hits_that_take_no_health(int sparedEvery, bool isBlamed)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken, new TestSetup().Carrying("AK47"));
+        var rival = game.StageDuel(distance: 10);
+        rival.Toughen();
+        var gun = game.Player.CurrentFarWeapon;
+        var referee = new Referee(game);
+        game.FrameRan += () => rival.IsInvincible = sparedEvery > 0 && (gun.Hits + 1) % sparedEvery == 0;
+
+        game.PointAt(Screen.Size / 2);
+        game.Hold(Key.MouseLeft);
+        game.RunUntil(() => gun.Hits >= 60);
+
+        var findings = referee.Close(seed: 0).Findings;
+        Assert.Equal(isBlamed, findings.Any(finding => finding.StartsWith("Rounds hit somebody")));
+    }
+
+    [Theory]
+    [InlineData(true, 10, false, false)]
+    // A rival that does not think stands there with the player before it, and never fires.
+    [InlineData(false, 10, false, true)]
+    // Out of sight, or behind a wall, it has no chance to.
+    [InlineData(false, 30, false, false)]
+    [InlineData(false, 10, true, false)]
+    public void The_referee_blames_a_rival_that_never_fires_when_it_could(
+        bool fires, float distance, bool isWalled, bool isBlamed)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var rival = game.StageDuel(distance);
+        game.Player.Toughen();
+        if (isWalled)
+            game.BuildWall(distance / 2);
+        var referee = new Referee(game);
+        if (fires)
+            game.FrameRan += () => rival.Shot();
+
+        game.Run(6);
+
+        var findings = referee.Close(seed: 0).Findings;
+        Assert.Equal(isBlamed, findings.Any(finding => finding.StartsWith($"{rival.SceneObject.Name} had")));
+    }
+
     static void Play(
         TestGame game, Autopilot pilot, float seconds, Action<float>? onFrame = null, Func<bool>? until = null)
     {

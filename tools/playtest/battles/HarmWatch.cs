@@ -1,9 +1,9 @@
 namespace Rotwick.Playtest;
 
 /// <summary>
-/// Sees whether a battle hurt anybody at all, whether its fog hurt anybody who stood in it, and whether each gun that
-/// the pilot fired hurt anybody when it had a fair chance to. A battle without harm has been decided by something
-/// other than its fights.
+/// Sees whether a battle hurt anybody at all, whether its fog hurt anybody who stood in it, whether each gun that
+/// the pilot fired hurt anybody when it had a fair chance to, and whether the hits of everybody's rounds mostly took
+/// health. A battle without harm has been decided by something other than its fights.
 /// </summary>
 public sealed class HarmWatch
 {
@@ -16,9 +16,20 @@ public sealed class HarmWatch
     /// </summary>
     const float FairDrift = 0.4f;
 
+    /// <summary>
+    /// Of the hits that rounds deal, the share that must take health. Those on a player just revived or landed, who is
+    /// spared for a moment, and on a zombie still rising from the ground take none: in sound play 0.91 to 1 of them
+    /// take some.
+    /// </summary>
+    const float LeastHurtingShare = 0.85f;
+
+    /// <summary>Enough hits for the share to be more than the luck of a few.</summary>
+    const int LeastHitsJudged = 50;
+
     readonly Dictionary<CvnCharacter, int> health = [];
     readonly Dictionary<int, Gun> guns = [];
     readonly List<Round> inFlight = [];
+    readonly HashSet<CvnWeapon> weapons = [];
     CvnWeapon? gunInHand;
     int roundsInHand;
     bool isAnyoneHurt;
@@ -32,6 +43,11 @@ public sealed class HarmWatch
         var pilot = battle.TheMainPlayer;
         foreach (var character in battle.PlayerList.Concat<CvnCharacter>(battle.MonsterList))
             WatchHealth(character);
+        foreach (var player in battle.PlayerList)
+        {
+            if (player.CurrentFarWeapon is { } gun)
+                weapons.Add(gun);
+        }
 
         hasZombies |= battle.MonsterList.Count > 0;
         WatchHands(battle, pilot);
@@ -44,6 +60,9 @@ public sealed class HarmWatch
     {
         if (!isAnyoneHurt)
             yield return "Nobody was hurt in the whole battle.";
+        var (hits, hurting) = (weapons.Sum(gun => gun.Hits), weapons.Sum(gun => gun.HurtingHits));
+        if (hits >= LeastHitsJudged && hurting < LeastHurtingShare * hits)
+            yield return $"Rounds hit somebody {hits} times, but only {hurting} of the hits took any health.";
         if (hasFog && hasAnyoneStoodInFog && !hasFogHurt)
             yield return "The fog closed in, but it hurt nobody who stood in it.";
         foreach (var gun in guns.Values.Where(gun => gun.Fair >= LeastRoundsJudged && !gun.HasHurt && IsJudged(gun)))
