@@ -24,7 +24,7 @@ public sealed class FireWatch
         if (!rivals.TryGetValue(player, out var rival))
             rivals[player] = rival = new Rival(player.SceneObject.Name);
 
-        rival.CountRounds(player.CurrentFarWeapon);
+        rival.Rounds += rival.Trigger.FiredSince(player.CurrentFarWeapon);
         if (HasChance(battle, player))
             rival.Chances += Time.Step;
     }
@@ -48,22 +48,13 @@ public sealed class FireWatch
 
     sealed class Rival(string name)
     {
-        CvnWeapon? gunInHand;
-        int roundsInHand;
-
         public string Name => name;
 
-        public int Rounds { get; private set; }
+        public RoundCount Trigger { get; } = new();
+
+        public int Rounds { get; set; }
 
         /// <summary>Seconds in which it could have fired.</summary>
         public float Chances { get; set; }
-
-        public void CountRounds(CvnWeapon? gun)
-        {
-            var rounds = gun?.GetAmmoNums() ?? 0;
-            if (gun == gunInHand && rounds < roundsInHand)
-                Rounds += roundsInHand - rounds;
-            (gunInHand, roundsInHand) = (gun, rounds);
-        }
     }
 }

@@ -30,8 +30,7 @@ public sealed class HarmWatch
     readonly Dictionary<int, Gun> guns = [];
     readonly List<Round> inFlight = [];
     readonly HashSet<CvnWeapon> weapons = [];
-    CvnWeapon? gunInHand;
-    int roundsInHand;
+    readonly RoundCount trigger = new();
     bool isAnyoneHurt;
     bool hasAnyoneStoodInFog;
     bool hasFogHurt;
@@ -93,17 +92,14 @@ public sealed class HarmWatch
     {
         if (pilot.CurrentFarWeapon is { } weapon)
         {
-            var rounds = weapon.GetAmmoNums();
             if (!guns.TryGetValue(weapon.Guid, out var gun))
                 guns[weapon.Guid] = gun = new Gun(weapon);
-            if (weapon == gunInHand && rounds < roundsInHand)
+            if (trigger.FiredSince(weapon) is > 0 and var fired)
             {
-                gun.Rounds += roundsInHand - rounds;
+                gun.Rounds += fired;
                 if (FairMark(battle, pilot, gun) is { } mark)
                     inFlight.Add(mark);
             }
-
-            (gunInHand, roundsInHand) = (weapon, rounds);
         }
     }
 
