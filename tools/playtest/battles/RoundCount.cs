@@ -1,6 +1,8 @@
 namespace Rotwick.Playtest;
 
-/// <summary>Tells, by its ammunition, how many rounds the gun in a body's hands has fired since the last look.</summary>
+/// <summary>
+/// Tells, by its ammunition, how many rounds the gun in a body's hands has fired since the last look.
+/// </summary>
 public sealed class RoundCount
 {
     CvnWeapon? gunInHand;
