@@ -84,7 +84,7 @@ public partial class FightingObjectsManager
         GetPlayerByGuid(guid) as CvnCharacter ?? WithGuid(monsterList, guid);
 
     /// <summary>A blast. It spares nobody, and the more it catches, the less each of them takes.</summary>
-    public void AOEDoDamage(Transform dmgSource, EffectArgs effectArgs, Transform point, float radii)
+    public void AOEDoDamage(int playerGuid, Transform dmgSource, EffectArgs effectArgs, Transform point, float radii)
     {
         var centre = point.Position;
         var targets = GetCharactersInRange(centre, radii);
@@ -99,11 +99,11 @@ public partial class FightingObjectsManager
             _ => 1,
         };
         var damage = (int)(share * effectArgs.power);
-        var isCrit = Tools.Rate((GetPlayerByGuid(effectArgs.gunnerGuid)?.CritRate ?? 0) + effectArgs.critRate);
+        var isCrit = Tools.Rate((GetPlayerByGuid(playerGuid)?.CritRate ?? 0) + effectArgs.critRate);
         foreach (var target in targets)
-            effectArgs.Hit(target, damage, dmgSource, isCrit);
+            effectArgs.Hit(target, playerGuid, damage, dmgSource, isCrit);
         foreach (var barrel in DropMgr.Instance.GetOilBaseInRange(centre, radii))
-            barrel.DoDamageBoom(effectArgs.gunnerGuid);
+            barrel.DoDamageBoom(playerGuid);
     }
 
     CvnCharacter CharacterAt(int index) =>

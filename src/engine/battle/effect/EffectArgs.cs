@@ -28,10 +28,10 @@ public sealed class EffectArgs
     public int gunnerGuid { get; init; }
 
     /// <summary>Deals one hit of the round, and counts it for the weapon that fired it.</summary>
-    public void Hit(CvnCharacter target, int damage, Transform source, bool isCrit)
+    public void Hit(CvnCharacter target, int attacker, int damage, Transform source, bool isCrit)
     {
         var before = target.Hp;
-        target.OnDamage(gunnerGuid, damage, wallop, source, 0, 0, isCrit);
+        target.OnDamage(attacker, damage, wallop, source, 0, 0, isCrit);
 
         // A blast spares nobody, not even its shooter, but a gun is known by what it does to others.
         // Health that moved at all was taken: a drug swallowed on the spot may put it back higher.

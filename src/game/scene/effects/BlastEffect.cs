@@ -31,6 +31,7 @@ public abstract class BlastEffect : EffectBase
         effectB.Transform.Position = centre.WithY(Math.Max(centre.Y, Hits.BlastHeight));
         effectB.SetActive(true);
         EventCenter.Instance.SendEvent(Define.EvtId_ShakeCamera_0f_1f, boomShakeTime, boomShakeValue);
-        FightingObjectsManager.Instance.AOEDoDamage(Transform, effectArgs, effectB.Transform, radius);
+        FightingObjectsManager.Instance.AOEDoDamage(
+            effectArgs.gunnerGuid, Transform, effectArgs, effectB.Transform, radius);
     }
 }

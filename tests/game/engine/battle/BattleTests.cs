@@ -95,7 +95,7 @@ public class BattleTests
         var centre = new SceneObject("Blast").At(crowd[0].GetPosition() - Vector3.UnitX).Transform;
 
         var shot = new EffectArgs { playerTransform = centre, effectName = "RPG", power = 101 };
-        game.Battle.AOEDoDamage(centre, shot, centre, radii: 5);
+        game.Battle.AOEDoDamage(game.Player.Guid, centre, shot, centre, radii: 5);
 
         Assert.All(crowd, rival => Assert.Equal(damage - rival.Defense, rival.HpLost()));
     }
