@@ -101,7 +101,7 @@ public partial class FightingObjectsManager
         var damage = (int)(share * effectArgs.power);
         var isCrit = Tools.Rate((GetPlayerByGuid(playerGuid)?.CritRate ?? 0) + effectArgs.critRate);
         foreach (var target in targets)
-            target.OnDamage(playerGuid, damage, effectArgs.wallop, dmgSource, 0, 0, isCrit);
+            effectArgs.Hit(target, playerGuid, damage, dmgSource, isCrit);
         foreach (var barrel in DropMgr.Instance.GetOilBaseInRange(centre, radii))
             barrel.DoDamageBoom(playerGuid);
     }

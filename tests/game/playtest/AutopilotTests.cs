@@ -297,6 +297,124 @@ public class AutopilotTests
         Assert.Equal(isBlamed, findings.Any(finding => finding.StartsWith("The pilot's AK47")));
     }
 
+    public enum Aftermath
+    {
+        None,
+        Swap,
+        Grenade,
+        Blow,
+        Barrel,
+    }
+
+    [Theory]
+    [InlineData(true, Aftermath.None, false)]
+    [InlineData(false, Aftermath.None, true)]
+    // What hurts the rival right after the harmless rounds is not theirs: the next gun's rounds, a blast, a blow,
+    // or a barrel that one of them set off.
+    [InlineData(false, Aftermath.Swap, true)]
+    [InlineData(false, Aftermath.Grenade, true)]
+    [InlineData(false, Aftermath.Blow, true)]
+    [InlineData(false, Aftermath.Barrel, true)]
+    public void The_referee_credits_harm_to_the_gun_whose_rounds_did_it(
+        bool isHarmful, Aftermath aftermath, bool isBlamed)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var rival = game.StageDuel(distance: 10);
+        rival.Toughen();
+        var pistol = game.Player.CurrentFarWeapon;
+        // Without defence, a round of no power takes nothing, not even the one point that any hit does.
+        rival.Defense = 0;
+        if (!isHarmful)
+            pistol.MyInfo.LevelArgs.Power = 0;
+        if (aftermath == Aftermath.Barrel)
+            game.PlaceBarrel(game.Player.GetPosition() + Vector3.UnitX * 7);
+
+        var referee = new Referee(game);
+        var hp = rival.Hp;
+        game.PointAt(Screen.Size / 2);
+        game.Hold(Key.MouseLeft);
+        // One round short of the reload, which would hold up the swap.
+        game.RunUntil(() => pistol.MyInfo.CurClip == 1);
+        game.Release(Key.MouseLeft);
+        Follow(game, aftermath, rival);
+
+        var findings = referee.Close(seed: 0).Findings;
+        Assert.True(aftermath == Aftermath.None || rival.Hp < hp, $"The {aftermath} hurt nobody");
+        Assert.Equal(isBlamed, findings.Any(finding => finding.StartsWith("The pilot's M9 fired 11 rounds")));
+    }
+
+    static void Follow(TestGame game, Aftermath aftermath, CvnPlayer rival)
+    {
+        switch (aftermath)
+        {
+            case Aftermath.Swap:
+                game.Player.GiveGun(DropWeapon.AK47);
+                game.Player.ChangeWeapon(CvnPlayer.SecondGunSlot);
+                game.Hold(Key.MouseLeft, seconds: 1);
+                break;
+            case Aftermath.Grenade:
+                game.Player.GrenadeNum = 1;
+                game.Player.UseGrenade(rival.GetPosition());
+                game.Run(3);
+                break;
+            case Aftermath.Blow:
+                game.Line(rival, distance: 1);
+                game.Hold(Key.Space, seconds: 1);
+                break;
+            default:
+                game.Run(1);
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10, false)]
+    // Half of the hits, or all, taking no health is no spell of grace after a revival.
+    [InlineData(2, true)]
+    [InlineData(1, true)]
+    public void The_referee_sees_hits_that_take_no_health(int sparedEvery, bool isBlamed)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken, new TestSetup().Carrying("AK47"));
+        var rival = game.StageDuel(distance: 10);
+        rival.Toughen();
+        var gun = game.Player.CurrentFarWeapon;
+        var referee = new Referee(game);
+        game.FrameRan += () => rival.IsInvincible = sparedEvery > 0 && (gun.Hits + 1) % sparedEvery == 0;
+
+        game.PointAt(Screen.Size / 2);
+        game.Hold(Key.MouseLeft);
+        game.RunUntil(() => gun.Hits >= 60);
+
+        var findings = referee.Close(seed: 0).Findings;
+        Assert.Equal(isBlamed, findings.Any(finding => finding.StartsWith("Rounds hit somebody")));
+    }
+
+    [Theory]
+    [InlineData(true, 10, false, false)]
+    // A rival that does not think stands there with the player before it, and never fires.
+    [InlineData(false, 10, false, true)]
+    // Out of sight, or behind a wall, it has no chance to.
+    [InlineData(false, 30, false, false)]
+    [InlineData(false, 10, true, false)]
+    public void The_referee_blames_a_rival_that_never_fires_when_it_could(
+        bool fires, float distance, bool isWalled, bool isBlamed)
+    {
+        using var game = TestGame.InBattle(GameMode.EatingChicken);
+        var rival = game.StageDuel(distance);
+        game.Player.Toughen();
+        if (isWalled)
+            game.BuildWall(distance / 2);
+        var referee = new Referee(game);
+        if (fires)
+            game.FrameRan += () => rival.Shot();
+
+        game.Run(6);
+
+        var findings = referee.Close(seed: 0).Findings;
+        Assert.Equal(isBlamed, findings.Any(finding => finding.StartsWith($"{rival.SceneObject.Name} had")));
+    }
+
     static void Play(
         TestGame game, Autopilot pilot, float seconds, Action<float>? onFrame = null, Func<bool>? until = null)
     {

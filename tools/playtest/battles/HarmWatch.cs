@@ -1,15 +1,12 @@
 namespace Rotwick.Playtest;
 
 /// <summary>
-/// Sees whether a battle hurt anybody at all, whether its fog hurt anybody who stood in it, and whether each gun that
-/// the pilot fired hurt anybody when it had a fair chance to. A battle without harm has been decided by something
-/// other than its fights.
+/// Sees whether a battle hurt anybody at all, whether its fog hurt anybody who stood in it, whether each gun that
+/// the pilot fired hurt anybody when it had a fair chance to, and whether the hits of everybody's rounds mostly took
+/// health. A battle without harm has been decided by something other than its fights.
 /// </summary>
 public sealed class HarmWatch
 {
-    /// <summary>From a throw to its blast, however far it flies.</summary>
-    const float GrenadeSeconds = 3;
-
     /// <summary>A few fair rounds may all miss by the roll, or be dodged.</summary>
     const int LeastRoundsJudged = 10;
 
@@ -19,16 +16,21 @@ public sealed class HarmWatch
     /// </summary>
     const float FairDrift = 0.4f;
 
+    /// <summary>
+    /// Of the hits that rounds deal, the share that must take health. Those on a player just revived or landed, who is
+    /// spared for a moment, and on a zombie still rising from the ground take none: in sound play 0.91 to 1 of them
+    /// take some.
+    /// </summary>
+    const float LeastHurtingShare = 0.85f;
+
+    /// <summary>Enough hits for the share to be more than the luck of a few.</summary>
+    const int LeastHitsJudged = 50;
+
     readonly Dictionary<CvnCharacter, int> health = [];
-    readonly Dictionary<CvnCharacter, float> dealt = [];
     readonly Dictionary<int, Gun> guns = [];
     readonly List<Round> inFlight = [];
-    readonly HashSet<Grenade> blasting = [];
-    CvnWeapon? gunInHand;
-    int roundsInHand;
-    int grenades;
-    double lastThrow = double.NegativeInfinity;
-    bool wasSwinging;
+    readonly HashSet<CvnWeapon> weapons = [];
+    readonly RoundCount trigger = new();
     bool isAnyoneHurt;
     bool hasAnyoneStoodInFog;
     bool hasFogHurt;
@@ -38,33 +40,28 @@ public sealed class HarmWatch
     public void Watch(FightingObjectsManager battle)
     {
         var pilot = battle.TheMainPlayer;
-        var damage = 0f;
         foreach (var character in battle.PlayerList.Concat<CvnCharacter>(battle.MonsterList))
-        {
             WatchHealth(character);
-            if (pilot.IsAlive)
-                damage += NewDamage(character, pilot);
+        foreach (var player in battle.PlayerList)
+        {
+            if (player.CurrentFarWeapon is { } gun)
+                weapons.Add(gun);
         }
 
         hasZombies |= battle.MonsterList.Count > 0;
         WatchHands(battle, pilot);
         JudgeArrivals();
-
-        // A shot strikes within its lifetime; blasts and blows of the pilot's own are left out.
-        var (isSwinging, isBlast) = (pilot.InMeleeAtkAnim, HasBlastGoneOff());
-        if (damage > 0 && !isBlast && !isSwinging && !wasSwinging)
-        {
-            foreach (var gun in guns.Values.Where(gun => Time.Now - gun.LastShot <= gun.Lifetime + Time.Step))
-                gun.HasHurt = true;
-        }
-
-        wasSwinging = isSwinging;
+        foreach (var gun in guns.Values)
+            gun.WatchHits(pilot);
     }
 
     public IEnumerable<string> Findings(bool hasFog)
     {
         if (!isAnyoneHurt)
             yield return "Nobody was hurt in the whole battle.";
+        var (hits, hurting) = (weapons.Sum(gun => gun.Hits), weapons.Sum(gun => gun.HurtingHits));
+        if (hits >= LeastHitsJudged && hurting < LeastHurtingShare * hits)
+            yield return $"Rounds hit somebody {hits} times, but only {hurting} of the hits took any health.";
         if (hasFog && hasAnyoneStoodInFog && !hasFogHurt)
             yield return "The fog closed in, but it hurt nobody who stood in it.";
         foreach (var gun in guns.Values.Where(gun => gun.Fair >= LeastRoundsJudged && !gun.HasHurt && IsJudged(gun)))
@@ -90,41 +87,20 @@ public sealed class HarmWatch
         hasAnyoneStoodInFog |= character is CvnPlayer { IsAlive: true, IsInvincible: false, zoneSideMask: not 0 };
     }
 
-    /// <summary>What the pilot has dealt the character since the last look. A rival forgets a dead attacker.</summary>
-    float NewDamage(CvnCharacter character, CvnPlayer pilot)
-    {
-        var total = character switch
-        {
-            CvnMonster monster => monster.GetDmg(pilot.Guid),
-            CvnPlayer { MyAI: { } brain } => brain.getTotalDamage(pilot.Guid),
-            _ => 0,
-        };
-        var before = dealt.GetValueOrDefault(character, total);
-        dealt[character] = total;
-        return Math.Max(0, total - before);
-    }
-
-    /// <summary>Counts the rounds of each gun of the pilot's, follows the fair ones, and notes its throws.</summary>
+    /// <summary>Counts the rounds of each gun of the pilot's, and follows the fair ones.</summary>
     void WatchHands(FightingObjectsManager battle, CvnPlayer pilot)
     {
         if (pilot.CurrentFarWeapon is { } weapon)
         {
-            var rounds = weapon.GetAmmoNums();
             if (!guns.TryGetValue(weapon.Guid, out var gun))
-                guns[weapon.Guid] = gun = new Gun(weapon.MyInfo.StaticArgs);
-            if (weapon == gunInHand && rounds < roundsInHand)
+                guns[weapon.Guid] = gun = new Gun(weapon);
+            if (trigger.FiredSince(weapon) is > 0 and var fired)
             {
-                (gun.Rounds, gun.LastShot) = (gun.Rounds + roundsInHand - rounds, Time.Now);
+                gun.Rounds += fired;
                 if (FairMark(battle, pilot, gun) is { } mark)
                     inFlight.Add(mark);
             }
-
-            (gunInHand, roundsInHand) = (weapon, rounds);
         }
-
-        if (pilot.GrenadeNum < grenades)
-            lastThrow = Time.Now;
-        grenades = pilot.GrenadeNum;
     }
 
     /// <summary>
@@ -171,33 +147,12 @@ public sealed class HarmWatch
         inFlight.RemoveAll(round => Time.Now >= round.Arrival);
     }
 
-    /// <summary>Whether a grenade went off in this frame, while one of the pilot's may still be in the air.</summary>
-    bool HasBlastGoneOff()
+    sealed class Gun(CvnWeapon weapon)
     {
-        if (Time.Now - lastThrow > GrenadeSeconds)
-        {
-            blasting.Clear();
-            return false;
-        }
+        readonly WeaponCfg table = weapon.MyInfo.StaticArgs;
+        int hurtingHits = weapon.HurtingHits;
 
-        var hasGoneOff = false;
-        foreach (var grenade in SceneObject.FindComponents<Grenade>())
-        {
-            if (!grenade.effectB.IsActiveInScene)
-                blasting.Remove(grenade);
-            else
-                hasGoneOff |= blasting.Add(grenade);
-        }
-
-        return hasGoneOff;
-    }
-
-    sealed class Gun(WeaponCfg table)
-    {
         public string Name => table.Name;
-
-        /// <summary>How long a shot can take to strike.</summary>
-        public float Lifetime => table.RecycleTime;
 
         public float Reach => table.BulletFlyDistance;
 
@@ -210,9 +165,18 @@ public sealed class HarmWatch
         /// <summary>Rounds that found their target still where the automatic aim had sent them.</summary>
         public int Fair { get; set; }
 
-        public double LastShot { get; set; } = double.NegativeInfinity;
+        public bool HasHurt { get; private set; }
 
-        public bool HasHurt { get; set; }
+        /// <summary>
+        /// Its rounds hurt somebody. A gun that the pilot threw away hurts on the pilot's behalf only until another
+        /// picks it up.
+        /// </summary>
+        public void WatchHits(CvnPlayer pilot)
+        {
+            if (weapon.OwnPlayerId == pilot.Guid || weapon.OwnPlayerId == CvnWeapon.Nobody)
+                HasHurt |= weapon.HurtingHits > hurtingHits;
+            hurtingHits = weapon.HurtingHits;
+        }
     }
 
     sealed record Round(Gun Gun, CvnCharacter Target, Vector3 From, Vector3 AimedAt, double Arrival);

@@ -14,6 +14,7 @@ public sealed class Referee
     readonly StuckWatch stuck = new();
     readonly StillWatch still = new();
     readonly HarmWatch harm = new();
+    readonly FireWatch fire = new();
     readonly HashSet<CvnPlayer> fallen = [];
     readonly Dictionary<int, string> trespasses = [];
     readonly HashSet<int> bosses = [];
@@ -60,7 +61,11 @@ public sealed class Referee
             Errors = game.Errors.Count,
             Hash = Hash(),
             Speed = Math.Round(Seconds / wallClock.Elapsed.TotalSeconds, 1),
-            Findings = [.. stuck.Findings, .. still.Findings, .. trespasses.Values, .. harm.Findings(hasFog: isRoyale)],
+            Findings =
+            [
+                .. stuck.Findings, .. still.Findings, .. trespasses.Values, .. harm.Findings(hasFog: isRoyale),
+                .. fire.Findings,
+            ],
             Details = new BattleDetails(
                 human.Level,
                 human.FarWeapon1.MyInfo.Name,
@@ -84,7 +89,10 @@ public sealed class Referee
         WatchLife(game.Player);
         harm.Watch(Battle);
         foreach (var player in Battle.PlayerList)
+        {
             Watch(player);
+            fire.Watch(Battle, player);
+        }
         foreach (var monster in Battle.MonsterList)
         {
             Watch(monster);

@@ -26,4 +26,16 @@ public sealed class EffectArgs
     public int penetrateNum { get; init; }
     public int weaponGuid { get; init; }
     public int gunnerGuid { get; init; }
+
+    /// <summary>Deals one hit of the round, and counts it for the weapon that fired it.</summary>
+    public void Hit(CvnCharacter target, int attacker, int damage, Transform source, bool isCrit)
+    {
+        var before = target.Hp;
+        target.OnDamage(attacker, damage, wallop, source, 0, 0, isCrit);
+
+        // A blast spares nobody, not even its shooter, but a gun is known by what it does to others.
+        // Health that moved at all was taken: a drug swallowed on the spot may put it back higher.
+        if (target.Guid != gunnerGuid)
+            WeaponMgr.Instance.GetWeapon(weaponGuid)?.CountHit(tookHealth: target.Hp != before);
+    }
 }

@@ -8,6 +8,12 @@ public partial class CvnWeapon
     /// <summary>The aim, in Euler angles. The shooter sets it before each shot.</summary>
     public Vector3 effectAngle { get; set; }
 
+    /// <summary>How often its rounds have struck somebody other than whoever fired them.</summary>
+    public int Hits { get; private set; }
+
+    /// <summary>Of <see cref="Hits"/>, those that took health.</summary>
+    public int HurtingHits { get; private set; }
+
     public bool HasAmmo() => GetAmmoNums() != 0;
 
     public int GetAmmoNums() => MyInfo.CurClip + MyInfo.CurCapacity;
@@ -58,6 +64,13 @@ public partial class CvnWeapon
         weaponGuid = Guid,
         gunnerGuid = OwnPlayerId,
     };
+
+    internal void CountHit(bool tookHealth)
+    {
+        Hits++;
+        if (tookHealth)
+            HurtingHits++;
+    }
 
     void InitGun()
     {

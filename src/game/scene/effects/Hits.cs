@@ -38,7 +38,7 @@ public static class Hits
     public static void Hurt(this EffectArgs shot, CvnCharacter target, Transform source)
     {
         var isCrit = Tools.Rate((shot.Shooter()?.CritRate ?? 0) + shot.critRate);
-        target.OnDamage(shot.gunnerGuid, shot.power, shot.wallop, source, 0, 0, isCrit);
+        shot.Hit(target, shot.gunnerGuid, shot.power, source, isCrit);
     }
 
     public static void Ignite(this EffectArgs shot, Collider barrel) =>

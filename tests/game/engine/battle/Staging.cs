@@ -24,6 +24,19 @@ static class Staging
         game.Run(2);
     }
 
+    /// <summary>Stands an oil barrel on a spot, one of the map's own if it has any.</summary>
+    public static OilBase PlaceBarrel(this TestGame game, Vector3 spot)
+    {
+        if (DropMgr.Instance.GetOilBaseInRange(spot, float.MaxValue) is not [var barrel, ..])
+        {
+            DropMgr.Instance.CreateOil();
+            barrel = DropMgr.Instance.GetOilBaseInRange(spot, float.MaxValue)[0];
+        }
+
+        barrel.Transform.Position = spot;
+        return barrel;
+    }
+
     public static int HpLost(this CvnCharacter character) => character.MaxHp - character.Hp;
 
     public static void Toughen(this CvnPlayer player) => player.Hp = player.MaxHp = 10_000;
