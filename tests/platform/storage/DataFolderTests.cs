@@ -181,12 +181,13 @@ public sealed class DataFolderTests : IDisposable
             File.CreateSymbolicLink(at, at);
     }
 
-    /// <summary>The gold in a copy, read through its links; none without a sound copy.</summary>
+    /// <summary>The gold in a copy, read through its links; none without a sound copy. A pipe is not waited on.</summary>
     static int? GoldIn(string copy)
     {
         try
         {
-            return PrefsJson.TryRead(File.ReadAllBytes(copy), out var values) ? values["gold"] as int? : null;
+            var bytes = RegularFile.Read(copy, PrefsFile.LargestProfile);
+            return PrefsJson.TryRead(bytes, out var values) ? values["gold"] as int? : null;
         }
         catch (IOException)
         {

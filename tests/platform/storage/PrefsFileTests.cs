@@ -231,7 +231,8 @@ public sealed class PrefsFileTests : IDisposable
         host.RunFrame();
         file.Flush();
 
-        Assert.StartsWith("Progress is not being saved: ", Prefs.Trouble?.ToString());
+        // Named as the player knows it, not as the temporary file that could not be made.
+        Assert.Equal($"Progress is not being saved: {FilePath}: Is a directory", Prefs.Trouble?.ToString());
         Assert.Equal(Prefs.Trouble?.ToString(), Assert.Single(Complaints));
     }
 
