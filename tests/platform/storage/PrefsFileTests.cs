@@ -278,6 +278,19 @@ public sealed class PrefsFileTests : IDisposable
             Complaints.Select(line => line.Split(": ")[0]));
     }
 
+    [Fact]
+    public void Saving_that_fails_at_the_end_is_told_once()
+    {
+        var file = Unhurried();
+        file.Load();
+        Block(FilePath, BackupPath);
+        file.Save(new Dictionary<string, object> { ["gold"] = 1 });
+        file.Dispose();
+        file.Dispose();
+
+        Assert.Equal([$"The game ends without its last progress saved: {FilePath}: Is a directory"], Complaints);
+    }
+
     [Theory]
     [InlineData("a file")]
     [InlineData("/dev/null")]
