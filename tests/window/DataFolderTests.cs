@@ -65,15 +65,12 @@ public sealed class DataFolderTests : IDisposable
         if (!isAtStart)
             MakePipe(lockPath);
 
-        string[] told =
-        [
-            $"{lockPath} is not a regular file; it is kept as running.lock.damaged-1.",
-            .. isAtStart
-                ? Array.Empty<string>()
-                : [$"The lock on the data folder {desk.DataFolder} was gone; it is taken again, and the whole profile " +
-                    "written."],
-        ];
-        Patience.Until(() => game.Errors.Split('\n').Length >= told.Length, () => $"It said: {game.Errors}");
+        var retaken = $"The lock on the data folder {desk.DataFolder} was gone; it is taken again, and the whole " +
+            "profile written.";
+        string[] told = [$"{lockPath} is not a regular file; it is kept as running.lock.damaged-1.", .. isAtStart
+            ? Array.Empty<string>()
+            : [retaken]];
+        Patience.Until(() => game.Errors.Split('\n').Last() == told[^1], () => $"It said: {game.Errors}");
         AssertEndsWithinASecond(game);
         Assert.Equal(told, game.Errors.Split('\n'));
         Assert.True(Copies.All(Holds), $"The end wrote no copy. {Evidence.Of(game)}");
