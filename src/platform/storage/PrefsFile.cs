@@ -208,39 +208,13 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     {
         try
         {
-            written[copy] = Replace(Copies[copy], contents);
+            written[copy] = RegularFile.Replace(Copies[copy], contents, TemporaryEnd);
             return null;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             written[copy] = null;
             return failure;
-        }
-    }
-
-    /// <summary>Writes the file whole or not at all, at the end of its links, which stay as they are.</summary>
-    /// <returns>The file as written.</returns>
-    // Each copy of the game has its own temporary file, so that one that should not be running cannot take another's.
-    RegularFile.FileId Replace(string target, byte[] contents)
-    {
-        var end = new FileInfo(target).LinkTarget is null
-            ? target
-            : File.ResolveLinkTarget(target, returnFinalTarget: true)?.FullName ?? target;
-        var temporary = end + TemporaryEnd;
-        try
-        {
-            using (var file = RegularFile.Rewrite(temporary, target))
-            {
-                RandomAccess.Write(file, contents, 0);
-                RandomAccess.FlushToDisk(file);
-            }
-            RegularFile.Rename(temporary, end, target);
-            return RegularFile.Look(end).Id ?? default;
-        }
-        catch (Exception failure) when (IsDiskFailure(failure))
-        {
-            Remove(temporary);
-            throw;
         }
     }
 
@@ -253,7 +227,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         var taken = $"another copy of the game has taken the data folder {folder}";
         try
         {
-            Replace(keptIn!, json);
+            RegularFile.Replace(keptIn!, json, TemporaryEnd);
             Report(new SaveTrouble($"{taken}; this copy's progress is kept beside it.", Path.GetFileName(keptIn)));
         }
         catch (Exception failure) when (IsDiskFailure(failure))
@@ -319,23 +293,11 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         try
         {
             foreach (var file in Directory.EnumerateFiles(folder, $"{FileName}*.tmp"))
-                Remove(file);
+                RegularFile.TryDelete(file);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             // They cost only room.
-        }
-    }
-
-    static void Remove(string temporary)
-    {
-        try
-        {
-            File.Delete(temporary);
-        }
-        catch (Exception failure) when (IsDiskFailure(failure))
-        {
-            // It costs only room, and the next start tries again.
         }
     }
 
@@ -435,6 +397,8 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
             return;
 
         Volatile.Write(ref trouble, now);
-        complaints.WriteLine(now?.ToString() ?? SaveTrouble.Resumed);
+        // Saving that stops with the end is told once, by the end's own words.
+        if (Volatile.Read(ref hasEnded) == 0 || now is not { KeptIn: null })
+            complaints.WriteLine(now?.ToString() ?? SaveTrouble.Resumed);
     }
 }

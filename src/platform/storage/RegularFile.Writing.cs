@@ -63,6 +63,43 @@ public static partial class RegularFile
         }
     }
 
+    /// <summary>Writes the file whole or not at all, at the end of its links, which stay as they are.</summary>
+    /// <param name="temporaryEnd">Ends the name of the file that is written first, beside the one it replaces.</param>
+    /// <returns>The file as written.</returns>
+    /// <exception cref="IOException">It could not be written, as told of the given file.</exception>
+    public static FileId Replace(string target, byte[] contents, string temporaryEnd)
+    {
+        var end = new FileInfo(target).LinkTarget is null
+            ? target
+            : File.ResolveLinkTarget(target, returnFinalTarget: true)?.FullName ?? target;
+        var temporary = end + temporaryEnd;
+        try
+        {
+            using (var file = Rewrite(temporary, target))
+                Write(file, contents, target);
+            Rename(temporary, end, target);
+            return Look(end).Id ?? default;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>Removes the file if it can; a file left behind costs only room.</summary>
+    public static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The next start tries again.
+        }
+    }
+
     /// <summary>Gives the file another name, taking the place of whatever had that name.</summary>
     /// <param name="named">What a failure names.</param>
     public static void Rename(string from, string to, string named)
@@ -78,6 +115,20 @@ public static partial class RegularFile
 
         if (rename(from, to) != 0)
             throw Failure(named, Marshal.GetLastPInvokeError());
+    }
+
+    /// <exception cref="IOException">Named for the player's file, as what the system says names none.</exception>
+    static void Write(SafeFileHandle file, byte[] contents, string named)
+    {
+        try
+        {
+            RandomAccess.Write(file, contents, 0);
+            RandomAccess.FlushToDisk(file);
+        }
+        catch (IOException failure)
+        {
+            throw new IOException($"{named}: {failure.Message}", failure);
+        }
     }
 
     static SafeFileHandle OpenLinux(string path, int flags, int mode) =>

@@ -200,7 +200,7 @@ public static partial class RegularFile
         public bool IsSameFile(FileId other) => Node == other.Node && Device == other.Device && Made == other.Made;
     }
 
-    /// <summary>A file, a folder, another kind of file, a broken link, or a path that may not be looked through.</summary>
+    /// <summary>A file, a folder, another kind, a broken link, or a path that may not be looked through.</summary>
     public enum EntryKind { Missing, File, Folder, Other, Dangling, Loop, Closed }
 
     /// <summary>What stands at a path; none of the rest is there for a file that is missing.</summary>

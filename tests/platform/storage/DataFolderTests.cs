@@ -181,7 +181,7 @@ public sealed class DataFolderTests : IDisposable
             File.CreateSymbolicLink(at, at);
     }
 
-    /// <summary>The gold in a copy, read through its links; none without a sound copy. A pipe is not waited on.</summary>
+    /// <summary>The gold in a copy, read through its links, never waiting on a pipe; none without a sound copy.</summary>
     static int? GoldIn(string copy)
     {
         try
