@@ -181,7 +181,7 @@ public sealed class DataFolderTests : IDisposable
             File.CreateSymbolicLink(at, at);
     }
 
-    /// <summary>The gold in a copy, read through its links, never waiting on a pipe; none without a sound copy.</summary>
+    /// <summary>The gold in a copy, read through its links without waiting on a pipe; none if not sound.</summary>
     static int? GoldIn(string copy)
     {
         try
