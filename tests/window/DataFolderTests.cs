@@ -76,6 +76,34 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(Copies.All(Holds), $"The end wrote no copy. {Evidence.Of(game)}");
     }
 
+    /// <summary>The superuser writes whatever the modes say, so the game runs as a player without that right.</summary>
+    [WindowFact]
+    public void A_folder_that_may_not_be_written_during_play_is_told_of_and_saving_comes_back_when_it_may()
+    {
+        desk.Store(new TestSetup().Storing(GameDataKey.MyName, Name));
+        var game = desk.StartAsPlayer();
+        desk.AwaitSaved("QP_start_mainscene");
+        var mode = File.GetUnixFileMode(desk.DataFolder);
+
+        File.SetUnixFileMode(desk.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        foreach (var copy in Copies)
+            File.Delete(copy);
+        var refused = $"Progress is not being saved: {desk.PrefsPath}: Permission denied";
+        Patience.Until(() => game.Errors.Split('\n').Last() == refused, () => $"It said: {game.Errors}");
+        File.SetUnixFileMode(desk.DataFolder, mode);
+        Patience.Until(() => Copies.All(Holds), () => $"Saving never came back. {Evidence.Of(game)}");
+        AssertEndsWithinASecond(game);
+
+        Assert.Equal(
+            [
+                $"{Copies[0]} was gone; it is written again, with the whole profile.",
+                $"{Copies[1]} was gone; it is written again, with the whole profile.",
+                refused,
+                SaveTrouble.Resumed,
+            ],
+            game.Errors.Split('\n'));
+    }
+
     void AssertEndsWithinASecond(RunningGame game)
     {
         game.Signal("TERM");

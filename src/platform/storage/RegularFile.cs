@@ -116,7 +116,6 @@ public static partial class RegularFile
     }
 
     /// <summary>What stands at the path, at the end of its links.</summary>
-    /// <exception cref="IOException">The system would not tell.</exception>
     public static Entry Look(string path)
     {
         if (!OperatingSystem.IsLinux())
@@ -137,8 +136,8 @@ public static partial class RegularFile
                 new(EntryKind.Dangling, null, new FileInfo(path).LinkTarget),
             2 or 20 => new(EntryKind.Missing, null),
             40 => new(EntryKind.Loop, null),
-            13 => new(EntryKind.Closed, null),
-            var error => throw Failure(path, error),
+            // The look is taken four times a second on a thread of its own: whatever else went wrong, writing tells.
+            _ => new(EntryKind.Closed, null),
         };
     }
 
