@@ -83,11 +83,15 @@ public sealed class DataFolderTests : IDisposable
         desk.Store(new TestSetup().Storing(GameDataKey.MyName, Name));
         var game = desk.StartAsPlayer();
         desk.AwaitSaved("QP_start_mainscene");
+        AwaitStill();
         var mode = File.GetUnixFileMode(desk.DataFolder);
 
+        // Stopped meanwhile, the game meets the closed folder and the missing copies together.
+        game.Signal("STOP");
         File.SetUnixFileMode(desk.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         foreach (var copy in Copies)
             File.Delete(copy);
+        game.Signal("CONT");
         var refused = $"Progress is not being saved: {desk.PrefsPath}: Permission denied";
         Patience.Until(() => game.Errors.Split('\n').Last() == refused, () => $"It said: {game.Errors}");
         File.SetUnixFileMode(desk.DataFolder, mode);
@@ -102,6 +106,24 @@ public sealed class DataFolderTests : IDisposable
                 SaveTrouble.Resumed,
             ],
             game.Errors.Split('\n'));
+    }
+
+    /// <summary>Waits until the camp has settled, and nothing more is saved for a while.</summary>
+    void AwaitStill()
+    {
+        var (last, clock) = (File.GetLastWriteTimeUtc(desk.PrefsPath), Stopwatch.StartNew());
+        Patience.Until(
+            () =>
+            {
+                var now = File.GetLastWriteTimeUtc(desk.PrefsPath);
+                if (now != last)
+                {
+                    last = now;
+                    clock.Restart();
+                }
+                return clock.Elapsed > Second;
+            },
+            () => "The game never stopped saving.");
     }
 
     void AssertEndsWithinASecond(RunningGame game)
