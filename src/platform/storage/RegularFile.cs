@@ -165,11 +165,10 @@ public static partial class RegularFile
 
     static UnfitFileException NotRegular(string path) => new($"{path} is not a regular file.");
 
-    /// <summary>Stands for an error of the system's, by what it was about.</summary>
-
     static UnfitFileException TooLarge(string path, int largest) =>
         new($"{path} is larger than {largest / 1024} KiB, which is more than it can hold.");
 
+    /// <summary>Stands for an error of the system's, by what it was about.</summary>
     static Exception Failure(string path, int error)
     {
         var reason = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
