@@ -126,8 +126,27 @@ public sealed class BadStartTests : IDisposable
         var second = desk.StartAsPlayer();
         desk.AwaitFarewell();
 
-        AssertRefuses(second, "running");
+        Assert.Equal(1, second.AwaitExit());
+        Assert.Equal($"The game is already running with the data folder {desk.DataFolder}.", second.Errors);
         Assert.Equal("", first.Errors);
+    }
+
+    [WindowFact]
+    public void A_lock_that_may_not_be_read_and_that_no_copy_holds_is_told_as_it_is_and_left_as_it_is()
+    {
+        var lockPath = Path.Combine(Directory.CreateDirectory(desk.DataFolder).FullName, "running.lock");
+        File.WriteAllText(lockPath, "");
+        File.SetUnixFileMode(lockPath, UnixFileMode.None);
+
+        var game = desk.StartAsPlayer();
+        desk.AwaitFarewell();
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Equal(
+            $"The game may not open {lockPath}. Give your user the right to read and write it (chmod u+rw, or chown " +
+            "if another user owns it), then start the game again.",
+            game.Errors);
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(lockPath));
     }
 
     [WindowFact]

@@ -50,13 +50,9 @@ public sealed class GameLauncher : Component
             if (!Prefs.Has(GameDataKey.LogEnable))
                 return;
 
-            // The analytics records in it name the player, the machine and its address.
-            var file = new FileStream(path, new FileStreamOptions
-            {
-                Mode = FileMode.Append,
-                Access = FileAccess.Write,
-                UnixCreateMode = OperatingSystem.IsWindows() ? null : UnixFileMode.UserRead | UnixFileMode.UserWrite,
-            });
+            // The analytics records in it name the player, the machine and its address. Whatever took its place since,
+            // a pipe too, must not keep the game waiting.
+            var file = RegularFile.OpenToAppend(path);
 
             // Each entry reaches the file at once, so that a crash or a kill leaves the lines that led to it.
             writer = new StreamWriter(file, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false))

@@ -27,19 +27,22 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
 
     readonly string folder;
     readonly string path;
-    readonly string lockPath;
     readonly TextWriter complaints;
     readonly Lock writing = new();
     readonly ManualResetEventSlim closing = new();
     readonly TimeSpan pause;
-    FileStream folderLock;
-    RegularFile.FileId lockId;
+    readonly FolderLock folderLock;
+    // Each copy as this one last left it, to know one that has gone or been replaced since; none before it is known.
+    readonly RegularFile.FileId?[] written = new RegularFile.FileId?[2];
     IReadOnlyDictionary<string, object>? unsaved;
-    // The whole profile as last read or saved, written anew where the folder had to be taken again.
+    // The whole profile as last read or saved, written anew wherever a copy is not as this one left it.
     IReadOnlyDictionary<string, object>? held;
     SaveTrouble? trouble;
     long saves;
     bool mayWrite = true;
+    int hasEnded;
+    // Where this copy keeps its profile once another has taken the folder.
+    string? keptIn;
 
     /// <exception cref="FatalException">
     /// Another copy of the game has the folder, it is no folder that can be written, or its preferences may not be
@@ -56,13 +59,11 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         this.folder = folder;
         this.pause = pause;
         path = Path.Combine(folder, FileName);
-        lockPath = Path.Combine(folder, "running.lock");
         this.complaints = complaints;
         // Before the lock is made, so that a refusal leaves nothing behind.
         MustRead(path);
         MustRead(BackupPath);
-        folderLock = LockFolder(folder, lockPath);
-        lockId = RegularFile.IdOf(folderLock.SafeFileHandle);
+        folderLock = FolderLock.Take(folder, complaints);
         RemoveTemporaries();
 
         // A timer would wait its turn in the thread pool, which making art can fill for seconds.
@@ -70,6 +71,8 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     }
 
     string BackupPath => path + ".bak";
+
+    string[] Copies => [path, BackupPath];
 
     string TemporaryEnd => $".{Environment.ProcessId}.tmp";
 
@@ -82,30 +85,39 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     public IReadOnlyDictionary<string, object> Load()
     {
         var values = Read();
-        Volatile.Write(ref held, values);
+        // A new player's empty profile is owed to nobody until something is saved.
+        if (values.Count > 0)
+            Volatile.Write(ref held, values);
         return values;
     }
 
     /// <summary>The newer of the sound copies, or what the damaged ones still say.</summary>
     Dictionary<string, object> Read()
     {
-        // Each is read once: what is no file is told of, and a pipe's contents would be gone.
-        var (main, backup) = (BytesOf(path), BytesOf(BackupPath));
+        foreach (var copy in Copies)
+            SetAsideWhatIsNoFile(copy);
+
+        // Each is read once: a pipe's contents would be gone.
+        var (main, backup) = (BytesOf(path, out var mainId), BytesOf(BackupPath, out var backupId));
         var isMainSound = PrefsJson.TryRead(main, out var values, out saves);
-        if (PrefsJson.TryRead(backup, out var copy, out var backupSaves) && (!isMainSound || backupSaves > saves))
+        if (PrefsJson.TryRead(backup, out var kept, out var backupSaves) && (!isMainSound || backupSaves > saves))
         {
             // The backup is the newer when the file could not be written.
             if (!isMainSound)
             {
                 SetAside(path);
                 complaints.WriteLine("Going on from the last good copy of the preferences.");
-                Save(copy);
+                Save(kept);
             }
             saves = backupSaves;
-            return copy;
+            written[1] = backupId;
+            return kept;
         }
         if (isMainSound)
+        {
+            (written[0], written[1]) = (mainId, backupSaves == saves ? backupId : null);
             return values;
+        }
 
         byte[][] damaged = [backup, main];
         values = damaged.Sum(file => file.Length) <= LargestSalvaged ? PrefsJson.Salvage(damaged) : [];
@@ -127,12 +139,13 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         {
             if (!mayWrite)
                 return;
-            if (FolderTrouble() is { } untaken)
+            if (keptIn is null && FolderTrouble() is { } untaken)
             {
-                // That another copy has the folder is told even after other failures: saving will not come back.
-                Report(untaken, isNews: !mayWrite);
+                Report(untaken);
                 return;
             }
+            if (keptIn is null)
+                LookAtCopies();
             if (Interlocked.Exchange(ref unsaved, null) is not { } values)
                 return;
 
@@ -148,9 +161,15 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
                 return;
             }
 
-            // Each copy is written even if the other cannot be, since the next start takes the newer.
             saves++;
-            var (main, backup) = (TryReplace(path, json), TryReplace(BackupPath, json));
+            if (keptIn is not null)
+            {
+                Keep(json);
+                return;
+            }
+
+            // Each copy is written even if the other cannot be, since the next start takes the newer.
+            var (main, backup) = (TryReplace(0, json), TryReplace(1, json));
             if (main is not null && backup is not null)
             {
                 // Tried again later, unless something newer has come meanwhile.
@@ -168,6 +187,9 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
 
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref hasEnded, 1) == 1)
+            return;
+
         closing.Set();
         lock (writing)
         {
@@ -181,47 +203,74 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
 
     static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>The failure, if the file could not be written.</summary>
-    Exception? TryReplace(string target, byte[] contents)
+    /// <summary>The failure, if the copy could not be written; else it is known as this one left it.</summary>
+    Exception? TryReplace(int copy, byte[] contents)
     {
         try
         {
-            Replace(target, contents);
+            written[copy] = RegularFile.Replace(Copies[copy], contents, TemporaryEnd);
             return null;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
+            written[copy] = null;
             return failure;
         }
     }
 
-    // Each copy of the game has its own, so that one that should not be running cannot take another's.
-    void Replace(string target, byte[] contents)
+    /// <summary>
+    /// Once another copy has the folder, whatever this one writes there would be read or overwritten by the other, so
+    /// it keeps its profile beside theirs, under a name that says whose and from when.
+    /// </summary>
+    void Keep(byte[] json)
     {
-        var temporary = target + TemporaryEnd;
-        var file = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        var taken = $"another copy of the game has taken the data folder {folder}";
         try
         {
-            using (file)
-            {
-                file.Write(contents);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, target, overwrite: true);
+            RegularFile.Replace(keptIn!, json, TemporaryEnd);
+            Report(new SaveTrouble($"{taken}; this copy's progress is kept beside it.", Path.GetFileName(keptIn)));
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            Remove(temporary);
-            throw;
+            Report(new SaveTrouble($"{taken}, and this copy's progress cannot be kept beside it: {failure.Message}"));
+        }
+    }
+
+    /// <summary>Writes the whole profile again wherever a copy is not as this one left it, and tells why.</summary>
+    void LookAtCopies()
+    {
+        if (held is null)
+            return;
+
+        for (var copy = 0; copy < written.Length; copy++)
+        {
+            var name = Copies[copy];
+            var entry = RegularFile.Look(name);
+            if (entry.Id is { } now && now == written[copy])
+                continue;
+
+            Interlocked.CompareExchange(ref unsaved, held, null);
+            // A copy that this one never wrote, or failed to, is simply written.
+            if (written[copy] is not null && entry.Kind == RegularFile.EntryKind.Missing)
+                complaints.WriteLine($"{name} was gone; it is written again, with the whole profile.");
+            else if (written[copy] is not null && entry.Kind == RegularFile.EntryKind.File)
+                complaints.WriteLine($"{name} was changed by something else; it is written again, with the game's.");
+            else
+                SetAsideWhatIsNoFile(name);
         }
     }
 
     /// <summary>None for a file that is missing, cannot be opened, or is no file that a profile can be.</summary>
-    byte[] BytesOf(string file)
+    byte[] BytesOf(string file, out RegularFile.FileId? id)
     {
+        id = null;
         try
         {
-            return Path.Exists(file) ? RegularFile.Read(file, LargestProfile) : [];
+            if (!Path.Exists(file))
+                return [];
+            var bytes = RegularFile.Read(file, LargestProfile, out var read);
+            id = read;
+            return bytes;
         }
         catch (UnauthorizedAccessException failure)
         {
@@ -244,7 +293,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         try
         {
             foreach (var file in Directory.EnumerateFiles(folder, $"{FileName}*.tmp"))
-                Remove(file);
+                RegularFile.TryDelete(file);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
@@ -252,44 +301,27 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         }
     }
 
-    static void Remove(string temporary)
-    {
-        try
-        {
-            File.Delete(temporary);
-        }
-        catch (Exception failure) when (IsDiskFailure(failure))
-        {
-            // It costs only room, and the next start tries again.
-        }
-    }
-
     /// <summary>
-    /// Why the folder cannot be written now; none while its lock is this copy's. A lock that is gone, with the folder
-    /// or without it, is taken again, and then the whole profile is written, since the files may have gone with it.
+    /// Why the folder cannot be written now; none while it is this copy's, or once it is again. Taken again, it gets
+    /// the whole profile, since the files may have gone with it; taken by another copy, this one keeps its own.
     /// </summary>
     SaveTrouble? FolderTrouble()
     {
         try
         {
-            if (RegularFile.IdOf(lockPath) == lockId)
-                return null;
-
-            var wasFolderGone = !Directory.Exists(folder);
-            var taken = Lock(folder, lockPath);
-            folderLock.Dispose();
-            (folderLock, lockId) = (taken, RegularFile.IdOf(taken.SafeFileHandle));
-            Interlocked.CompareExchange(ref unsaved, held, null);
-            complaints.WriteLine(wasFolderGone
-                ? $"The data folder {folder} was gone; it is made again, with its lock and the whole profile."
-                : $"The lock on the data folder {folder} was gone; it is taken again, and the whole profile written.");
+            if (folderLock.IsTakenAgain())
+            {
+                // Told as the folder's news: whatever became of the copies, they are written now.
+                Array.Clear(written);
+                Interlocked.CompareExchange(ref unsaved, held, null);
+            }
             return null;
         }
         catch (HeldLockException)
         {
-            // Whatever this copy writes now, another has read or will overwrite.
-            mayWrite = false;
-            return new SaveTrouble($"another copy of the game has taken the data folder {folder}.");
+            keptIn = $"{path}.{DateTime.Now:yyyy-MM-dd-HHmmss}-{Environment.ProcessId}.kept";
+            Interlocked.CompareExchange(ref unsaved, held ?? new Dictionary<string, object>(), null);
+            return null;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
@@ -301,47 +333,6 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     {
         while (!closing.Wait(pause))
             Flush();
-    }
-
-    /// <summary>The game does not begin on a folder that keeps nothing, whatever is in the way.</summary>
-    static FileStream LockFolder(string folder, string lockPath)
-    {
-        FileStream? held = null;
-        try
-        {
-            held = Lock(folder, lockPath);
-            File.Create(Path.Combine(folder, $"running.{Environment.ProcessId}.probe"), 1, FileOptions.DeleteOnClose)
-                .Dispose();
-            return held;
-        }
-        // A lock that may not be opened may well be held by a copy that another user runs: it is never replaced.
-        catch (Exception failure) when (IsDiskFailure(failure) && held is null && File.Exists(lockPath))
-        {
-            throw new FatalException($"The game is already running with the data folder {folder}.", failure);
-        }
-        catch (Exception failure) when (IsDiskFailure(failure))
-        {
-            held?.Dispose();
-            throw new FatalException($"The data folder {folder} cannot be written: {failure.Message}", failure);
-        }
-    }
-
-    /// <summary>Takes the lock on the folder, which is made first if it is not there.</summary>
-    /// <exception cref="HeldLockException">Another copy of the game holds it.</exception>
-    static FileStream Lock(string folder, string lockPath)
-    {
-        Directory.CreateDirectory(folder);
-        try
-        {
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (Exception failure) when (IsDiskFailure(failure) && Path.Exists(lockPath))
-        {
-            // What stands in its place is told as what it is. A file that may be read, but not by this copy alone, is
-            // held by another.
-            RegularFile.Open(lockPath).Dispose();
-            throw new HeldLockException(failure.Message, failure);
-        }
     }
 
     /// <exception cref="FatalException">The file is there, but the game may not read it.</exception>
@@ -369,24 +360,30 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         failure);
 
     /// <summary>Moves a damaged file out of the way, and tells under which name, if there was one.</summary>
-    string? SetAside(string file)
-    {
-        if (!Path.Exists(file))
-            return null;
+    string? SetAside(string file) =>
+        RegularFile.IsTaken(file) ? SetAside(file, $"{file} cannot be read") : null;
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(p => !Path.Exists(p));
+    /// <summary>Moves a folder, a pipe or a broken link out of the way of a copy, and tells of it.</summary>
+    void SetAsideWhatIsNoFile(string copy)
+    {
+        if (StandIn.WhyNoFile(copy, RegularFile.Look(copy)) is { } why)
+            SetAside(copy, why);
+    }
+
+    /// <summary>Moves what is in the way, and tells why and under which name.</summary>
+    string SetAside(string file, string why)
+    {
         try
         {
-            // Whatever it is, a folder too: this moves any kind.
-            Directory.Move(file, aside);
-            complaints.WriteLine($"{file} cannot be read; it is kept as {Path.GetFileName(aside)}.");
-            return Path.GetFileName(aside);
+            var aside = StandIn.SetAside(file);
+            complaints.WriteLine($"{why}; it is kept as {aside}.");
+            return aside;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             // What could not be put in safety must not be overwritten.
             mayWrite = false;
-            Report(new SaveTrouble(failure.Message), isNews: true);
+            Report(new SaveTrouble($"{why}, and it cannot be set aside: {failure.Message}"), isNews: true);
             return Path.GetFileName(file);
         }
     }
@@ -400,6 +397,8 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
             return;
 
         Volatile.Write(ref trouble, now);
-        complaints.WriteLine(now?.ToString() ?? SaveTrouble.Resumed);
+        // Saving that stops with the end is told once, by the end's own words.
+        if (Volatile.Read(ref hasEnded) == 0 || now is not { KeptIn: null })
+            complaints.WriteLine(now?.ToString() ?? SaveTrouble.Resumed);
     }
 }

@@ -154,7 +154,7 @@ public sealed class PrefsFileTests : IDisposable
     [InlineData("pipe", "is not a regular file")]
     [InlineData("/dev/zero", "is not a regular file")]
     [InlineData("sparse", "is larger than")]
-    [InlineData("folder", "is not a regular file")]
+    [InlineData("folder", "is a folder, not a file")]
     public async Task What_is_no_profile_file_is_set_aside_unread_and_the_backup_serves(string kind, string complaint)
     {
         Play(() => Prefs.SetInt("gold", 120));
@@ -195,23 +195,15 @@ public sealed class PrefsFileTests : IDisposable
         Play(() => Assert.Equal(2, Prefs.GetInt("gold")));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void What_the_file_cannot_take_its_backup_keeps_and_that_is_told_once(bool isTemporaryBlocked)
+    [Fact]
+    public void What_the_file_cannot_take_its_backup_keeps_and_that_is_told_once()
     {
         Play(() => Prefs.SetInt("gold", 1));
         using (var file = new PrefsFile(folder, complaints))
         using (var host = new Host(new HostOptions { Prefs = file }))
         {
             Assert.Equal(1, Prefs.GetInt("gold"));
-            if (isTemporaryBlocked)
-                Block(FilePath);
-            else
-            {
-                File.Delete(FilePath);
-                Directory.CreateDirectory(FilePath);
-            }
+            Block(FilePath);
 
             foreach (var gold in new[] { 2, 3 })
             {
@@ -239,7 +231,8 @@ public sealed class PrefsFileTests : IDisposable
         host.RunFrame();
         file.Flush();
 
-        Assert.StartsWith("Progress is not being saved: ", Prefs.Trouble?.ToString());
+        // Named as the player knows it, not as the temporary file that could not be made.
+        Assert.Equal($"Progress is not being saved: {FilePath}: Is a directory", Prefs.Trouble?.ToString());
         Assert.Equal(Prefs.Trouble?.ToString(), Assert.Single(Complaints));
     }
 
@@ -285,6 +278,19 @@ public sealed class PrefsFileTests : IDisposable
             Complaints.Select(line => line.Split(": ")[0]));
     }
 
+    [Fact]
+    public void Saving_that_fails_at_the_end_is_told_once()
+    {
+        var file = Unhurried();
+        file.Load();
+        Block(FilePath, BackupPath);
+        file.Save(new Dictionary<string, object> { ["gold"] = 1 });
+        file.Dispose();
+        file.Dispose();
+
+        Assert.Equal([$"The game ends without its last progress saved: {FilePath}: Is a directory"], Complaints);
+    }
+
     [Theory]
     [InlineData("a file")]
     [InlineData("/dev/null")]
@@ -299,8 +305,9 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_on_the_same_folder_is_refused() => Play(() =>
-        Assert.Contains("running", Assert.Throws<FatalException>(() => new PrefsFile(folder, complaints)).Message));
+    public void A_second_copy_on_the_same_folder_is_refused() => Play(() => Assert.Equal(
+        $"The game is already running with the data folder {folder}.",
+        Assert.Throws<FatalException>(() => new PrefsFile(folder, complaints)).Message));
 
     [Fact]
     public void A_copy_whose_lock_was_removed_takes_it_again_before_it_saves()
@@ -345,13 +352,12 @@ public sealed class PrefsFileTests : IDisposable
         Assert.DoesNotContain(Complaints, line => line.StartsWith("Progress") || line.Contains("another copy"));
     }
 
-    [Theory]
-    [InlineData("running.lock", "running.lock is not a regular file")]
-    [InlineData("", "exists")]
-    public void What_keeps_the_folder_from_being_taken_again_is_told_as_it_is_and_saving_comes_back_after_it(
-        string inTheWay, string reason)
+    [Fact]
+    public void What_keeps_the_folder_from_being_made_again_is_told_as_it_is_and_saving_comes_back_after_it()
     {
-        using (var file = Unhurried())
+        var parent = Path.Combine(folder, "parent");
+        var data = Path.Combine(parent, "data");
+        using (var file = new PrefsFile(data, complaints, Timeout.InfiniteTimeSpan))
         using (var host = new Host(new HostOptions { Prefs = file }))
         {
             void Save(int gold)
@@ -361,51 +367,59 @@ public sealed class PrefsFileTests : IDisposable
                 file.Flush();
             }
 
-            Directory.Delete(folder, recursive: true);
-            if (inTheWay == "")
-                File.WriteAllText(folder, "A file stands where the folder was.");
-            else
-                Directory.CreateDirectory(Path.Combine(folder, inTheWay));
+            Directory.Delete(parent, recursive: true);
+            File.WriteAllText(parent, "A file stands where the folder's parent was.");
             Save(1);
             Save(2);
-            Assert.Contains(reason, Prefs.Trouble?.Reason);
-
-            if (inTheWay == "")
-                File.Delete(folder);
-            else
-                Directory.Delete(Path.Combine(folder, inTheWay));
+            File.Delete(parent);
             file.Flush();
 
             Assert.Null(Prefs.Trouble);
-            Assert.Contains("running", Assert.Throws<FatalException>(() => new PrefsFile(folder, complaints)).Message);
+            Assert.Equal(
+                $"The game is already running with the data folder {data}.",
+                Assert.Throws<FatalException>(() => new PrefsFile(data, complaints)).Message);
         }
 
-        Play(() => Assert.Equal(2, Prefs.GetInt("gold")));
-        Assert.Collection(
-            Complaints,
-            line => Assert.StartsWith("Progress is not being saved: ", line),
-            line => Assert.Contains("was gone", line),
-            line => Assert.Equal(SaveTrouble.Resumed, line));
+        using (var next = new PrefsFile(data, complaints))
+            Assert.Equal(2, next.Load()["gold"]);
+        Assert.Equal(
+            [
+                $"Progress is not being saved: Could not find a part of the path '{parent}/data'.",
+                $"The data folder {data} was gone; it is made again, with its lock and the whole profile.",
+                SaveTrouble.Resumed,
+            ],
+            Complaints);
     }
 
     [Fact]
-    public void A_copy_whose_folder_another_copy_has_taken_stops_saving_and_says_so()
+    public void A_copy_whose_folder_another_copy_has_taken_keeps_its_own_profile_beside_and_says_where()
     {
-        using var first = Unhurried();
-        using var host = new Host(new HostOptions { Prefs = first });
+        var first = Unhurried();
+        first.Load();
+        first.Save(new Dictionary<string, object> { ["gold"] = 500 });
+        first.Flush();
         Directory.Delete(folder, recursive: true);
         using var second = new PrefsFile(folder, complaints);
-        second.Save(new Dictionary<string, object> { ["gold"] = 7 });
+        second.Save(new Dictionary<string, object> { ["gold"] = 10 });
         second.Flush();
 
-        Prefs.SetInt("gold", 1);
-        host.RunFrame();
+        first.Save(new Dictionary<string, object> { ["gold"] = 501 });
         first.Flush();
+        first.Save(new Dictionary<string, object> { ["gold"] = 502 });
+        first.Dispose();
 
-        Assert.Contains("another copy", Prefs.Trouble?.Reason);
-        Assert.Equal([FilePath, BackupPath], Directory.GetFiles(folder, "prefs*").Order());
-        Assert.True(PrefsJson.TryRead(File.ReadAllBytes(FilePath), out var values));
-        Assert.Equal(7, values["gold"]);
+        var kept = Assert.Single(Directory.GetFiles(folder, "prefs.json.*.kept"));
+        Assert.Matches(
+            $@"^prefs\.json\.\d{{4}}-\d\d-\d\d-\d{{6}}-{Environment.ProcessId}\.kept$", Path.GetFileName(kept));
+        Assert.Equal(
+            [
+                $"Progress is being saved only to {Path.GetFileName(kept)}: another copy of the game has taken the " +
+                $"data folder {folder}; this copy's progress is kept beside it.",
+            ],
+            Complaints);
+        Assert.True(PrefsJson.TryRead(File.ReadAllBytes(kept), out var mine));
+        Assert.True(PrefsJson.TryRead(File.ReadAllBytes(FilePath), out var theirs));
+        Assert.Equal((502, 10), (mine["gold"], theirs["gold"]));
     }
 
     // A folder where the game's temporary file should be keeps the copy from being written.

@@ -1,0 +1,39 @@
+namespace Rotwick.Platform;
+
+/// <summary>What stands where the game keeps a file or a folder of its own, and is none.</summary>
+static class StandIn
+{
+    /// <summary>Why what is there is no file of the game's; none for a file, a link to one, or nothing.</summary>
+    public static string? WhyNoFile(string path, RegularFile.Entry entry) => entry.Kind switch
+    {
+        RegularFile.EntryKind.Folder => $"{path} is a folder, not a file",
+        RegularFile.EntryKind.Other => $"{path} is not a regular file",
+        _ => WhyNoEnd(path, entry),
+    };
+
+    /// <summary>Why what is there is no folder; none for a folder, a link to one, or nothing.</summary>
+    public static string? WhyNoFolder(string path, RegularFile.Entry entry) => entry.Kind switch
+    {
+        RegularFile.EntryKind.File => $"{path} is a file, not a folder",
+        RegularFile.EntryKind.Other => $"{path} is not a folder",
+        _ => WhyNoEnd(path, entry),
+    };
+
+    /// <summary>Moves it out of the way under a name of its own, and gives that name.</summary>
+    /// <exception cref="IOException">It could not be moved.</exception>
+    /// <exception cref="UnauthorizedAccessException">The game may not move it.</exception>
+    public static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}")
+            .First(name => !RegularFile.IsTaken(name));
+        RegularFile.Rename(path, aside, path);
+        return Path.GetFileName(aside);
+    }
+
+    static string? WhyNoEnd(string path, RegularFile.Entry entry) => entry.Kind switch
+    {
+        RegularFile.EntryKind.Dangling => $"{path} is a link to {entry.Target}, which is not there",
+        RegularFile.EntryKind.Loop => $"{path} is a link that leads round in a loop",
+        _ => null,
+    };
+}
