@@ -28,12 +28,21 @@ public static class TutorialSet
 
     const float BreastworkLength = 28;
 
-    // The snipers stand close enough together for one grenade, beyond the sandbags and within a throw of them.
+    /// <summary>
+    /// The middle of the sandbags across the top of the square, from the fruit stall to the maple's bed, which hold a
+    /// runner from the supplies a shot short of the thieves. The ways round are past the stall and past the bed.
+    /// </summary>
+    static readonly Vector3 Roadblock = new(0.25f, 0, -8);
+
+    const float RoadblockLength = 23.5f;
+
+    // The thieves wait beyond the sandbags in the square and within a shot of them; the snipers stand close enough
+    // together for one grenade, beyond theirs and within a throw.
     static readonly (string Name, Vector3 Place)[] Enemies =
     [
         ("Looter", PierPlan.Quay),
-        ("FirstThief", new(-4, 0, -6.5f)),
-        ("SecondThief", new(4, 0, -6)),
+        ("FirstThief", new(-3.5f, 0, -1.5f)),
+        ("SecondThief", new(3.5f, 0, -1)),
         ("LeftSniper", new(-2.8f, 0, 64)),
         ("MiddleSniper", new(0, 0, 65)),
         ("RightSniper", new(2.8f, 0, 64)),
@@ -42,6 +51,8 @@ public static class TutorialSet
     static readonly Mesh GateLook = MeshKit.Model(Barriers.Trestles(PierPlan.BarricadeGap).Look);
     static readonly Piece Sandbags = Barriers.Sandbags(BreastworkLength);
     static readonly Mesh SandbagsLook = MeshKit.Model(Sandbags.Look);
+    static readonly Piece RoadblockBags = Barriers.Sandbags(RoadblockLength);
+    static readonly Mesh RoadblockLook = MeshKit.Model(RoadblockBags.Look);
 
     public static void Register(Catalog catalog) => catalog.AddTemplate("Environment", new Template("XSJC", root =>
     {
@@ -82,6 +93,11 @@ public static class TutorialSet
         var colliders = set.Child("collider");
         colliders.Child("Scene2Collider", Gate);
         colliders.Child("Breastwork", breastwork => Stand(breastwork, Sandbags.Solids[0], Breastwork, SandbagsLook));
+
+        // Up only once the first enemy is down, so that the gate still holds whoever walks past him, and down with the
+        // gate, when the road opens.
+        var roadblock = colliders.Child("Roadblock", BlockTheRoad).Hidden();
+        colliders.Add(new StandsDuring(roadblock, TutorialStep.AirDrop, TutorialStep.MoveOn));
         set.Add(new TutorialGuide
         {
             Places = [quay, beacon, gate, forecourt],
@@ -109,6 +125,8 @@ public static class TutorialSet
 
     static void Gate(SceneObject gate) =>
         Stand(gate, Solid.Box(Cover.Low, PierPlan.BarricadeGap + 1, 0.8), PierPlan.Barricade, GateLook);
+
+    static void BlockTheRoad(SceneObject bags) => Stand(bags, RoadblockBags.Solids[0], Roadblock, RoadblockLook);
 
     static void Stand(SceneObject body, Solid solid, Vector3 place, Mesh look)
     {

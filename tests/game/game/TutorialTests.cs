@@ -84,6 +84,17 @@ public class TutorialTests
         Finish(game);
     }
 
+    [Fact]
+    public void Once_the_thieves_are_down_the_road_from_the_square_is_open()
+    {
+        using var game = TestGame.InTutorial(MoveOn);
+        game.Place(game.Player, PierPlan.Square);
+        WalkPastTips(game, Key.W, seconds: 8);
+
+        Assert.Equal(Fog, game.Tutorial.isScene);
+        Finish(game);
+    }
+
     [Theory]
     [InlineData(4.4f, 0, true)]
     [InlineData(-2.5f, 3.5f, true)]
@@ -98,18 +109,22 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData(1280, 720, Key.D, 8)]
-    [InlineData(1024, 576, Key.A, 8)]
-    [InlineData(2560, 1080, Key.D, 8)]
-    [InlineData(1280, 720, Key.A, 1)]
-    [InlineData(1024, 576, Key.S, 0)]
-    public void The_snipers_stand_clear_of_the_controls_wherever_the_player_goes(
-        int width, int height, Key aside, int secondsNorth)
+    [InlineData(TwoEnemies, 1024, 576, Key.D, 0)]
+    [InlineData(TwoEnemies, 2560, 1080, Key.A, 0)]
+    [InlineData(TwoEnemies, 2560, 1080, Key.A, 8)]
+    [InlineData(TwoEnemies, 1024, 576, Key.D, 8)]
+    [InlineData(Snipers, 1280, 720, Key.D, 8)]
+    [InlineData(Snipers, 1024, 576, Key.A, 8)]
+    [InlineData(Snipers, 2560, 1080, Key.D, 8)]
+    [InlineData(Snipers, 1280, 720, Key.A, 1)]
+    [InlineData(Snipers, 1024, 576, Key.S, 0)]
+    public void The_enemies_stand_clear_of_the_controls_wherever_the_player_goes(
+        TutorialStep step, int width, int height, Key aside, int secondsNorth)
     {
-        using var game = TestGame.InTutorial(Snipers);
+        using var game = TestGame.InTutorial(step);
         Screen.Resize(width, height);
 
-        // Round them, and on to the north where the way ends, or back towards the fog.
+        // Round them, and on to the north where the way ends, or back the way the player came.
         game.Hold(aside, seconds: 1.2f);
         game.Hold(Key.W, seconds: secondsNorth);
         game.Run(1.5f);
@@ -120,29 +135,42 @@ public class TutorialTests
             .Select(control => (control.Name, Area: control.Box!.ScreenRect.Grow(control.Box.Size.X == control.Box
                 .Size.Y ? -0.15f * control.Box.ScreenRect.Width : 0))).ToList();
         Assert.Contains(controls, control => control.Name == "Goal");
-        foreach (var sniper in game.Tutorial.NPCList)
+        foreach (var enemy in game.Tutorial.NPCList)
         {
-            var plate = sniper.Require<CharacterController>().Height + 1.2f;
-            var seen = Camera.Main!.Spanned(sniper.GetPosition(), plate, width: 1);
+            var plate = enemy.Require<CharacterController>().Height + 1.2f;
+            var seen = Camera.Main!.Spanned(enemy.GetPosition(), plate, width: 1);
             Assert.True(Screen.Rect.Contains(seen.Min) && Screen.Rect.Contains(seen.Max), $"{seen} is off the screen.");
             var under = controls.Where(control => control.Area.Overlaps(seen)).Select(control => control.Name);
-            Assert.True(!under.Any(), $"A sniper at {seen.Center:F0} stands under {string.Join(", ", under)}.");
+            Assert.True(!under.Any(), $"An enemy at {seen.Center:F0} stands under {string.Join(", ", under)}.");
         }
     }
 
+    /// <summary>Straight runs into the ring of the supplies, and out of the fog.</summary>
     [Theory]
-    [InlineData(0, new[] { Key.W })]
-    [InlineData(-9, new[] { Key.W, Key.Shift })]
-    [InlineData(-3.5f, new[] { Key.W, Key.Shift })]
-    [InlineData(0, new[] { Key.W, Key.Shift })]
-    [InlineData(3.5f, new[] { Key.W, Key.Shift })]
-    [InlineData(9.5f, new[] { Key.W, Key.Shift })]
-    public void A_runner_out_of_the_fog_meets_the_snipers_ahead_at_a_throw(float x, Key[] keys)
+    [InlineData(AirDrop, -4, new[] { Key.W })]
+    [InlineData(AirDrop, 0, new[] { Key.W })]
+    [InlineData(AirDrop, -4.5f, new[] { Key.W, Key.Shift })]
+    [InlineData(AirDrop, 0, new[] { Key.W, Key.Shift })]
+    [InlineData(AirDrop, 4, new[] { Key.W, Key.Shift })]
+    [InlineData(Fog, 0, new[] { Key.W })]
+    [InlineData(Fog, -9, new[] { Key.W, Key.Shift })]
+    [InlineData(Fog, -3.5f, new[] { Key.W, Key.Shift })]
+    [InlineData(Fog, 0, new[] { Key.W, Key.Shift })]
+    [InlineData(Fog, 3.5f, new[] { Key.W, Key.Shift })]
+    [InlineData(Fog, 9.5f, new[] { Key.W, Key.Shift })]
+    public void A_runner_meets_the_enemies_of_the_next_step_ahead_and_at_range(TutorialStep from, float x, Key[] keys)
     {
         const float LeastRange = 6;
         const float AheadOnArrival = 10;
-        using var game = TestGame.InTutorial(Fog);
-        game.Place(game.Player, PierPlan.Barricade + new Vector3(x, 0, 1));
+        var (start, meeting, enemies) = from == AirDrop
+            ? (PierPlan.Square + new Vector3(x, 0, -8), TwoEnemies, 2)
+            : (PierPlan.Barricade + new Vector3(x, 0, 1), Snipers, 3);
+        using var game = TestGame.InTutorial(from);
+
+        // The ring takes a runner only once the supplies are on their way.
+        if (from == AirDrop)
+            game.RunUntil(() => game.Tutorial.KongTou.IsActive);
+        game.Place(game.Player, start);
         var (nearest, atTheStart) = (float.MaxValue, "");
         game.FrameRan += Watch;
         Array.ForEach(keys, game.Hold);
@@ -154,28 +182,28 @@ public class TutorialTests
 
         Array.ForEach(keys, game.Release);
         game.FrameRan -= Watch;
-        Assert.Equal(Snipers, game.Tutorial.isScene);
-        Assert.True(atTheStart == "", $"Snipers appeared at {atTheStart}, not well ahead of the runner.");
-        Assert.True(nearest >= LeastRange, $"The runner came within {nearest:F1} of a sniper.");
-        Assert.Equal(3, game.Tutorial.NPCList.Count);
+        Assert.Equal(meeting, game.Tutorial.isScene);
+        Assert.True(atTheStart == "", $"Enemies appeared at {atTheStart}, not well ahead of the runner.");
+        Assert.True(nearest >= LeastRange, $"The runner came within {nearest:F1} of an enemy.");
+        Assert.Equal(enemies, game.Tutorial.NPCList.Count);
         var feet = Camera.Main!.WorldToScreen(game.Player.GetPosition());
-        Assert.All(game.Tutorial.NPCList, sniper => Assert.True(
-            Camera.Main.WorldToScreen(sniper.GetPosition()).Y > feet.Y + 100, $"A sniper is not up the screen."));
+        Assert.All(game.Tutorial.NPCList, enemy => Assert.True(
+            Camera.Main.WorldToScreen(enemy.GetPosition()).Y > feet.Y + 100, $"An enemy is not up the screen."));
 
         void Watch()
         {
-            if (game.Tutorial.isScene != Snipers)
+            if (game.Tutorial.isScene != meeting)
                 return;
 
             var here = game.Player.GetPosition();
             if (nearest == float.MaxValue)
             {
-                var near = game.Tutorial.NPCList.Select(sniper => sniper.GetPosition() - here)
+                var near = game.Tutorial.NPCList.Select(enemy => enemy.GetPosition() - here)
                     .Where(offset => offset.Z < AheadOnArrival);
                 atTheStart = string.Join(", ", near.Select(offset => $"{offset:F0}"));
             }
 
-            var distances = game.Tutorial.NPCList.Select(sniper => Vector3.Distance(sniper.GetPosition(), here));
+            var distances = game.Tutorial.NPCList.Select(enemy => Vector3.Distance(enemy.GetPosition(), here));
             nearest = Math.Min(nearest, distances.Min());
         }
     }
