@@ -13,8 +13,11 @@ static class CharacterLabels
     /// <summary>How quickly a marker slides to a free place, as a part of the way in a frame.</summary>
     const float MarkerAgility = 0.25f;
 
-    /// <summary>Between a floating text and whatever it gives way to, in units of the interface.</summary>
-    const float TextGap = 4;
+    /// <summary>
+    /// Between a floating text and whatever it gives way to, in units of the interface: some of a digit's width, so that
+    /// numbers side by side, "1" beside "1", never read as one.
+    /// </summary>
+    const float TextGap = 14;
 
     public static Template[] All => [NamePlate(), HealthBar(), DamageNumber(), Message(), GunOffer()];
 

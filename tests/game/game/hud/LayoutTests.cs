@@ -195,9 +195,14 @@ public sealed class LayoutTests
         }
     }
 
-    [Fact]
-    public void Floating_numbers_rise_clear_of_the_name_plates_and_of_each_other()
+    [Theory]
+    [InlineData(1250)]
+    [InlineData(1)]
+    public void Floating_numbers_rise_clear_of_the_name_plates_and_of_each_other(int damage)
     {
+        // Numbers of a digit each, closer than this, read as one number: three hits of 1 as 111.
+        const float Apart = 6;
+
         using var game = TestGame.InBattle(GameMode.EatingChicken);
         var rival = game.StageDuel(distance: 3);
 
@@ -207,7 +212,7 @@ public sealed class LayoutTests
         foreach (var style in Enum.GetValues<DPSType>())
         {
             foreach (var hurt in new[] { game.Player, rival })
-                UseBelletFont.Instance.UseFont(1250, hurt.GetPosition(), style, 0.6f);
+                UseBelletFont.Instance.UseFont(damage, hurt.GetPosition(), style, 0.6f);
         }
 
         // Each number is placed in the frame in which it comes, before it is first drawn.
@@ -224,7 +229,7 @@ public sealed class LayoutTests
                 .ToList();
             Assert.Equal(8, numbers.Count);
             Assert.DoesNotContain(numbers, number => names.Any(number.Overlaps));
-            Assert.All(numbers, number => Assert.Single(numbers, other => other.Overlaps(number)));
+            Assert.All(numbers, number => Assert.Single(numbers, other => other.Grow(Apart).Overlaps(number)));
         }
     }
 
