@@ -14,8 +14,8 @@ static class CharacterLabels
     const float MarkerAgility = 0.25f;
 
     /// <summary>
-    /// Between a floating text and whatever it gives way to, in units of the interface: some of a digit's width, so that
-    /// numbers side by side, "1" beside "1", never read as one.
+    /// Between a floating text and whatever it gives way to, in units of the interface: some of a digit's width, so
+    /// that numbers side by side, "1" beside "1", never read as one.
     /// </summary>
     const float TextGap = 14;
 
