@@ -35,7 +35,7 @@ sealed class FolderLock : IDisposable
             if (StandIn.WhyNoFolder(folder, RegularFile.Look(folder)) is { } why)
                 throw new IOException($"{why}.");
             Directory.CreateDirectory(folder);
-            SetAsideWhatIsNoFile(path, complaints);
+            StandIn.SetAsideWhatIsNoFile(path, complaints);
             taken = Lock(path);
             var probe = Path.Combine(folder, $"running.{Environment.ProcessId}.probe");
             RegularFile.Rewrite(probe, probe).Dispose();
@@ -72,13 +72,13 @@ sealed class FolderLock : IDisposable
     {
         var place = RegularFile.Look(folder);
         if (StandIn.WhyNoFolder(folder, place) is { } notFolder)
-            complaints.WriteLine($"{notFolder}; it is kept as {StandIn.SetAside(folder)}.");
+            StandIn.SetAside(folder, notFolder, complaints);
         else if (RegularFile.Look(path).Id is { } now && now.IsSameFile(id))
             return false;
 
         var isFolderGone = place.Kind != RegularFile.EntryKind.Folder;
         Directory.CreateDirectory(folder);
-        SetAsideWhatIsNoFile(path, complaints);
+        StandIn.SetAsideWhatIsNoFile(path, complaints);
         var isReplaced = RegularFile.Look(path).Kind == RegularFile.EntryKind.File;
         var taken = Lock(path);
         handle.Dispose();
@@ -91,13 +91,6 @@ sealed class FolderLock : IDisposable
     }
 
     public void Dispose() => handle.Dispose();
-
-    /// <summary>Moves a folder, a pipe or a broken link out of the lock's way, and tells of it.</summary>
-    static void SetAsideWhatIsNoFile(string path, TextWriter complaints)
-    {
-        if (StandIn.WhyNoFile(path, RegularFile.Look(path)) is { } why)
-            complaints.WriteLine($"{why}; it is kept as {StandIn.SetAside(path)}.");
-    }
 
     /// <exception cref="HeldLockException">Another copy holds it, one that may be another user's too.</exception>
     static SafeFileHandle Lock(string path)

@@ -375,9 +375,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     {
         try
         {
-            var aside = StandIn.SetAside(file);
-            complaints.WriteLine($"{why}; it is kept as {aside}.");
-            return aside;
+            return StandIn.SetAside(file, why, complaints);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {

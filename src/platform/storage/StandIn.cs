@@ -19,15 +19,25 @@ static class StandIn
         _ => WhyNoEnd(path, entry),
     };
 
-    /// <summary>Moves it out of the way under a name of its own, and gives that name.</summary>
+    /// <summary>Moves it out of the way under a name of its own, tells why and under which, and gives that name.</summary>
     /// <exception cref="IOException">It could not be moved.</exception>
     /// <exception cref="UnauthorizedAccessException">The game may not move it.</exception>
-    public static string SetAside(string path)
+    public static string SetAside(string path, string why, TextWriter complaints)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}")
             .First(name => !RegularFile.IsTaken(name));
         RegularFile.Rename(path, aside, path);
-        return Path.GetFileName(aside);
+        var name = Path.GetFileName(aside);
+        complaints.WriteLine($"{why}; it is kept as {name}.");
+        return name;
+    }
+
+    /// <summary>Moves a folder, a pipe or a broken link out of the way of a file of the game's, and tells of it.</summary>
+    /// <inheritdoc cref="SetAside" path="/exception"/>
+    public static void SetAsideWhatIsNoFile(string path, TextWriter complaints)
+    {
+        if (WhyNoFile(path, RegularFile.Look(path)) is { } why)
+            SetAside(path, why, complaints);
     }
 
     static string? WhyNoEnd(string path, RegularFile.Entry entry) => entry.Kind switch
