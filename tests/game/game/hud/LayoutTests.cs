@@ -33,9 +33,7 @@ public sealed class LayoutTests
     public void Markers_and_the_kill_feed_keep_to_the_edge_apart_from_each_other_and_the_controls(
         GameMode mode, int width, int height)
     {
-        using var game = mode == GameMode.GrabPoints
-            ? TestGame.InScoreBattleWithoutMonsters()
-            : TestGame.InBattle(mode);
+        using var game = QuietBattle(mode);
         game.FreezeRivals();
         var longest = DataCenter.Instance.newAINameList.Select(row => row.Name).MaxBy(name => name.Length)!;
         var (leaders, feed) = mode == GameMode.GrabPoints ? (3, 1) : (0, 4);
@@ -133,9 +131,7 @@ public sealed class LayoutTests
     public void Messages_keep_apart_and_off_the_controls_and_floating_texts_keep_off_them(
         GameMode mode, int width, int height)
     {
-        using var game = mode == GameMode.GrabPoints
-            ? TestGame.InScoreBattleWithoutMonsters()
-            : TestGame.InBattle(mode);
+        using var game = QuietBattle(mode);
         game.FreezeRivals();
         Screen.Resize(width, height);
         string[] names;
@@ -305,4 +301,8 @@ public sealed class LayoutTests
         var nearest = new[] { middle.X, middle.Y, Screen.Width - middle.X, Screen.Height - middle.Y }.Min();
         return Math.Abs(nearest - 50 * Canvas.Scale) < 2;
     }
+
+    /// <summary>A battle of the mode; the score mode's without its horde, which would crowd what is measured.</summary>
+    static TestGame QuietBattle(GameMode mode) =>
+        mode == GameMode.GrabPoints ? TestGame.InScoreBattleWithoutMonsters() : TestGame.InBattle(mode);
 }
