@@ -19,7 +19,7 @@ static class StandIn
         _ => WhyNoEnd(path, entry),
     };
 
-    /// <summary>Moves it out of the way under a name of its own, tells why and under which, and gives that name.</summary>
+    /// <summary>Moves it aside under a name of its own, tells why and under which, and gives that name.</summary>
     /// <exception cref="IOException">It could not be moved.</exception>
     /// <exception cref="UnauthorizedAccessException">The game may not move it.</exception>
     public static string SetAside(string path, string why, TextWriter complaints)
@@ -32,7 +32,7 @@ static class StandIn
         return name;
     }
 
-    /// <summary>Moves a folder, a pipe or a broken link out of the way of a file of the game's, and tells of it.</summary>
+    /// <summary>Moves a folder, a pipe or a broken link out of the way of a game's file, and tells of it.</summary>
     /// <inheritdoc cref="SetAside" path="/exception"/>
     public static void SetAsideWhatIsNoFile(string path, TextWriter complaints)
     {
